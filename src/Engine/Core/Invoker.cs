@@ -1,0 +1,52 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>Delayed and repeating calls of a behaviour's operations, run in the routines phase.</summary>
+internal static class Invoker
+{
+    sealed class Pending
+    {
+        public required Behaviour Owner;
+        public required string Name;
+        public required Action Call;
+        public double Remaining;
+        public float Interval;
+        public bool Cancelled;
+    }
+
+    static readonly List<Pending> pending = new();
+
+    public static Action Bind(Behaviour owner, string methodName)
+    {
+        var m = owner.GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        if (m == null) return () => Log.Error($"Trying to Invoke method: {owner.GetType().Name}.{methodName} couldn't be called.");
+        return () => m.Invoke(owner, null);
+    }
+
+    public static void Schedule(Behaviour owner, string name, Action call, float delay, float interval) =>
+        pending.Add(new Pending { Owner = owner, Name = name, Call = call, Remaining = Math.Max(0, delay), Interval = interval });
+
+    public static void Cancel(Behaviour owner, string? name)
+    {
+        foreach (var p in pending) if (p.Owner == (object)owner && (name == null || p.Name == name)) p.Cancelled = true;
+    }
+
+    public static bool IsPending(Behaviour owner, string name) => pending.Any(p => !p.Cancelled && ReferenceEquals(p.Owner, owner) && p.Name == name);
+
+    public static void Tick()
+    {
+        foreach (var p in pending.ToArray())
+        {
+            if (p.Cancelled || p.Owner.destroyed) { p.Cancelled = true; continue; }
+            p.Remaining -= Time.deltaTime;
+            if (p.Remaining > 1e-5) continue;
+            if (p.Interval > 0) p.Remaining += p.Interval; else p.Cancelled = true;
+            try { p.Call(); }
+            catch (Exception ex) { Log.Error($"Invoke of {p.Owner.GetType().Name}.{p.Name} failed: {(ex is TargetInvocationException t ? t.InnerException : ex)}"); }
+        }
+        pending.RemoveAll(p => p.Cancelled);
+    }
+
+    public static void Reset() => pending.Clear();
+}
