@@ -1,0 +1,54 @@
+namespace Engine;
+
+/// <summary>
+/// A CPU pixel buffer (RGBA, row 0 at the bottom). The window backend uploads it to the GPU the first
+/// time it is drawn and again only when <see cref="Version"/> changed (the scratch mask relies on that).
+/// </summary>
+public class Texture2D : EngineObjectAsset
+{
+    public int width { get; }
+    public int height { get; }
+    /// <summary>RGBA bytes, 4 per pixel, row-major from the bottom row.</summary>
+    public byte[] Pixels { get; }
+    /// <summary>Bumped by <see cref="Apply"/>; the backend re-uploads when it differs from what it uploaded.</summary>
+    public int Version { get; private set; }
+    public bool Smooth { get; set; } = true;
+
+    public Texture2D(int width, int height, string name = "Texture")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
+        this.width = width; this.height = height; this.name = name;
+        Pixels = new byte[width * height * 4];
+    }
+
+    public void SetPixel(int x, int y, Color c)
+    {
+        if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
+        var (r, g, b, a) = c.ToBytes();
+        int i = (y * width + x) * 4;
+        Pixels[i] = r; Pixels[i + 1] = g; Pixels[i + 2] = b; Pixels[i + 3] = a;
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        x = Math.Clamp(x, 0, width - 1); y = Math.Clamp(y, 0, height - 1);
+        int i = (y * width + x) * 4;
+        return Color.FromBytes(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+    }
+
+    public void Fill(Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        for (int i = 0; i < Pixels.Length; i += 4) { Pixels[i] = r; Pixels[i + 1] = g; Pixels[i + 2] = b; Pixels[i + 3] = a; }
+    }
+
+    /// <summary>Marks the pixels changed so the backend uploads them again.</summary>
+    public void Apply() => Version++;
+}
+
+/// <summary>An asset that is not a scene object (textures, sprites, clips): a name, never destroyed with scenes.</summary>
+public abstract class EngineObjectAsset : EngineObject
+{
+    string assetName = "";
+    public override string name { get => assetName; set => assetName = value; }
+}
