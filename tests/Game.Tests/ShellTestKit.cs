@@ -1,0 +1,39 @@
+namespace Game.Tests;
+
+/// <summary>Shared set-up for the shell tests: a fresh world and a fresh store per test.</summary>
+static class ShellTestKit
+{
+    public const float Frame = 1f / 60f;
+
+    public static void FreshRun()
+    {
+        World.Reset();
+        Log.EchoToConsole = false;
+        Log.Clear();
+        PlayerPrefs.DeleteAll();
+    }
+
+    /// <summary>Steps whole frames until <paramref name="seconds"/> of game time have passed.</summary>
+    public static void Run(float seconds, float dt = Frame)
+    {
+        int frames = (int)Math.Ceiling(seconds / dt - 1e-4);
+        for (int i = 0; i < frames; i++) World.Step(dt);
+    }
+
+    /// <summary>Steps until the condition holds; returns the game time it took, or -1 after the limit.</summary>
+    public static double RunUntil(Func<bool> condition, float limitSeconds = 30f, float dt = Frame)
+    {
+        double start = Time.unscaledTime;
+        while (Time.unscaledTime - start < limitSeconds)
+        {
+            World.Step(dt);
+            if (condition()) return Time.unscaledTime - start;
+        }
+        return -1;
+    }
+
+    /// <summary>Interstitial requests so far, shown or not.</summary>
+    public static int InterstitialRequests => Log.Count("Showing Interstital Ad...") + Log.Count("Interstitial Ad not ready!");
+
+    public static string ActiveScene => SceneManager.GetActiveScene().name;
+}
