@@ -160,8 +160,7 @@ public class ShellCatalogueTests
         Manager.UnlockLevelByRewardAd(20);
 
         // A restart of the run: every kept object is gone, the store stays.
-        World.Reset();
-        Log.EchoToConsole = false;
+        ShellTestKit.Restart();
         ShellLoaderFixture.Register();
         SceneManager.LoadScene(0);
         World.Step(ShellTestKit.Frame);

@@ -10,7 +10,19 @@ static class ShellTestKit
         World.Reset();
         Log.EchoToConsole = false;
         Log.Clear();
-        PlayerPrefs.DeleteAll();
+        StorePath = Path.Combine(Path.GetTempPath(), "shell-tests", Guid.NewGuid().ToString("N"), "prefs.json");
+        PlayerPrefs.UseFile(StorePath);
+    }
+
+    /// <summary>The store file of the current test (never the player's own).</summary>
+    public static string StorePath { get; private set; } = "";
+
+    /// <summary>A new process: the world and the run's state start empty, the store is read back from disk.</summary>
+    public static void Restart()
+    {
+        World.Reset();
+        Log.EchoToConsole = false;
+        PlayerPrefs.UseFile(StorePath);
     }
 
     /// <summary>Steps whole frames until <paramref name="seconds"/> of game time have passed.</summary>
