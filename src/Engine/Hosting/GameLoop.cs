@@ -15,13 +15,19 @@ public sealed class GameLoop
     /// <summary>Runs one frame with the host's raw delta in seconds (the world clamps long stalls).</summary>
     public void RunFrame(float rawDelta)
     {
+        Frame(pointer.NextFrame(), rawDelta);
+        FramesRun++;
+    }
+
+    /// <summary>One frame with a pointer frame the host already has: feed it to Input, then step the world.</summary>
+    public static void Frame(PointerFrame pointerFrame, float rawDelta)
+    {
         if (!float.IsFinite(rawDelta) || rawDelta < 0f)
         {
             Log.Warning($"GameLoop: bad frame delta {rawDelta}, using 0");
             rawDelta = 0f;
         }
-        Input.Feed(pointer.NextFrame());
+        Input.Feed(pointerFrame);
         World.Step(rawDelta);
-        FramesRun++;
     }
 }
