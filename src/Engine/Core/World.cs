@@ -57,16 +57,19 @@ public static class World
         finally { InFrame = false; }
     }
 
+    static readonly List<Behaviour> pendingStart = new();
+
     static void RunStarts()
     {
         // Loop: a Start may enable or create further behaviours that also start this frame.
-        for (int guard = 0; guard < 8; guard++)
+        for (int guard = 0; guard < 8 && pendingStart.Count > 0; guard++)
         {
-            var pending = behaviours.Where(b => !b.started && b.awoken && b.isActiveAndEnabled).ToArray();
-            if (pending.Length == 0) return;
-            foreach (var b in pending)
+            var batch = pendingStart.ToArray();
+            pendingStart.Clear();
+            foreach (var b in batch)
             {
-                if (b.started || !b.isActiveAndEnabled) continue;
+                if (b.started || b.destroyed) continue;
+                if (!b.isActiveAndEnabled) continue; // queued again when it is next enabled
                 b.started = true;
                 Safe(b, "Start", b.Start);
             }
@@ -155,7 +158,12 @@ public static class World
     {
         if (!b.awoken) { b.awoken = true; Safe(b, "Awake", b.Awake); }
         if (b.destroyed || !b.gameObject.activeInHierarchy) return;
-        if (b.enabled && !b.enableApplied) { b.enableApplied = true; Safe(b, "OnEnable", b.OnEnable); }
+        if (b.enabled && !b.enableApplied)
+        {
+            b.enableApplied = true;
+            if (!b.started) pendingStart.Add(b);
+            Safe(b, "OnEnable", b.OnEnable);
+        }
     }
 
     static void Deactivate(Behaviour b, bool stopRoutines)
@@ -320,7 +328,9 @@ public static class World
     public static void Reset()
     {
         foreach (var go in objects.ToArray()) if (go.transform.parentTransform == null) DestroyObject(go, true);
-        objects.Clear(); behaviours.Clear(); routines.Clear(); destroyQueue.Clear(); deferred.Clear(); deferDepth = 0;
+        objects.Clear(); behaviours.Clear(); routines.Clear(); destroyQueue.Clear(); deferred.Clear(); pendingStart.Clear(); deferDepth = 0;
+        SceneManager.ResetState();
+        Camera.ResetStatic();
         KeptScene.Clear();
         ActiveScene = new Scene("Untitled", -1);
         Invoker.Reset();
