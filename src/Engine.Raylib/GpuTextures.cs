@@ -1,0 +1,40 @@
+using Raylib_cs;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Engine.RaylibHost;
+
+/// <summary>GPU copies of engine textures, uploaded on first use and refreshed only when their version moved.</summary>
+public sealed unsafe class GpuTextures : IDisposable
+{
+    readonly UploadLedger<RlTexture> ledger = new();
+    long frame;
+
+    public int Uploads => ledger.Uploads;
+    public int Updates => ledger.Updates;
+
+    public RlTexture Get(Engine.Texture2D texture) => ledger.Resolve(texture, frame, Upload, Update);
+
+    /// <summary>Call once per frame: unloads textures no one drew for about ten seconds.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % 600 == 0) foreach (var t in ledger.Evict(frame, 600)) Raylib.UnloadTexture(t);
+    }
+
+    static RlTexture Upload(Engine.Texture2D source)
+    {
+        uint id;
+        fixed (byte* p = source.Pixels) id = Rlgl.LoadTexture(p, source.width, source.height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var t = new RlTexture { Id = id, Width = source.width, Height = source.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureFilter(t, source.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(t, TextureWrap.Clamp);
+        return t;
+    }
+
+    static void Update(RlTexture gpu, Engine.Texture2D source)
+    {
+        fixed (byte* p = source.Pixels) Rlgl.UpdateTexture(gpu.Id, 0, 0, source.width, source.height, PixelFormat.UncompressedR8G8B8A8, p);
+    }
+
+    public void Dispose() { foreach (var t in ledger.Clear()) Raylib.UnloadTexture(t); }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.RaylibHost;
+
+/// <summary>Draws texts with the shipped TTF, loaded once at a large size so it stays crisp when scaled down.</summary>
+public sealed class TextPainter : IDisposable
+{
+    const int AtlasSize = 96;
+    public const string FontFile = "Fonts/DejaVuSans.ttf";
+    readonly Font font;
+    readonly bool ownFont;
+
+    public TextPainter()
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, FontFile);
+        if (File.Exists(path))
+        {
+            // Latin-1 and Latin Extended-A cover the game's texts; the atlas is built once.
+            var codepoints = Enumerable.Range(32, 0x17F - 31).ToArray();
+            font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
+            ownFont = font.Texture.Id != 0;
+        }
+        if (!ownFont)
+        {
+            Log.Warning($"Font '{path}' could not be loaded: texts use the built-in bitmap font");
+            font = Raylib.GetFontDefault();
+        }
+        else
+        {
+            var tex = font.Texture;
+            Raylib.GenTextureMipmaps(ref tex);
+            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        }
+    }
+
+    public float Measure(string text, float size) => Raylib.MeasureTextEx(font, text, size, 0).X;
+
+    /// <summary>Draws a text into its box. Box corners are raylib pixels (y down): top-left, top-right, bottom-left.</summary>
+    public void Draw(string text, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, float size, TextAnchor anchor, Raylib_cs.Color tint)
+    {
+        if (size < 1f || string.IsNullOrEmpty(text)) return;
+        var across = topRight - topLeft;
+        float boxWidth = across.Length(), boxHeight = (bottomLeft - topLeft).Length();
+        float rotation = MathF.Atan2(across.Y, across.X) * 180f / MathF.PI;
+        float lineHeight = size * 1.2f;
+        foreach (var line in TextLayout.Layout(text, boxWidth, boxHeight, lineHeight, anchor, s => Measure(s, size)))
+        {
+            // Glyphs sit a little below the line top; centre them in the line's height.
+            var offset = new Vector2(line.X, line.Y + (lineHeight - size) / 2f);
+            Raylib.DrawTextPro(font, line.Text, topLeft, -offset, rotation, size, 0, tint);
+        }
+    }
+
+    public void Dispose() { if (ownFont) Raylib.UnloadFont(font); }
+}

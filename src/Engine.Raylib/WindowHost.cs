@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.RaylibHost;
+
+/// <summary>
+/// The desktop window: a resizable portrait window that letterboxes the reference screen. Each frame
+/// it reads the mouse into a <see cref="PointerFrame"/>, steps the game, draws the game's draw list into
+/// a reference-sized target and scales that into the window.
+/// </summary>
+public sealed class WindowHost
+{
+    readonly HostOptions options;
+    readonly IGameDriver driver;
+    readonly FocusTracker focus = new();
+
+    public WindowHost(HostOptions options, IGameDriver driver) { this.options = options; this.driver = driver; }
+
+    /// <summary>Runs until the window closes, Escape quits, or the screenshot / time limit is reached. Returns the exit code.</summary>
+    public int Run(string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The window could not be opened (no display?)");
+            return 2;
+        }
+        Raylib.SetWindowMinSize(135, 240);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+
+        int refW = Screen.width, refH = Screen.height;
+        var target = Raylib.LoadRenderTexture(refW, refH);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        int exitCode = 0;
+        using (var painter = new DrawListPainter(refW, refH))
+        {
+            var clock = Stopwatch.StartNew();
+            int frames = 0;
+            var pointer = new PointerFrame();
+            while (!Raylib.WindowShouldClose())
+            {
+                var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), refW, refH);
+                focus.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), driver.FocusChanged, driver.PauseChanged);
+
+                if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !driver.Back()) break;
+
+                pointer = ReadPointer(box);
+                float dt = options.FixedStep ? 1f / 60f : Raylib.GetFrameTime();
+                driver.Step(pointer, dt);
+
+                var list = driver.BuildDrawList();
+                painter.Paint(list, target);
+
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+                // The target is stored bottom-up: a negative source height draws it upright.
+                Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, refW, -refH),
+                    new Rectangle(box.OffsetX, box.OffsetY, box.Width, box.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
+                Raylib.EndDrawing();
+                frames++;
+
+                if (options.ScreenshotPath != null && frames >= options.ScreenshotFrames)
+                {
+                    if (!Screenshot.Save(target, options.ScreenshotPath)) exitCode = 1;
+                    break;
+                }
+                if (options.QuitAfterSeconds is { } limit && clock.Elapsed.TotalSeconds >= limit)
+                {
+                    Log.Info($"Quitting after {limit:0.##} s ({frames} frames)");
+                    break;
+                }
+            }
+        }
+        Raylib.UnloadRenderTexture(target);
+        Raylib.CloseWindow();
+        return exitCode;
+    }
+
+    static PointerFrame ReadPointer(Letterbox box) => new()
+    {
+        MousePosition = box.WindowToReference(Raylib.GetMousePosition()),
+        MouseHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
+        ScrollDelta = Raylib.GetMouseWheelMove(),
+    };
+}

@@ -1,0 +1,222 @@
+namespace Engine.Tests;
+
+public class PrefsTests : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "prefs-tests-" + Guid.NewGuid().ToString("N"));
+    string PathInUse => Path.Combine(dir, "prefs.json");
+
+    public PrefsTests()
+    {
+        World.Reset(); Log.EchoToConsole = false; Log.Clear();
+        Directory.CreateDirectory(dir);
+        PlayerPrefs.UseFile(PathInUse);
+    }
+
+    public void Dispose()
+    {
+        World.Reset();
+        try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+    }
+
+    /// <summary>What a fresh start of the game would read from disk.</summary>
+    PreferenceStore Restart() => new(PathInUse);
+
+    sealed class SetsInUpdate : Behaviour
+    {
+        public int CheckedWrites = -1;
+        public int? SeenOnDiskDuringFrame;
+        public string Path = "";
+        protected override void Update()
+        {
+            PlayerPrefs.SetInt("money", 120);
+            PlayerPrefs.SetInt("Lvl_Comp", 3);
+            PlayerPrefs.SetFloat("playerDimaond", 2.5f);
+            PlayerPrefs.SetString("name", "Zoe");
+        }
+        protected override void LateUpdate()
+        {
+            CheckedWrites = PlayerPrefs.WritesCompleted;
+            SeenOnDiskDuringFrame = new PreferenceStore(Path).GetInt("money", -1);
+            enabled = false;
+        }
+    }
+
+    [Fact]
+    public void Sets_made_in_a_frame_reach_disk_in_one_write_at_the_end_of_that_frame_without_Save()
+    {
+        var writer = new GameObject("W").AddComponent<SetsInUpdate>();
+        writer.Path = PathInUse;
+        int before = PlayerPrefs.WritesCompleted;
+        World.Step(1 / 60f);
+
+        Assert.Equal(before, writer.CheckedWrites);      // nothing written in the middle of the frame
+        Assert.Equal(-1, writer.SeenOnDiskDuringFrame);
+        Assert.Equal(before + 1, PlayerPrefs.WritesCompleted); // four sets, one write
+
+        var fresh = Restart();
+        Assert.Equal(120, fresh.GetInt("money", 50));
+        Assert.Equal(3, fresh.GetInt("Lvl_Comp", 0));
+        Assert.Equal(2.5f, fresh.GetFloat("playerDimaond", 0));
+        Assert.Equal("Zoe", fresh.GetString("name", ""));
+    }
+
+    [Fact]
+    public void A_set_outside_a_frame_is_written_at_once_and_an_unchanged_value_is_not_rewritten()
+    {
+        PlayerPrefs.SetInt("skipPlayed", 1);
+        int writes = PlayerPrefs.WritesCompleted;
+        Assert.True(Restart().HasKey("skipPlayed"));
+        PlayerPrefs.SetInt("skipPlayed", 1);
+        Assert.Equal(writes, PlayerPrefs.WritesCompleted);
+    }
+
+    public static TheoryData<string, object> RoundTrips => new()
+    {
+        { "int", int.MinValue },
+        { "int", -1 },
+        { "int", int.MaxValue },
+        { "float", 0.1f },
+        { "float", float.NaN },
+        { "float", float.NegativeInfinity },
+        { "string", "" },
+        { "string", "ünï \"quoted\" \n line" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RoundTrips))]
+    public void Values_survive_a_restart_exactly(string kind, object value)
+    {
+        switch (kind)
+        {
+            case "int": PlayerPrefs.SetInt("k", (int)value); break;
+            case "float": PlayerPrefs.SetFloat("k", (float)value); break;
+            default: PlayerPrefs.SetString("k", (string)value); break;
+        }
+        PlayerPrefs.UseFile(PathInUse); // the facade itself reloads as a new run would
+        object read = kind switch
+        {
+            "int" => PlayerPrefs.GetInt("k", 12345),
+            "float" => PlayerPrefs.GetFloat("k", 12345f),
+            _ => PlayerPrefs.GetString("k", "default"),
+        };
+        Assert.Equal(value, read);
+    }
+
+    [Fact]
+    public void Absent_keys_and_keys_of_another_type_read_as_the_given_default()
+    {
+        Assert.Equal(50, PlayerPrefs.GetInt("money", 50));
+        Assert.Equal(0, PlayerPrefs.GetInt("money"));
+        Assert.False(PlayerPrefs.HasKey("money"));
+        PlayerPrefs.SetFloat("money", 3f);
+        Assert.True(PlayerPrefs.HasKey("money"));
+        Assert.Equal(7, PlayerPrefs.GetInt("money", 7));
+        Assert.Equal("x", PlayerPrefs.GetString("money", "x"));
+        PlayerPrefs.SetInt("money", 9); // a set replaces the type
+        Assert.Equal(9, Restart().GetInt("money", 0));
+        Assert.Equal(-1f, Restart().GetFloat("money", -1f));
+    }
+
+    [Fact]
+    public void Deletes_persist_across_a_restart()
+    {
+        PlayerPrefs.SetInt("a", 1); PlayerPrefs.SetInt("b", 2); PlayerPrefs.SetString("c", "3");
+        PlayerPrefs.DeleteKey("a");
+        var fresh = Restart();
+        Assert.False(fresh.HasKey("a"));
+        Assert.Equal(2, fresh.GetInt("b", 0));
+        PlayerPrefs.DeleteAll();
+        Assert.Empty(Restart().Keys);
+    }
+
+    [Theory]
+    [InlineData("truncated", "{\"version\":1,\"ints\":{\"money\":500,\"Lvl_")]
+    [InlineData("garbage", "\u0001\u0002PK\u0003 not json at all")]
+    [InlineData("empty", "")]
+    [InlineData("blank", "  \n ")]
+    [InlineData("string where an int belongs", "{\"ints\":{\"money\":\"lots\"}}")]
+    [InlineData("fraction where an int belongs", "{\"ints\":{\"money\":1.5}}")]
+    [InlineData("array root", "[1,2,3]")]
+    [InlineData("null root", "null")]
+    [InlineData("object where a table belongs", "{\"ints\":5}")]
+    public void A_damaged_file_starts_clean_with_one_log_line_and_is_kept_aside(string what, string content)
+    {
+        File.WriteAllText(PathInUse, content);
+        Log.Clear();
+        PlayerPrefs.UseFile(PathInUse);
+
+        Assert.Equal(50, PlayerPrefs.GetInt("money", 50));
+        Assert.Equal(1, Log.Count("PlayerPrefs:"));
+        Assert.False(File.Exists(PathInUse), what);
+        var aside = Assert.Single(Directory.GetFiles(dir, "prefs.json.corrupt-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Contains(Log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains(aside));
+
+        // The store works normally afterwards and leaves the damaged copy alone.
+        PlayerPrefs.SetInt("money", 60);
+        Assert.Equal(60, Restart().GetInt("money", 0));
+        Assert.Equal(content, File.ReadAllText(aside));
+    }
+
+    [Fact]
+    public void A_missing_file_starts_from_defaults_with_one_info_line_and_nothing_moved()
+    {
+        var other = Path.Combine(dir, "sub", "fresh.json");
+        Log.Clear();
+        PlayerPrefs.UseFile(other);
+        Assert.Equal(1, PlayerPrefs.GetInt("playerLevel", 1));
+        Assert.Equal(1, Log.Count("PlayerPrefs:"));
+        Assert.DoesNotContain(Log.Lines, l => l.Level != LogLevel.Info);
+        PlayerPrefs.SetInt("playerLevel", 2); // creates the folder on first write
+        Assert.Equal(2, new PreferenceStore(other).GetInt("playerLevel", 1));
+    }
+
+    [Fact]
+    public void A_left_over_temporary_file_never_replaces_the_last_complete_write()
+    {
+        PlayerPrefs.SetInt("Game_Complete", 2);
+        File.WriteAllText(PathInUse + ".tmp", "{\"ints\":{\"Game_Com"); // a write cut off by a crash
+        Assert.Equal(2, Restart().GetInt("Game_Complete", 0));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_keeps_the_values_and_succeeds_once_the_disk_allows()
+    {
+        var blocker = Path.Combine(dir, "blocked");
+        File.WriteAllText(blocker, "a file where the folder should be");
+        var target = Path.Combine(blocker, "prefs.json");
+        PlayerPrefs.UseFile(target);
+        Log.Clear();
+
+        PlayerPrefs.SetInt("money", 10);
+        PlayerPrefs.SetInt("money", 11);
+        Assert.False(PlayerPrefs.Flush());
+        Assert.Equal(1, Log.Count("could not write"));
+        Assert.Equal(11, PlayerPrefs.GetInt("money", 0));
+
+        File.Delete(blocker);
+        Assert.True(PlayerPrefs.Flush());
+        Assert.Equal(11, new PreferenceStore(target).GetInt("money", 0));
+    }
+
+    [Fact]
+    public void Stored_values_survive_a_world_reset()
+    {
+        PlayerPrefs.SetInt("Once", 1);
+        World.Reset();
+        Assert.Equal(1, PlayerPrefs.GetInt("Once", 0));
+    }
+
+    [Fact]
+    public void The_default_file_lives_in_the_users_data_folder_under_the_game_name()
+    {
+        var path = PlayerPrefs.DefaultPath;
+        Assert.EndsWith(Path.Combine(Application.productName, PlayerPrefs.FileName), path);
+        if (OperatingSystem.IsLinux())
+        {
+            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+            var root = !string.IsNullOrEmpty(xdg) ? xdg : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+            Assert.StartsWith(root, path);
+        }
+    }
+}

@@ -1,0 +1,2 @@
+// The engine keeps its world in statics.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
