@@ -156,7 +156,15 @@ public sealed class HeadlessHost
         return null;
     }
 
-    // ---- inspection ----
+    // ---- scenes and inspection ----
+
+    /// <summary>Requests a scene and runs the frame that loads it; false (the loader logs why) when it did not load.</summary>
+    public bool LoadScene(string name)
+    {
+        SceneManager.LoadScene(name);
+        Step();
+        return SceneName == name || SceneManager.Find(name)?.Name == SceneName;
+    }
 
     public GameObject? Find(string name) => GameObject.Find(name);
     public IReadOnlyList<LogLine> LogLines => Log.Lines;
