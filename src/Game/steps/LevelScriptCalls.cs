@@ -27,4 +27,16 @@ public static class LevelScriptCalls
         }
         return false;
     }
+
+    /// <summary>Hides a scene-object field of a named level script (nothing when the script is absent).</summary>
+    public static void HideObjectField(string scriptType, string field)
+    {
+        foreach (var b in GameObject.FindObjectsOfType<Behaviour>())
+        {
+            if (b.GetType().Name != scriptType) continue;
+            var f = b.GetType().GetField(field, BindingFlags.Instance | BindingFlags.Public);
+            if (f?.GetValue(b) is GameObject go && go != null) go.SetActive(false);
+            return;
+        }
+    }
 }

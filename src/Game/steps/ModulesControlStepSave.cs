@@ -40,7 +40,6 @@ public sealed partial class ModulesControl
             if (label != null) label!.text = string.Format("{0}", i + 1);
             if (circle.transform is RectTransform rect) hud.stepCircles.Add(rect);
         }
-        hud.stepScroll.Relayout();
     }
 
     /// <summary>Puts a finished module into the state it ends in.</summary>

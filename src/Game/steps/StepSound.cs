@@ -9,6 +9,13 @@ public static class StepSound
     public static void Play(GameObject? on, AudioClip? clip)
     {
         if (on == null || clip == null) return;
+        var player = PlaySound.Instance;
+        if (player != null)
+        {
+            Ensure(on!);
+            player!.PlaySfx(on, clip, false);
+            return;
+        }
         var source = on!.GetComponent<AudioSource>() ?? on.AddComponent<AudioSource>();
         if (source.isPlaying) return;
         source.clip = clip;
