@@ -150,6 +150,7 @@ public sealed class HeadlessHost
         if (col != null) return col.bounds.center;
         if (go.transform is RectTransform rt)
         {
+            Canvas.ForceUpdateCanvases();
             var c = rt.GetWorldCorners();
             return (c[0] + c[2]) / 2f;
         }

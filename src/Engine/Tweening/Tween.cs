@@ -41,6 +41,8 @@ public abstract class Tween
     public bool IsPlaying => !killed && playing && !complete;
     public bool IsComplete => complete;
     public bool IsRealtime => realtime;
+    /// <summary>True inside a sequence, which then drives it.</summary>
+    public bool IsNested => parent != null;
     /// <summary>Seconds played since the delay ended, over all loops.</summary>
     public float Elapsed => (float)elapsed;
     public float Delay => delay;
@@ -121,12 +123,13 @@ public abstract class Tween
             {
                 loopIndex = (int)Math.Min(int.MaxValue - 1, Math.Floor(t / d));
                 local = t - loopIndex * d;
-                if (local >= d - Epsilon && loops >= 0 && loopIndex + 1 >= loops) local = d;
+                // A frame landing a hair past a loop boundary shows that loop's end; the next round begins next frame.
+                if (local < Epsilon && loopIndex > 0) { loopIndex--; local = d; }
             }
         }
         elapsed = t;
         int before = completedLoops;
-        completedLoops = done ? Math.Max(1, loops) : loopIndex;
+        completedLoops = done ? Math.Max(1, loops) : (local >= d ? loopIndex + 1 : loopIndex);
         complete = done;
         try { Apply(loopIndex, d <= 0 ? 1 : local); }
         catch (Exception ex)
