@@ -23,6 +23,7 @@ public sealed class HeadlessHost
         StepSeconds = stepSeconds;
         Loop = new GameLoop(Pointer);
         if (quietLog) Log.EchoToConsole = false;
+        AudioBackend.Current = new SilentAudioBackend();
     }
 
     // ---- running ----
