@@ -127,9 +127,10 @@ public class HostHeadlessTests : IDisposable
         rt.position = new Vector2(1, 1);           // centre at (2, 1.5)
         var host = new HeadlessHost();
         Vector2? pressedAt = null;
+        var uiHandler = Input.UiPointerHandler;
         Input.UiPointerHandler = () => { if (Input.GetMouseButtonDown(0)) pressedAt = Input.mouseWorldPosition; };
         try { Assert.True(host.TapObject("Panel")); }
-        finally { Input.UiPointerHandler = null; }
+        finally { Input.UiPointerHandler = uiHandler; }
         Assert.NotNull(pressedAt);
         Assert.Equal(2f, pressedAt!.Value.X, 3);
         Assert.Equal(1.5f, pressedAt.Value.Y, 3);

@@ -23,6 +23,7 @@ public sealed class HeadlessHost
         StepSeconds = stepSeconds;
         Loop = new GameLoop(Pointer);
         if (quietLog) Log.EchoToConsole = false;
+        AudioBackend.Current = new SilentAudioBackend();
     }
 
     // ---- running ----
@@ -150,6 +151,7 @@ public sealed class HeadlessHost
         if (col != null) return col.bounds.center;
         if (go.transform is RectTransform rt)
         {
+            Canvas.ForceUpdateCanvases();
             var c = rt.GetWorldCorners();
             return (c[0] + c[2]) / 2f;
         }
