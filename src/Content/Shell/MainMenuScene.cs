@@ -140,7 +140,7 @@ static class MainMenuScene
     static UniversalLevelPanel BuildLevelRow(GameObject content, int index, LevelData entry)
     {
         var row = Ui.Node(content, "LevelPanel_" + index, new Vector2(0, -(RowGap + index * (RowHeight + RowGap) + RowHeight / 2)), new Vector2(960, RowHeight), new Vector2(0.5f, 1));
-        Ui.Image(row, Color.white, ShellArt.Rounded, raycast: false);
+        Ui.Image(row, Color.white, ShellArt.RoundedFor(new Vector2(960, RowHeight)), raycast: false);
         var panel = row.AddComponent<UniversalLevelPanel>();
         panel.globalLevelIndex = index;
 
