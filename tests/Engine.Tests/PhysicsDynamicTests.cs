@@ -180,4 +180,35 @@ public class PhysicsDynamicTests : IDisposable
         Assert.Equal(rb, slot.GetComponent<Collider2D>()!.attachedRigidbody);
         Assert.InRange(slot.transform.position.Y, 0.29f, 0.33f);
     }
+
+    public static IEnumerable<object[]> OddShapes => new[]
+    {
+        new object[] { "zero box" },
+        new object[] { "flat polygon" },
+        new object[] { "repeated edge points" },
+        new object[] { "zero circle" },
+        new object[] { "bow-tie polygon" },
+    };
+
+    [Theory, MemberData(nameof(OddShapes))]
+    public void Odd_outline_on_a_body_does_not_stop_the_simulation(string kind)
+    {
+        Container();
+        var odd = new GameObject("Odd");
+        odd.transform.position = new Vector2(-1, 3);
+        switch (kind)
+        {
+            case "zero box": odd.AddComponent<BoxCollider2D>().size = Vector2.Zero; break;
+            case "flat polygon": odd.AddComponent<PolygonCollider2D>().points = new[] { Vector2.Zero, Vector2.UnitX, new Vector2(2, 0) }; break;
+            case "repeated edge points": odd.AddComponent<EdgeCollider2D>().points = new[] { Vector2.Zero, Vector2.Zero, Vector2.UnitX, Vector2.UnitX }; break;
+            case "zero circle": odd.AddComponent<CircleCollider2D>().radius = 0f; break;
+            case "bow-tie polygon": odd.AddComponent<PolygonCollider2D>().points = new[] { Vector2.Zero, new Vector2(1, 1), new Vector2(1, 0), new Vector2(0, 1) }; break;
+        }
+        odd.AddComponent<Rigidbody2D>();
+        var piece = Piece("Piece", new Vector2(1, 3));
+        Run(2f);
+        Assert.InRange(piece.transform.position.Y, 0.24f, 0.28f);
+        Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
+        Assert.True(Log.Count("cannot use") <= 1);
+    }
 }
