@@ -211,4 +211,20 @@ public class PhysicsDynamicTests : IDisposable
         Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
         Assert.True(Log.Count("cannot use") <= 1);
     }
+
+    [Fact]
+    public void Clones_of_a_piece_template_fall_as_bodies_of_their_own()
+    {
+        Container();
+        var template = Piece("Sticker", new Vector2(0, 20));
+        template.gameObject.SetActive(false);
+        var a = EngineObject.Instantiate(template.gameObject, new Vector2(-0.5f, 3), 0f);
+        var b = EngineObject.Instantiate(template.gameObject, new Vector2(-0.4f, 5), 0f);
+        a.SetActive(true); b.SetActive(true);
+        Run(3f);
+        Assert.Equal(20f, template.transform.position.Y);
+        Assert.InRange(a.transform.position.Y, 0.24f, 0.28f);
+        Assert.InRange(b.transform.position.Y, 0.7f, 0.85f);  // resting on top of the first
+        Assert.NotSame(a.GetComponent<Rigidbody2D>(), b.GetComponent<Rigidbody2D>());
+    }
 }
