@@ -10,7 +10,7 @@ sealed class GameDriver : IGameDriver
     public void Step(PointerFrame pointer, float deltaSeconds)
     {
         Content.Demo.DemoInput.Pointer = pointer;
-        World.Step(deltaSeconds);
+        GameLoop.Frame(pointer, deltaSeconds);
     }
 
     public DrawList BuildDrawList()

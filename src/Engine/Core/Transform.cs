@@ -83,6 +83,7 @@ public class Transform : Component
         parentTransform?.childList.Remove(this);
         parentTransform = newParent;
         newParent?.childList.Add(this);
+        if (newParent != null) gameObject.rootScene?.RemoveRoot(gameObject); else oldRootScene.AddRoot(gameObject);
         gameObject.rootScene = newParent == null ? oldRootScene : null;
         if (worldPositionStays)
         {

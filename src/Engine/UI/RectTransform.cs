@@ -33,7 +33,59 @@ public sealed class RectTransform : Transform
     /// <summary>Own rectangle in local coordinates (the pivot at the origin).</summary>
     public Rect rect { get { var s = size; return new Rect(-pivotValue.X * s.X, -pivotValue.Y * s.Y, s.X, s.Y); } }
 
+    public enum Axis { Horizontal = 0, Vertical = 1 }
+    public enum Edge { Left, Right, Top, Bottom }
+
     /// <summary>Sets the size along one axis, keeping anchors.</summary>
+    public void SetSizeWithCurrentAnchors(Axis axis, float value) => SetSizeWithCurrentAnchors((int)axis, value);
+
+    /// <summary>Lower-left corner relative to the lower-left anchor.</summary>
+    public Vector2 offsetMin
+    {
+        get => anchoredPos - sizeDeltaValue * pivotValue;
+        set
+        {
+            var d = value - offsetMin;
+            sizeDeltaValue -= d;
+            anchoredPos += d * (Vector2.One - pivotValue);
+            Changed();
+        }
+    }
+
+    /// <summary>Upper-right corner relative to the upper-right anchor.</summary>
+    public Vector2 offsetMax
+    {
+        get => anchoredPos + sizeDeltaValue * (Vector2.One - pivotValue);
+        set
+        {
+            var d = value - offsetMax;
+            sizeDeltaValue += d;
+            anchoredPos += d * pivotValue;
+            Changed();
+        }
+    }
+
+    /// <summary>Anchors this edge-wise: puts the rectangle <paramref name="inset"/> from one parent edge with the given size along that axis.</summary>
+    public void SetInsetAndSizeFromParentEdge(Edge edge, float inset, float size)
+    {
+        bool horizontal = edge is Edge.Left or Edge.Right;
+        bool far = edge is Edge.Right or Edge.Top;
+        var min = anchorMinValue; var max = anchorMaxValue; var d = sizeDeltaValue; var pos = anchoredPos;
+        float anchor = far ? 1 : 0;
+        if (horizontal) { min.X = max.X = anchor; d.X = size; pos.X = far ? -inset - size * (1 - pivotValue.X) : inset + size * pivotValue.X; }
+        else { min.Y = max.Y = anchor; d.Y = size; pos.Y = far ? -inset - size * (1 - pivotValue.Y) : inset + size * pivotValue.Y; }
+        anchorMinValue = min; anchorMaxValue = max; sizeDeltaValue = d; anchoredPos = pos;
+        Changed();
+    }
+
+    /// <summary>The four local corners: bottom-left, top-left, top-right, bottom-right.</summary>
+    public Vector2[] GetLocalCorners()
+    {
+        var r = rect;
+        return new[] { new Vector2(r.xMin, r.yMin), new Vector2(r.xMin, r.yMax), new Vector2(r.xMax, r.yMax), new Vector2(r.xMax, r.yMin) };
+    }
+
+    /// <summary>Sets the size along one axis, keeping anchors (0 horizontal, 1 vertical).</summary>
     public void SetSizeWithCurrentAnchors(int axis, float value)
     {
         var p = ParentRect;

@@ -1,0 +1,40 @@
+namespace Engine;
+
+/// <summary>
+/// A collider's outline in world space: a closed polygon (interior counts), an open polyline, or a
+/// single point, each grown by <see cref="Radius"/> (a circle is one point with a radius).
+/// Non-uniform scale and rotation are already applied to the points.
+/// </summary>
+internal readonly struct ColliderShape
+{
+    public readonly Vector2[] Points;
+    public readonly bool Closed;
+    public readonly float Radius;
+
+    public ColliderShape(Vector2[] points, bool closed, float radius)
+    {
+        Points = points; Closed = closed && points.Length >= 3; Radius = MathF.Max(0f, radius);
+    }
+
+    public static ColliderShape Circle(Vector2 centre, float radius) => new(new[] { centre }, false, radius);
+
+    public bool IsEmpty => Points.Length == 0;
+
+    public Bounds Bounds
+    {
+        get
+        {
+            if (Points.Length == 0) return default;
+            Vector2 min = Points[0], max = Points[0];
+            foreach (var p in Points) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
+            var grow = new Vector2(Radius);
+            return Bounds.FromMinMax(min - grow, max + grow);
+        }
+    }
+
+    /// <summary>Number of outline segments (a single point counts as one degenerate segment).</summary>
+    public int SegmentCount => Points.Length switch { 0 => 0, 1 => 1, _ => Closed ? Points.Length : Points.Length - 1 };
+
+    public (Vector2 a, Vector2 b) Segment(int i) =>
+        Points.Length == 1 ? (Points[0], Points[0]) : (Points[i], Points[(i + 1) % Points.Length]);
+}

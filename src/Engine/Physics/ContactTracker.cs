@@ -1,0 +1,113 @@
+namespace Engine;
+
+/// <summary>
+/// Tracks which collider pairs are in contact and sends enter / stay / exit callbacks.
+/// <para>The contact rule: two live colliders on different objects (and not on the same body) report a
+/// contact when their shapes overlap and</para>
+/// <list type="bullet">
+/// <item>either is a trigger: OnTriggerEnter2D / Stay2D / Exit2D, whether or not a Rigidbody2D is involved;</item>
+/// <item>neither is a trigger and at least one belongs to a dynamic Rigidbody2D: OnCollisionEnter2D / Exit2D,
+/// counted as touching within <see cref="Physics2D.CollisionContactSkin"/> since the simulation keeps resting
+/// bodies a hair apart.</item>
+/// </list>
+/// Callbacks go to every behaviour (disabled ones too) on the collider's object and, when the body sits on
+/// a parent, on the body's object. Destroyed objects get none. A pair that stops overlapping, or whose
+/// collider is disabled, deactivated or destroyed, exits in the next physics phase.
+/// </summary>
+internal sealed class ContactTracker
+{
+    readonly record struct PairKey(int A, int B, bool Trigger);
+    sealed record Pair(Collider2D A, Collider2D B, bool Trigger);
+
+    Dictionary<PairKey, Pair> current = new();
+
+    public int Count => current.Count;
+
+    public void Clear() => current.Clear();
+
+    public bool AreTouching(Collider2D a, Collider2D b)
+    {
+        if (a == null || b == null) return false;
+        int x = Math.Min(a.InstanceId, b.InstanceId), y = Math.Max(a.InstanceId, b.InstanceId);
+        return current.ContainsKey(new PairKey(x, y, true)) || current.ContainsKey(new PairKey(x, y, false));
+    }
+
+    readonly struct Entry
+    {
+        public readonly Collider2D Collider; public readonly ColliderShape Shape; public readonly Bounds Box; public readonly Rigidbody2D? Body;
+        public Entry(Collider2D c) { Collider = c; Shape = c.WorldShape(); Box = Shape.Bounds; Body = c.attachedRigidbody; }
+    }
+
+    public void Update(IReadOnlyList<Collider2D> colliders)
+    {
+        var live = new List<Entry>();
+        foreach (var c in colliders) if (!c.destroyed && c.IsLive) live.Add(new Entry(c));
+
+        var found = new Dictionary<PairKey, Pair>();
+        float skin = Physics2D.CollisionContactSkin;
+        for (int i = 0; i < live.Count; i++)
+        {
+            var a = live[i];
+            for (int j = i + 1; j < live.Count; j++)
+            {
+                var b = live[j];
+                if (ReferenceEquals(a.Collider.gameObject, b.Collider.gameObject)) continue;
+                if (a.Body != null && ReferenceEquals(a.Body, b.Body)) continue;
+                bool trigger = a.Collider.isTrigger || b.Collider.isTrigger;
+                if (!trigger && !IsDynamic(a.Body) && !IsDynamic(b.Body)) continue;
+                float tolerance = trigger ? 0f : skin;
+                if (a.Box.min.X > b.Box.max.X + tolerance || b.Box.min.X > a.Box.max.X + tolerance ||
+                    a.Box.min.Y > b.Box.max.Y + tolerance || b.Box.min.Y > a.Box.max.Y + tolerance) continue;
+                if (!ShapeGeometry.Overlaps(a.Shape, b.Shape, tolerance)) continue;
+                var (first, second) = a.Collider.InstanceId < b.Collider.InstanceId ? (a.Collider, b.Collider) : (b.Collider, a.Collider);
+                found[new PairKey(first.InstanceId, second.InstanceId, trigger)] = new Pair(first, second, trigger);
+            }
+        }
+
+        var previous = current;
+        current = found;
+
+        foreach (var (key, pair) in previous)
+            if (!found.ContainsKey(key)) Send(pair, pair.Trigger ? Phase.TriggerExit : Phase.CollisionExit);
+        foreach (var (key, pair) in found)
+        {
+            bool wasThere = previous.ContainsKey(key);
+            if (pair.Trigger) Send(pair, wasThere ? Phase.TriggerStay : Phase.TriggerEnter);
+            else if (!wasThere) Send(pair, Phase.CollisionEnter);
+        }
+    }
+
+    static bool IsDynamic(Rigidbody2D? rb) => rb != null && rb.bodyType == RigidbodyType2D.Dynamic;
+
+    enum Phase { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter, CollisionExit }
+
+    static void Send(Pair pair, Phase phase)
+    {
+        SendTo(pair.A, pair.B, phase);
+        SendTo(pair.B, pair.A, phase);
+    }
+
+    static void SendTo(Collider2D self, Collider2D other, Phase phase)
+    {
+        // Reached through the component, not the null-comparison: a collider destroyed on its own still
+        // has a live object that should hear its exit.
+        var go = self.gameObject;
+        if (go.destroyed) return;
+        var targets = new List<GameObject> { go };
+        var rb = self.attachedRigidbody;
+        if (rb != null && !ReferenceEquals(rb.gameObject, go)) targets.Add(rb.gameObject);
+        foreach (var target in targets)
+            foreach (var c in target.components.ToArray())
+            {
+                if (c is not Behaviour b || b.destroyed || target.destroyed) continue;
+                switch (phase)
+                {
+                    case Phase.TriggerEnter: World.Safe(b, "OnTriggerEnter2D", () => b.OnTriggerEnter2D(other)); break;
+                    case Phase.TriggerStay: World.Safe(b, "OnTriggerStay2D", () => b.OnTriggerStay2D(other)); break;
+                    case Phase.TriggerExit: World.Safe(b, "OnTriggerExit2D", () => b.OnTriggerExit2D(other)); break;
+                    case Phase.CollisionEnter: World.Safe(b, "OnCollisionEnter2D", () => b.OnCollisionEnter2D(other)); break;
+                    case Phase.CollisionExit: World.Safe(b, "OnCollisionExit2D", () => b.OnCollisionExit2D(other)); break;
+                }
+            }
+    }
+}

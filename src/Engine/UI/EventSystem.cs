@@ -1,0 +1,164 @@
+namespace Engine;
+
+/// <summary>
+/// Turns the pointer into UI events. Each frame the input phase hands it the pointer (<see cref="Process"/>):
+/// it finds the topmost graphic under the pointer (in draw order, inside every clip over it, skipping
+/// subtrees whose canvas group blocks no raycasts) and sends enter/exit, down, up, click and drag events to
+/// the nearest object from there upwards that handles each. A drag starts once the pointer has moved
+/// <see cref="pixelDragThreshold"/> reference pixels from the press; the press then no longer counts as a click.
+/// There is always one: <see cref="current"/> is never null.
+/// </summary>
+public sealed class EventSystem
+{
+    static EventSystem instance = new();
+    static EventSystem() { World.ResetHooks += () => instance = new EventSystem(); }
+
+    public static EventSystem current => instance;
+
+    /// <summary>Pointer travel, in reference pixels, before a press turns into a drag.</summary>
+    public int pixelDragThreshold = 10;
+
+    GameObject? selected;
+    readonly PointerEventData data = new() { eligibleForClick = false };
+    readonly List<GameObject> hovered = new();
+    bool wasHeld;
+    bool hasLast;
+
+    /// <summary>The UI object selected last (by a press on a selectable, or set by code); null when none or destroyed.</summary>
+    public GameObject? currentSelectedGameObject => selected.Alive();
+
+    public void SetSelectedGameObject(GameObject? go) => selected = go.Alive();
+
+    /// <summary>Whether the current press went down over UI: while it lasts, colliders under the UI get no pointer events.</summary>
+    public bool pointerCapturedByUI { get; private set; }
+
+    /// <summary>The pointer's data as of the last processed frame (tests and debugging).</summary>
+    public PointerEventData pointer => data;
+
+    /// <summary>The topmost UI hit under a screen point, or null.</summary>
+    public RaycastResult? Raycast(Vector2 screenPosition)
+    {
+        var hits = RaycastAll(screenPosition);
+        return hits.Count > 0 ? hits[0] : null;
+    }
+
+    /// <summary>Every UI hit under a screen point, topmost first.</summary>
+    public List<RaycastResult> RaycastAll(Vector2 screenPosition)
+    {
+        var results = new List<RaycastResult>();
+        var batches = UiFrame.InDrawOrder(UiFrame.Build()).Reverse();
+        foreach (var b in batches)
+        {
+            var world = RectTransformUtility.ScreenToWorld(screenPosition, b.canvas.eventCamera);
+            for (int i = b.entries.Count - 1; i >= 0; i--)
+            {
+                var e = b.entries[i];
+                if (!e.blocksRaycasts || !e.graphic.raycastTarget) continue;
+                if (e.clips != null && !e.clips.All(c => QuadMath.Contains(c, world))) continue;
+                if (!e.graphic.Raycast(world)) continue;
+                results.Add(new RaycastResult(e.graphic.gameObject, e.graphic, world, screenPosition));
+            }
+        }
+        return results;
+    }
+
+    /// <summary>Whether a graphic that catches the pointer lies under this screen point.</summary>
+    public bool IsPointerOverUI(Vector2 screenPosition) => Raycast(screenPosition) != null;
+
+    /// <summary>Whether the pointer was over UI in the last processed frame.</summary>
+    public bool IsPointerOverGameObject() => data.pointerCurrentRaycast != null;
+
+    /// <summary>Runs one frame of pointer events.</summary>
+    public void Process(PointerState state)
+    {
+        data.ResetUsed();
+        data.pointerId = state.pointerId;
+        data.delta = hasLast ? state.position - data.position : Vector2.Zero;
+        data.position = state.position;
+        data.scrollDelta = new Vector2(0, state.scroll);
+        hasLast = true;
+        var hit = Raycast(state.position);
+        data.pointerCurrentRaycast = hit;
+        var over = hit?.gameObject;
+
+        UpdateHover(over);
+
+        bool pressedNow = state.held && !wasHeld, releasedNow = !state.held && wasHeld;
+        if (pressedNow) Press(over, hit);
+        if (state.held && !pressedNow) DragStep();
+        if (releasedNow) Release(over);
+        if (state.scroll != 0 && over != null) EventDispatch.ExecuteHierarchy<IScrollHandler>(over, h => h.OnScroll(data));
+        wasHeld = state.held;
+    }
+
+    void UpdateHover(GameObject? over)
+    {
+        var chain = new List<GameObject>();
+        for (var t = over.Alive()?.transform; t != null; t = t.parent) chain.Add(t.gameObject);
+        foreach (var old in hovered.ToArray())
+            if (!chain.Contains(old)) EventDispatch.Execute<IPointerExitHandler>(old, h => h.OnPointerExit(data));
+        var entered = chain.Where(g => !hovered.Contains(g)).Reverse().ToList();
+        hovered.Clear();
+        hovered.AddRange(chain);
+        data.pointerEnter = over;
+        foreach (var g in entered) EventDispatch.Execute<IPointerEnterHandler>(g, h => h.OnPointerEnter(data));
+    }
+
+    void Press(GameObject? over, RaycastResult? hit)
+    {
+        data.pressPosition = data.position;
+        data.pointerPressRaycast = hit;
+        data.rawPointerPress = over;
+        data.eligibleForClick = true;
+        data.dragging = false;
+        pointerCapturedByUI = over != null;
+
+        // A press moves the selection to the selectable under it, or clears it.
+        var selectable = EventDispatch.HandlerFor<IPointerDownHandler>(over)?.GetComponent<Selectable>();
+        SetSelectedGameObject(selectable != null && selectable.IsInteractable() ? selectable.gameObject : null);
+
+        var pressTarget = EventDispatch.ExecuteHierarchy<IPointerDownHandler>(over, h => h.OnPointerDown(data));
+        data.pointerPress = pressTarget ?? EventDispatch.HandlerFor<IPointerClickHandler>(over);
+        data.pointerDrag = EventDispatch.HandlerFor<IDragHandler>(over);
+    }
+
+    void DragStep()
+    {
+        var drag = data.pointerDrag.Alive();
+        if (drag == null) return;
+        if (!data.dragging)
+        {
+            if (Vector2.Distance(data.position, data.pressPosition) < pixelDragThreshold) return;
+            data.dragging = true;
+            EventDispatch.Execute<IBeginDragHandler>(drag, h => h.OnBeginDrag(data));
+            // A drag owned by something else (a scroll list under a button) takes the press away from it.
+            if (data.pointerPress.Alive() is { } press && press != drag)
+            {
+                EventDispatch.Execute<IPointerUpHandler>(press, h => h.OnPointerUp(data));
+                data.eligibleForClick = false;
+                data.pointerPress = null;
+            }
+        }
+        if (data.delta != Vector2.Zero) EventDispatch.Execute<IDragHandler>(drag, h => h.OnDrag(data));
+    }
+
+    void Release(GameObject? over)
+    {
+        var press = data.pointerPress.Alive();
+        if (press != null) EventDispatch.Execute<IPointerUpHandler>(press, h => h.OnPointerUp(data));
+        var clickTarget = EventDispatch.HandlerFor<IPointerClickHandler>(over);
+        if (press != null && data.eligibleForClick && clickTarget == press)
+            EventDispatch.Execute<IPointerClickHandler>(press, h => h.OnPointerClick(data));
+        if (data.dragging)
+        {
+            if (over != null) EventDispatch.ExecuteHierarchy<IDropHandler>(over, h => h.OnDrop(data));
+            if (data.pointerDrag.Alive() is { } drag) EventDispatch.Execute<IEndDragHandler>(drag, h => h.OnEndDrag(data));
+        }
+        data.pointerPress = null;
+        data.rawPointerPress = null;
+        data.pointerDrag = null;
+        data.dragging = false;
+        data.eligibleForClick = false;
+        pointerCapturedByUI = false;
+    }
+}

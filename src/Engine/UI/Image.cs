@@ -1,0 +1,79 @@
+namespace Engine;
+
+/// <summary>
+/// A UI picture: its sprite stretched over its rectangle (white when it has none). Filled images show
+/// only <see cref="fillAmount"/> of it, cut horizontally, vertically or radially. Sliced and Tiled draw
+/// like Simple, as our sprites carry no border data.
+/// </summary>
+public class Image : Graphic, IHasFill
+{
+    public Sprite? sprite;
+    public ImageType type = ImageType.Simple;
+    public FillMethod fillMethod = FillMethod.Radial360;
+    public int fillOrigin;
+    public bool fillClockwise = true;
+    float fill = 1f;
+    public float fillAmount { get => fill; set => fill = Math.Clamp(value, 0f, 1f); }
+    /// <summary>Keep the sprite's aspect inside the rectangle (centred on the pivot side that fits).</summary>
+    public bool preserveAspect;
+
+    /// <summary>Sizes the rectangle to the sprite's pixels (one pixel per canvas unit).</summary>
+    public void SetNativeSize()
+    {
+        if (sprite == null || !HasRect) return;
+        var rt = rectTransform;
+        rt.anchorMax = rt.anchorMin;
+        rt.sizeDelta = new Vector2(sprite.rect.width, sprite.rect.height);
+    }
+
+    /// <summary>The local rectangle the picture covers (the whole rect, or the aspect-kept part of it).</summary>
+    public Rect drawRect
+    {
+        get
+        {
+            var r = rectTransform.rect;
+            if (!preserveAspect || sprite == null || sprite.rect.height <= 0 || r.height <= 0) return r;
+            float spriteAspect = sprite.rect.width / sprite.rect.height, rectAspect = r.width / r.height;
+            var pivot = rectTransform.pivot;
+            if (spriteAspect > rectAspect)
+            {
+                float h = r.width / spriteAspect;
+                return new Rect(r.x, r.y + (r.height - h) * pivot.Y, r.width, h);
+            }
+            float w = r.height * spriteAspect;
+            return new Rect(r.x + (r.width - w) * pivot.X, r.y, w, r.height);
+        }
+    }
+
+    protected internal override void EmitUi(DrawList list, Color tint, List<Vector2[]>? clips)
+    {
+        var r = drawRect;
+        if (r.width == 0 || r.height == 0) return;
+        var uv = sprite != null ? QuadMath.UvOf(sprite) : new Rect(0, 0, 1, 1);
+        if (type != ImageType.Filled)
+        {
+            list.Items.Add(new DrawItem
+            {
+                Kind = DrawKind.Quad,
+                C0 = WorldAt(r, new(0, 0)), C1 = WorldAt(r, new(0, 1)), C2 = WorldAt(r, new(1, 1)), C3 = WorldAt(r, new(1, 0)),
+                Texture = sprite?.texture, Uv = uv, Color = tint, Clips = clips, Source = name,
+            });
+            return;
+        }
+        foreach (var piece in ImageFill.Pieces(fillMethod, fillOrigin, fill, fillClockwise))
+        {
+            var item = new DrawItem
+            {
+                Kind = DrawKind.Quad,
+                C0 = WorldAt(r, piece[0]), C1 = WorldAt(r, piece[1]), C2 = WorldAt(r, piece[2]), C3 = WorldAt(r, piece[3]),
+                Texture = sprite?.texture, Color = tint, Clips = clips, Source = name,
+            };
+            bool axisBox = fillMethod is FillMethod.Horizontal or FillMethod.Vertical || fill >= 1f;
+            if (axisBox)
+                item.Uv = new Rect(uv.x + piece[0].X * uv.width, uv.y + piece[0].Y * uv.height, (piece[2].X - piece[0].X) * uv.width, (piece[2].Y - piece[0].Y) * uv.height);
+            else
+                item.CornerUvs = piece.Select(p => new Vector2(uv.x + p.X * uv.width, uv.y + p.Y * uv.height)).ToArray();
+            list.Items.Add(item);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>Keeps its object across scene loads.</summary>
+public sealed class DontDestroy : Behaviour
+{
+    protected override void Awake() => DontDestroyOnLoad(gameObject);
+}

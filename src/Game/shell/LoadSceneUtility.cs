@@ -1,0 +1,53 @@
+namespace Game;
+
+/// <summary>The static front for scene loads through the loading overlay.</summary>
+public static class LoadSceneUtility
+{
+    public static string Resturant_1 = "Resturant1";
+    public static string FoodSort = "FoodSort";
+    public static string MainMenu = "MainMenu";
+    public static string BobblixZIRA = "Bobblix_ZIRA";
+    public static string BedroomCleaning = "Bedroom_Cleaning";
+    public static string FridgeCleaning = "Fridge_Cleaning";
+    public static string KitchenCleaning = "Kitchen_Cleaning";
+    public static string RenovateKitchen = "Renovate_Kitchen";
+    public static string StoveCleaning = "Stove_Cleaning";
+    public static string SinkCleaning = "Sink_Cleaning";
+    public static string TvLoungeCleaning = "TvLounge_Cleaning";
+    public static string WaterMelonFace = "WaterMelonFace";
+    public static string EyeTreatment = "EyeTreatment";
+    public static string EarTreatment = "EarTreatment";
+    public static string UnderArmTreatment = "UnderArmTreatment";
+    public static string NoseTreatment = "NoseTreatment";
+    public static string MouthTreatment = "MouthTreatment";
+    public static string FootTreatment = "FootTreatment";
+    public static string HairTreatment = "HairTreatment";
+    public static string BangleStuckTreatment = "BangleStuckTreatment";
+
+    /// <summary>One-shot: the next overlay load shows no interstitial (set after a rewarded action).</summary>
+    public static bool isStopShowAD;
+
+    public static void LoadScene(string? sceneName)
+    {
+        if (string.IsNullOrEmpty(sceneName))
+        {
+            Log.Warning("LoadScene asked for no scene name; staying in " + SceneManager.GetActiveScene().name);
+            return;
+        }
+        var loader = LoadSceneManager.instance;
+        if (loader == null)
+        {
+            // A scene started on its own (tests, tools) has no kept loader: load at once.
+            string scene = SceneNameTranslation.Translate(sceneName);
+            Log.Warning($"No scene loader: loading {scene} directly");
+            isStopShowAD = false;
+            SceneManager.LoadScene(scene);
+            return;
+        }
+        loader!.LoadScene(sceneName);
+    }
+
+    public static void ReloadCurrentScene() => LoadScene(SceneManager.GetActiveScene().name);
+
+    public static string? CurrentSceneName => LoadSceneManager.instance.Alive()?.currentSceneName;
+}
