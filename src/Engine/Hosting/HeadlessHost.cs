@@ -23,6 +23,7 @@ public sealed class HeadlessHost
         StepSeconds = stepSeconds;
         Loop = new GameLoop(Pointer);
         if (quietLog) Log.EchoToConsole = false;
+        AudioBackend.Current = new SilentAudioBackend();
     }
 
     // ---- running ----
@@ -150,13 +151,22 @@ public sealed class HeadlessHost
         if (col != null) return col.bounds.center;
         if (go.transform is RectTransform rt)
         {
+            Canvas.ForceUpdateCanvases();
             var c = rt.GetWorldCorners();
             return (c[0] + c[2]) / 2f;
         }
         return null;
     }
 
-    // ---- inspection ----
+    // ---- scenes and inspection ----
+
+    /// <summary>Requests a scene and runs the frame that loads it; false (the loader logs why) when it did not load.</summary>
+    public bool LoadScene(string name)
+    {
+        SceneManager.LoadScene(name);
+        Step();
+        return SceneName == name || SceneManager.Find(name)?.Name == SceneName;
+    }
 
     public GameObject? Find(string name) => GameObject.Find(name);
     public IReadOnlyList<LogLine> LogLines => Log.Lines;

@@ -23,6 +23,8 @@ public abstract class Tween
     internal bool playing = true, killed, complete, started;
     internal Sequence? parent;
     internal double elapsed;
+    /// <summary>Bumped by restarts and jumps, so an update interrupted by one from a callback stops there.</summary>
+    internal int generation;
     internal int completedLoops;
     /// <summary>Last time (delay included) a parent sequence moved this tween to; -1 before the first move.</summary>
     internal double nestedTime = -1;
@@ -41,6 +43,8 @@ public abstract class Tween
     public bool IsPlaying => !killed && playing && !complete;
     public bool IsComplete => complete;
     public bool IsRealtime => realtime;
+    /// <summary>True inside a sequence, which then drives it.</summary>
+    public bool IsNested => parent != null;
     /// <summary>Seconds played since the delay ended, over all loops.</summary>
     public float Elapsed => (float)elapsed;
     public float Delay => delay;
@@ -121,13 +125,15 @@ public abstract class Tween
             {
                 loopIndex = (int)Math.Min(int.MaxValue - 1, Math.Floor(t / d));
                 local = t - loopIndex * d;
-                if (local >= d - Epsilon && loops >= 0 && loopIndex + 1 >= loops) local = d;
+                // A frame landing a hair past a loop boundary shows that loop's end; the next round begins next frame.
+                if (local < Epsilon && loopIndex > 0) { loopIndex--; local = d; }
             }
         }
         elapsed = t;
         int before = completedLoops;
-        completedLoops = done ? Math.Max(1, loops) : loopIndex;
+        completedLoops = done ? Math.Max(1, loops) : (local >= d ? loopIndex + 1 : loopIndex);
         complete = done;
+        int gen = ++generation;
         try { Apply(loopIndex, d <= 0 ? 1 : local); }
         catch (Exception ex)
         {
@@ -135,19 +141,22 @@ public abstract class Tween
             KillSilently();
             return;
         }
-        if (killed) return;
-        for (int i = before; i < completedLoops && !killed && onStepComplete != null; i++) Invoke(onStepComplete, "OnStepComplete");
-        if (killed) return;
+        for (int i = before; i < completedLoops && onStepComplete != null && Still(gen); i++) Invoke(onStepComplete, "OnStepComplete");
+        if (!Still(gen)) return;
         Invoke(onUpdate, "OnUpdate");
-        if (killed || !done) return;
+        if (!done || !Still(gen)) return;
         Invoke(onComplete, "OnComplete");
-        if (autoKill && parent == null && complete) Kill(false);
+        if (autoKill && parent == null && Still(gen)) Kill(false);
     }
+
+    /// <summary>True while nothing (a kill, a restart, a jump) has come between from a callback.</summary>
+    bool Still(int gen) => !killed && generation == gen;
 
     /// <summary>Back to the first frame: start values written again, delay to run again when asked.</summary>
     internal virtual void RestartInternal(bool includeDelay)
     {
         if (killed) return;
+        generation++;
         if (started) RewindState();
         elapsed = 0;
         completedLoops = 0;

@@ -2,14 +2,17 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Engine;
 
-/// <summary>Fluent settings of a tween; each returns the tween itself for chaining.</summary>
+/// <summary>Fluent settings of a tween; each returns the tween itself for chaining (and does nothing on null).</summary>
 public static class TweenSettings
 {
-    public static T SetEase<T>(this T t, Ease ease) where T : Tween { t.ease = ease; return t; }
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? SetEase<T>(this T? t, Ease ease) where T : Tween { if (t == null) return t; t.ease = ease; return t; }
 
     /// <summary>Seconds before it starts (and reads its start value).</summary>
-    public static T SetDelay<T>(this T t, float seconds) where T : Tween
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? SetDelay<T>(this T? t, float seconds) where T : Tween
     {
+        if (t == null) return t;
         if (t.parent != null && t.parent.started) { Log.Warning($"Tween {t.Describe()}: delay set after its sequence started was ignored"); return t; }
         t.delay = float.IsFinite(seconds) ? Math.Max(0f, seconds) : 0f;
         if (!t.started) t.delayLeft = t.delay;
@@ -17,37 +20,50 @@ public static class TweenSettings
     }
 
     /// <summary>Number of rounds (-1 forever) and how each new round begins.</summary>
-    public static T SetLoops<T>(this T t, int loops, LoopType loopType = LoopType.Restart) where T : Tween
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? SetLoops<T>(this T? t, int loops, LoopType loopType = LoopType.Restart) where T : Tween
     {
+        if (t == null) return t;
         if (t.parent != null) { Log.Warning($"Tween {t.Describe()}: loops set after it joined a sequence were ignored"); return t; }
         t.loops = loops < 0 ? -1 : Math.Max(1, loops);
         t.loopType = loopType;
         return t;
     }
 
-    public static T SetId<T>(this T t, object? id) where T : Tween { t.id = id; return t; }
-    public static T SetTarget<T>(this T t, object? target) where T : Tween { t.target = target; return t; }
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? SetId<T>(this T? t, object? id) where T : Tween { if (t == null) return t; t.id = id; return t; }
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? SetTarget<T>(this T? t, object? target) where T : Tween { if (t == null) return t; t.target = target; return t; }
 
     /// <summary>Runs on real time, ignoring the time scale (popups while the game is paused).</summary>
-    public static T SetRealtime<T>(this T t, bool realtime = true) where T : Tween { t.realtime = realtime; return t; }
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? SetRealtime<T>(this T? t, bool realtime = true) where T : Tween { if (t == null) return t; t.realtime = realtime; return t; }
 
     /// <summary>The end value is a change added to the start value.</summary>
-    public static T SetRelative<T>(this T t, bool relative = true) where T : Tween
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? SetRelative<T>(this T? t, bool relative = true) where T : Tween
     {
+        if (t == null) return t;
         if (t.started) { Log.Warning($"Tween {t.Describe()}: relative set after it started was ignored"); return t; }
         t.relative = relative;
         return t;
     }
 
     /// <summary>When off, a completed tween stays alive (paused at its end) so it can be restarted.</summary>
-    public static T SetAutoKill<T>(this T t, bool autoKill = true) where T : Tween { t.autoKill = autoKill; return t; }
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? SetAutoKill<T>(this T? t, bool autoKill = true) where T : Tween { if (t == null) return t; t.autoKill = autoKill; return t; }
 
-    public static T OnStart<T>(this T t, Action? callback) where T : Tween { t.onStart = callback; return t; }
-    public static T OnUpdate<T>(this T t, Action? callback) where T : Tween { t.onUpdate = callback; return t; }
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? OnStart<T>(this T? t, Action? callback) where T : Tween { if (t == null) return t; t.onStart = callback; return t; }
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? OnUpdate<T>(this T? t, Action? callback) where T : Tween { if (t == null) return t; t.onUpdate = callback; return t; }
     /// <summary>After each finished round (loop).</summary>
-    public static T OnStepComplete<T>(this T t, Action? callback) where T : Tween { t.onStepComplete = callback; return t; }
-    public static T OnComplete<T>(this T t, Action? callback) where T : Tween { t.onComplete = callback; return t; }
-    public static T OnKill<T>(this T t, Action? callback) where T : Tween { t.onKill = callback; return t; }
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? OnStepComplete<T>(this T? t, Action? callback) where T : Tween { if (t == null) return t; t.onStepComplete = callback; return t; }
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? OnComplete<T>(this T? t, Action? callback) where T : Tween { if (t == null) return t; t.onComplete = callback; return t; }
+    [return: NotNullIfNotNull(nameof(t))]
+    public static T? OnKill<T>(this T? t, Action? callback) where T : Tween { if (t == null) return t; t.onKill = callback; return t; }
 }
 
 /// <summary>

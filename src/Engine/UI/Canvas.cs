@@ -67,6 +67,14 @@ public sealed class Canvas : Behaviour
         if (Vector2.DistanceSquared(rt.position, centre) > 1e-12f) rt.position = centre;
     }
 
+    // Kept placed between frames too, so code that reads UI world positions (hit helpers, effects) sees them on screen.
+    protected internal override void OnEnable() => FollowCamera();
+    protected internal override void LateUpdate()
+    {
+        FollowCamera();
+        if (isRootCanvas) UiLayout.Run(transform);
+    }
+
     /// <summary>Places every canvas on its camera and runs the layout groups and size fitters.</summary>
     public static void ForceUpdateCanvases()
     {

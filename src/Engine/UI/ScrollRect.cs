@@ -101,7 +101,8 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
     public void OnBeginDrag(PointerEventData e)
     {
         if (e.button != PointerButton.Left || !isActiveAndEnabled || content.Alive() is not { } c) return;
-        if (!LocalPointer(e, out dragStartLocal)) return;
+        // From the press point, so the content stays under the finger despite the drag threshold.
+        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(View, e.pressPosition, null, out dragStartLocal)) return;
         contentStart = c.anchoredPosition;
         velocity = Vector2.Zero;
         dragging = true;

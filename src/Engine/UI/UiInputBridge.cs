@@ -1,0 +1,27 @@
+using System.Runtime.CompilerServices;
+
+namespace Engine;
+
+/// <summary>
+/// Hooks the UI event system into the input phase: after the pointer state updates, the UI sees the
+/// pointer first; a press that lands on UI is captured so colliders beneath get no press, drag or release,
+/// and colliders under any pointer-catching graphic are not hit at all.
+/// </summary>
+internal static class UiInputBridge
+{
+#pragma warning disable CA2255 // the engine wires its own frame phases once, when the assembly loads
+    [ModuleInitializer]
+    internal static void Install()
+#pragma warning restore CA2255
+    {
+        Input.UiPointerHandler = Process;
+        Input.IsPointerOverUI = screen => EventSystem.current.IsPointerOverUI(screen);
+    }
+
+    static void Process()
+    {
+        var es = EventSystem.current;
+        es.Process(new PointerState(Input.mousePosition, Input.GetMouseButton(0), Input.mouseScrollDelta.Y));
+        Input.PointerCapturedByUI = es.pointerCapturedByUI;
+    }
+}

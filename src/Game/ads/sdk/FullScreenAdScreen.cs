@@ -1,0 +1,29 @@
+namespace Game.AdSdks;
+
+public sealed record FullScreenAdRequest(string Title, float CloseLockSeconds, Action OnClosed, Action OnClicked);
+
+/// <summary>
+/// Puts a simulated full-screen ad on top of everything. The close button unlocks after the request's
+/// lock (real time); closing reports back to the SDK that showed it.
+/// </summary>
+public static class FullScreenAdScreen
+{
+    public const float RewardedCloseLockSeconds = 5f;
+    public const float PlainCloseLockSeconds = 1f;
+
+    static FullScreenAdView? current;
+
+    /// <summary>The ad on screen, or null.</summary>
+    public static FullScreenAdView? Current => current.Alive();
+
+    static FullScreenAdScreen() => World.ResetHooks += () => current = null;
+
+    public static void Present(FullScreenAdRequest request)
+    {
+        var go = new GameObject("SimulatedFullScreenAd", ui: true);
+        EngineObject.DontDestroyOnLoad(go);
+        var view = go.AddComponent<FullScreenAdView>();
+        view.Begin(request);
+        current = view;
+    }
+}

@@ -1,0 +1,128 @@
+namespace Game.Tests;
+
+public class AdsMediationTests : AdsTestBase
+{
+    [Fact]
+    public void Filled_rewarded_ad_pays_its_completion_once_after_the_reward()
+    {
+        var max = StartManagers();
+        int paid = 0;
+        max.ShowRewardedAd(() => paid++);
+        Run(0.3f);
+
+        var ad = FullScreenAdScreen.Current;
+        Assert.NotNull(ad);
+        Assert.False(ad!.TryClose()); // locked at first
+        Assert.Equal(0, paid);
+
+        WatchToEndAndClose();
+
+        Assert.Equal(1, paid);
+        int reward = IndexOfLine("Rewarded ad received reward");
+        int dismissed = IndexOfLine("Rewarded ad dismissed");
+        Assert.True(reward >= 0 && dismissed > reward, "the reward is reported before the close");
+
+        // A second ad without a new request pays nobody.
+        Run(0.5f);
+        max.ShowRewardedAd(null);
+        Run(0.3f);
+        WatchToEndAndClose();
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
+    public void Rewarded_request_with_nothing_ready_falls_back_and_pays_nothing()
+    {
+        MediationSdk.Rewarded.Fill.Fills = false;
+        var max = StartManagers();
+        int paid = 0;
+        max.ShowRewardedAd(() => paid++);
+        Run(7f);
+
+        Assert.True(Log.Contains("Rewarded Ad not ready"));
+        Assert.Null(FullScreenAdScreen.Current);
+        Assert.Equal(0, paid);
+    }
+
+    [Fact]
+    public void Interstitial_retries_wait_two_to_sixty_four_seconds_and_reset_on_success()
+    {
+        MediationSdk.Interstitial.Fill.Fills = false;
+        StartManagers();
+        Run(2 + 4 + 8 + 16 + 32 + 64 + 64 + 1f, dt: 0.25f);
+
+        var calls = MediationSdk.Interstitial.LoadCalls.Select(c => c.gameTime).ToList();
+        Assert.True(calls.Count >= 8);
+        var gaps = calls.Zip(calls.Skip(1), (a, b) => b - a).Take(7).ToList();
+        var expected = new[] { 2.0, 4, 8, 16, 32, 64, 64 };
+        for (int i = 0; i < expected.Length; i++)
+            Assert.InRange(gaps[i], expected[i] + 0.05, expected[i] + 0.5); // plus the load latency
+
+        // One success, then the next failure waits 2 s again.
+        MediationSdk.Interstitial.Fill.Fills = true;
+        Run(65f, dt: 0.25f);
+        Assert.Equal(0, MaxMediationManager.Instance.interstitialRetryAttempt);
+        MediationSdk.Interstitial.Fill.Fills = false;
+        MaxMediationManager.Instance.ShowInterstitial();
+        Run(2f);
+        WatchToEndAndCloseInterstitial();
+        int before = MediationSdk.Interstitial.LoadCalls.Count;
+        double failedAt = MediationSdk.Interstitial.LoadCalls[^1].gameTime;
+        Run(3f);
+        Assert.Equal(before + 1, MediationSdk.Interstitial.LoadCalls.Count);
+        Assert.InRange(MediationSdk.Interstitial.LoadCalls[^1].gameTime - failedAt, 2.05, 2.5);
+    }
+
+    static void WatchToEndAndCloseInterstitial()
+    {
+        var ad = FullScreenAdScreen.Current;
+        Assert.NotNull(ad);
+        Assert.True(ad!.TryClose());
+        Run(0.2f);
+    }
+
+    [Fact]
+    public void Stop_flag_copied_at_three_seconds_silences_interstitials_but_not_rewarded()
+    {
+        var ads = PelloraAds.Instance;
+        ads.stopShowingAds = true;
+        var max = MaxMediationManager.Instance;
+        Run(2.9f);
+        Assert.False(max.StopFlagCopied);
+        Run(1.5f);
+        Assert.True(max.StopFlagCopied);
+
+        ads.stopShowingAds = false; // later changes do not reach the copy
+        Log.Clear();
+        max.ShowInterstitial();
+        Run(0.5f);
+        Assert.Null(FullScreenAdScreen.Current);
+        Assert.False(Log.Contains("Interstitial Ad not ready!"));
+        Assert.False(Log.Contains("Showing Interstital Ad..."));
+
+        int paid = 0;
+        max.ShowRewardedAd(() => paid++);
+        Run(0.3f);
+        WatchToEndAndClose();
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
+    public void Ready_interstitial_shows_and_logs()
+    {
+        var max = StartManagers();
+        max.ShowInterstitial();
+        Assert.True(Log.Contains("Showing Interstital Ad..."));
+        Assert.False(max.canShowAppOpenAd);
+        Run(0.2f);
+        Assert.NotNull(FullScreenAdScreen.Current);
+    }
+
+    [Fact]
+    public void Interstitial_before_the_sdk_is_ready_falls_back_to_the_in_house_framework()
+    {
+        var max = MaxMediationManager.Instance;
+        max.ShowInterstitial();
+        Assert.True(Log.Contains("Interstitial Ad not ready!"));
+    }
+}
