@@ -15,7 +15,7 @@ sealed class GameDriver : IGameDriver
 
     public DrawList BuildDrawList()
     {
-        FallbackDrawList.Build(list);
+        RenderSystem.Build(list);
         return list;
     }
 
