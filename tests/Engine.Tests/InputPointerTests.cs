@@ -137,6 +137,19 @@ public class InputPointerTests : IDisposable
         Assert.Equal(6, log.Events.Count);
     }
 
+    [Fact]
+    public void UI_hears_the_pointer_only_once_a_host_has_reported_one()
+    {
+        int calls = 0;
+        Input.UiPointerHandler = () => calls++;
+        World.Step(1 / 60f);
+        World.Step(1 / 60f);
+        Assert.Equal(0, calls);
+        FeedStep(new PointerFrame { MousePosition = new Vector2(10, 10) });
+        World.Step(1 / 60f);                 // the reported pointer stays where it was
+        Assert.Equal(2, calls);
+    }
+
     sealed class SelfRemovingDrag : Behaviour
     {
         public int Drags;
