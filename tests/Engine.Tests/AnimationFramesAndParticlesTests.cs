@@ -129,6 +129,21 @@ public class AnimationFramesAndParticlesTests : IDisposable
     }
 
     [Fact]
+    public void Bursts_on_step_boundaries_fire_once_per_cycle()
+    {
+        var ps = Emitter(p =>
+        {
+            p.playOnAwake = false; p.rateOverTime = 0; p.duration = 1f; p.startLifetime = 100f;
+            p.bursts.Add(new ParticleBurst(0f, 3)); p.bursts.Add(new ParticleBurst(0.25f, 5));
+        });
+        ps.Play();
+        var counts = new List<int>();
+        for (int i = 0; i < 9; i++) { ps.Simulate(0.125f); counts.Add(ps.particleCount); }
+        // 0 fires in the first step, 0.25 at the end of the second; the second cycle starts after 1 s.
+        Assert.Equal(new[] { 3, 8, 8, 8, 8, 8, 8, 8, 11 }, counts);
+    }
+
+    [Fact]
     public void World_space_particles_stay_behind_a_moving_emitter_and_local_ones_follow_it()
     {
         ParticleSystem Make(ParticleSystemSimulationSpace space) => Emitter(p =>
