@@ -17,6 +17,8 @@ public class SampleLevelPlayTests : IDisposable
         Log.EchoToConsole = false;
         Log.Clear();
         PlayerPrefs.UseTemporaryFile();
+        // As the splash leaves a first run: the first story slot is the player's frontier.
+        PlayerPrefs.SetInt("Lvl_Comp", 1);
         SceneCatalog.RegisterAll();
         GameplayAds.ShowInterstitial = () => interstitials.Add("interstitial");
         GameplayAds.ShowRewardedAd = _ => { };
