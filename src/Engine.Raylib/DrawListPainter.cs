@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
-using RlTexture = Raylib_cs.Texture2D;
 
 namespace Engine.RaylibHost;
 
@@ -12,20 +11,25 @@ namespace Engine.RaylibHost;
 /// </summary>
 public sealed class DrawListPainter : IDisposable
 {
+    /// <summary>Distinct mask sets one frame may use; beyond that items fall back to all masks.</summary>
+    const int MaxMaskTargets = 4;
+
     readonly int width, height;
     readonly GpuTextures textures = new();
     readonly MaskShader shader;
+    readonly MaskWriteShader maskWriter;
     readonly TextPainter text;
-    readonly RenderTexture2D maskTarget;
-    bool scissorOn;
+    readonly List<RenderTexture2D> maskTargets = new();
+    readonly Dictionary<string, int> maskTargetOf = new(StringComparer.Ordinal);
+    bool scissorOn, warnedMaskSets;
     (int, int, int, int) scissorRect;
 
     public DrawListPainter(int referenceWidth, int referenceHeight)
     {
         width = referenceWidth; height = referenceHeight;
         shader = new MaskShader();
+        maskWriter = new MaskWriteShader();
         text = new TextPainter();
-        maskTarget = Raylib.LoadRenderTexture(width, height);
     }
 
     public GpuTextures Textures => textures;
@@ -34,8 +38,7 @@ public sealed class DrawListPainter : IDisposable
     public void Paint(DrawList list, RenderTexture2D target)
     {
         var map = new ViewMapping(list.View, width, height);
-        bool needsMaskTarget = list.Items.Any(i => i.MaskInteraction != SpriteMaskInteraction.None);
-        if (needsMaskTarget) PaintMasks(list, map);
+        PaintMaskTargets(list, map);
 
         Raylib.BeginTextureMode(target);
         Rlgl.DisableBackfaceCulling();
@@ -54,14 +57,45 @@ public sealed class DrawListPainter : IDisposable
         textures.EndFrame();
     }
 
-    void PaintMasks(DrawList list, ViewMapping map)
+    /// <summary>One mask target per distinct set of masks that this frame's masked items use.</summary>
+    void PaintMaskTargets(DrawList list, ViewMapping map)
     {
-        Raylib.BeginTextureMode(maskTarget);
-        Rlgl.DisableBackfaceCulling();
-        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
-        foreach (var m in list.Masks)
-            EmitQuad(m, map, TextureId(m.Texture), new RlColor(255, 255, 255, 255));
-        Raylib.EndTextureMode();
+        maskTargetOf.Clear();
+        if (!shader.Ready) return;
+        foreach (var item in list.Items)
+        {
+            if (item.MaskInteraction == SpriteMaskInteraction.None) continue;
+            string key = MaskSetKey.For(item.MaskIndices);
+            if (maskTargetOf.ContainsKey(key)) continue;
+            if (maskTargetOf.Count >= MaxMaskTargets)
+            {
+                if (!warnedMaskSets) { Log.Warning($"More than {MaxMaskTargets} sprite-mask ranges in one frame: the extra ones test against all masks"); warnedMaskSets = true; }
+                continue;
+            }
+            int slot = maskTargetOf.Count;
+            while (maskTargets.Count <= slot) maskTargets.Add(Raylib.LoadRenderTexture(width, height));
+            maskTargetOf[key] = slot;
+
+            Raylib.BeginTextureMode(maskTargets[slot]);
+            Rlgl.DisableBackfaceCulling();
+            Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+            if (maskWriter.Ready) Raylib.BeginShaderMode(maskWriter.Shader);
+            foreach (var m in MaskSetKey.Select(list, key))
+            {
+                // The mask's alpha is its cut-off; without the cut-off shader any alpha counts.
+                byte cutoff = maskWriter.Ready ? ToRl(m.Color).A : (byte)255;
+                EmitQuad(m, map, TextureId(m.Texture), new RlColor((byte)255, (byte)255, (byte)255, cutoff));
+            }
+            if (maskWriter.Ready) Raylib.EndShaderMode();
+            Raylib.EndTextureMode();
+        }
+    }
+
+    RenderTexture2D MaskTargetFor(DrawItem item)
+    {
+        string key = MaskSetKey.For(item.MaskIndices);
+        if (maskTargetOf.TryGetValue(key, out int slot) || maskTargetOf.TryGetValue(MaskSetKey.All, out slot)) return maskTargets[slot];
+        return maskTargets.Count > 0 ? maskTargets[0] : default;
     }
 
     void PaintQuad(DrawItem item, ViewMapping map)
@@ -91,10 +125,20 @@ public sealed class DrawListPainter : IDisposable
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(shader.Shader);
         var alphaTex = item.AlphaMask != null ? textures.Get(item.AlphaMask) : default;
-        shader.Configure(maskMode, maskTarget.Texture, alphaMode, alphaTex, item.Uv, item.AlphaMaskUv,
+        var maskTex = maskMode != 0 ? MaskTargetFor(item).Texture : default;
+        shader.Configure(maskMode, maskTex, alphaMode, alphaTex, UvBounds(item), item.AlphaMaskUv,
             new Vector2(width, height), rotatedClips ? clips!.ShaderQuads : Array.Empty<Vector2[]>());
         EmitQuad(item, map, texId, tint);
         Raylib.EndShaderMode();
+    }
+
+    /// <summary>The texture rectangle the item covers (per-corner coordinates span a box too).</summary>
+    static Rect UvBounds(DrawItem item)
+    {
+        if (item.CornerUvs is not { Length: 4 } c) return item.Uv;
+        var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
+        var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
+        return Rect.MinMax(min, max);
     }
 
     ClipPlan? PlanClips(DrawItem item, ViewMapping map)
@@ -124,19 +168,32 @@ public sealed class DrawListPainter : IDisposable
 
     uint TextureId(Engine.Texture2D? texture) => texture == null ? Rlgl.GetTextureIdDefault() : textures.Get(texture).Id;
 
-    /// <summary>One textured quad. Raylib draws y down, so reference y is flipped here.</summary>
+    Vector2 ToRaylib(ViewMapping map, Vector2 world) { var p = map.ToPixels(world); return new Vector2(p.X, height - p.Y); }
+
+    /// <summary>
+    /// One textured quad. Raylib splits a quad's four vertices into (0, 1, 2) and (0, 2, 3), so sending
+    /// C0..C3 in order gives the triangles (C0, C1, C2) and (C0, C2, C3). Raylib draws y down: y is flipped here.
+    /// Quads mode (not triangles) because a mode change would drop the texture bound before Begin.
+    /// </summary>
     void EmitQuad(DrawItem item, ViewMapping map, uint texId, RlColor tint)
     {
-        Vector2 P(Vector2 world) { var p = map.ToPixels(world); return new Vector2(p.X, height - p.Y); }
-        var bl = P(item.C0); var tl = P(item.C1); var tr = P(item.C2); var br = P(item.C3);
-        var uv = item.Uv;
+        Span<Vector2> p = stackalloc Vector2[4];
+        p[0] = ToRaylib(map, item.C0); p[1] = ToRaylib(map, item.C1); p[2] = ToRaylib(map, item.C2); p[3] = ToRaylib(map, item.C3);
+        Span<Vector2> uv = stackalloc Vector2[4];
+        if (item.CornerUvs is { Length: 4 } cu) { uv[0] = cu[0]; uv[1] = cu[1]; uv[2] = cu[2]; uv[3] = cu[3]; }
+        else
+        {
+            var r = item.Uv;
+            uv[0] = new(r.xMin, r.yMin); uv[1] = new(r.xMin, r.yMax); uv[2] = new(r.xMax, r.yMax); uv[3] = new(r.xMax, r.yMin);
+        }
         Rlgl.SetTexture(texId);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        Rlgl.TexCoord2f(uv.xMin, uv.yMax); Rlgl.Vertex2f(tl.X, tl.Y);
-        Rlgl.TexCoord2f(uv.xMin, uv.yMin); Rlgl.Vertex2f(bl.X, bl.Y);
-        Rlgl.TexCoord2f(uv.xMax, uv.yMin); Rlgl.Vertex2f(br.X, br.Y);
-        Rlgl.TexCoord2f(uv.xMax, uv.yMax); Rlgl.Vertex2f(tr.X, tr.Y);
+        for (int k = 0; k < 4; k++)
+        {
+            Rlgl.TexCoord2f(uv[k].X, uv[k].Y);
+            Rlgl.Vertex2f(p[k].X, p[k].Y);
+        }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
@@ -148,9 +205,8 @@ public sealed class DrawListPainter : IDisposable
         if (clips?.Empty == true) return;
         // Texts clip by scissor only; a rotated clip around a text uses its bounding box.
         SetScissor(clips is { HasScissor: true } ? clips.Scissor : BoundingScissor(clips));
-        Vector2 P(Vector2 world) { var p = map.ToPixels(world); return new Vector2(p.X, height - p.Y); }
         float size = map.LengthToPixels(item.FontSize);
-        text.Draw(item.Text, P(item.C1), P(item.C2), P(item.C0), size, item.Alignment, ToRl(item.Color));
+        text.Draw(item.Text, ToRaylib(map, item.C1), ToRaylib(map, item.C2), ToRaylib(map, item.C0), size, item.Alignment, ToRl(item.Color));
     }
 
     static (int, int, int, int)? BoundingScissor(ClipPlan? clips)
@@ -161,6 +217,10 @@ public sealed class DrawListPainter : IDisposable
         return (x0, y0, (int)MathF.Ceiling(pts.Max(p => p.X)) - x0, (int)MathF.Ceiling(pts.Max(p => p.Y)) - y0);
     }
 
+    /// <summary>
+    /// A polyline as one quad per segment. A textured line runs its texture along the whole length
+    /// (Uv.x/Uv.y scroll it, Uv.width repeats it); a plain thick line gets round joints.
+    /// </summary>
     void PaintLine(DrawItem item, ViewMapping map)
     {
         if (item.Points is not { Length: >= 2 } pts) return;
@@ -169,16 +229,37 @@ public sealed class DrawListPainter : IDisposable
         SetScissor(clips is { HasScissor: true } ? clips.Scissor : BoundingScissor(clips));
         float thick = Math.Max(1f, map.LengthToPixels(item.LineWidth));
         var c = ToRl(item.Color);
-        Vector2 P(Vector2 world) { var p = map.ToPixels(world); return new Vector2(p.X, height - p.Y); }
         int n = item.Closed ? pts.Length : pts.Length - 1;
+        var screen = pts.Select(p => ToRaylib(map, p)).ToArray();
+        float total = 0;
+        for (int i = 0; i < n; i++) total += Vector2.Distance(screen[i], screen[(i + 1) % screen.Length]);
+        if (total <= 0) return;
+
+        uint texId = TextureId(item.Texture);
+        float repeats = item.Texture != null && item.Uv.width != 0 ? item.Uv.width : 1f;
+        float along = 0;
+        Span<(Vector2 p, Vector2 uv)> q = stackalloc (Vector2, Vector2)[4];
+        Rlgl.SetTexture(texId);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         for (int i = 0; i < n; i++)
         {
-            var a = P(pts[i]); var b = P(pts[(i + 1) % pts.Length]);
-            Raylib.DrawLineEx(a, b, thick, c);
-            // Round joints so thick polylines have no notches.
-            if (thick > 3f) Raylib.DrawCircleV(b, thick / 2f, c);
+            var a = screen[i]; var b = screen[(i + 1) % screen.Length];
+            float len = Vector2.Distance(a, b);
+            if (len < 1e-4f) continue;
+            var normal = new Vector2(-(b.Y - a.Y), b.X - a.X) / len * (thick / 2f);
+            float u0 = item.Uv.x + along / total * repeats, u1 = item.Uv.x + (along + len) / total * repeats;
+            float v0 = item.Uv.y, v1 = item.Uv.y + 1f;
+            q[0] = (a - normal, new(u0, v0)); q[1] = (a + normal, new(u0, v1)); q[2] = (b + normal, new(u1, v1)); q[3] = (b - normal, new(u1, v0));
+            for (int k = 0; k < 4; k++) { Rlgl.TexCoord2f(q[k].uv.X, q[k].uv.Y); Rlgl.Vertex2f(q[k].p.X, q[k].p.Y); }
+            along += len;
         }
-        if (thick > 3f && !item.Closed) Raylib.DrawCircleV(P(pts[0]), thick / 2f, c);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        if (item.Texture == null && thick > 3f)
+        {
+            foreach (var joint in screen) Raylib.DrawCircleV(joint, thick / 2f, c);
+        }
     }
 
     public static RlColor ToRl(Color c) { var (r, g, b, a) = c.ToBytes(); return new RlColor(r, g, b, a); }
@@ -187,7 +268,8 @@ public sealed class DrawListPainter : IDisposable
     {
         textures.Dispose();
         shader.Dispose();
+        maskWriter.Dispose();
         text.Dispose();
-        Raylib.UnloadRenderTexture(maskTarget);
+        foreach (var t in maskTargets) Raylib.UnloadRenderTexture(t);
     }
 }

@@ -9,8 +9,4 @@ public interface IGameDriver
     DrawList BuildDrawList();
     /// <summary>Escape was pressed; true when the game took it as "back", false to quit.</summary>
     bool Back();
-    /// <summary>The window gained or lost focus.</summary>
-    void FocusChanged(bool focused);
-    /// <summary>The window was minimised (paused) or restored.</summary>
-    void PauseChanged(bool paused);
 }

@@ -40,7 +40,7 @@ public sealed class MaskShader : IDisposable
             vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             for (int i = 0; i < clipCount; i++) if (!insideQuad(i, gl_FragCoord.xy)) discard;
             if (maskMode != 0) {
-                float m = smoothstep(0.1, 0.3, texture(maskTex, gl_FragCoord.xy / resolution).a);
+                float m = texture(maskTex, gl_FragCoord.xy / resolution).a;
                 c.a *= (maskMode == 1) ? m : 1.0 - m;
             }
             if (alphaMode != 0) {

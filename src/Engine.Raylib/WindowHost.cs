@@ -32,7 +32,13 @@ public sealed class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
 
+        InstallPlatform();
+        var audio = RaylibAudioBackend.TryOpen();
+        if (audio != null) AudioBackend.Current = audio;
+        Application.NotifyFocus(true);
+
         int refW = Screen.width, refH = Screen.height;
+        int appliedFrameRate = 60;
         var target = Raylib.LoadRenderTexture(refW, refH);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         int exitCode = 0;
@@ -44,13 +50,17 @@ public sealed class WindowHost
             while (!Raylib.WindowShouldClose())
             {
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), refW, refH);
-                focus.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), driver.FocusChanged, driver.PauseChanged);
-
-                if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !driver.Back()) break;
+                // A virtual display's focus means nothing: screenshot runs leave focus alone.
+                if (!options.FixedStep) focus.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), Application.NotifyFocus, Application.NotifyPause);
+                if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !driver.Back()) Application.Quit();
+                if (Application.quitRequested) break;
+                int wanted = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
+                if (wanted != appliedFrameRate) { Raylib.SetTargetFPS(wanted); appliedFrameRate = wanted; }
 
                 pointer = ReadPointer(box);
                 float dt = options.FixedStep ? 1f / 60f : Raylib.GetFrameTime();
                 driver.Step(pointer, dt);
+                audio?.Update();
 
                 var list = driver.BuildDrawList();
                 painter.Paint(list, target);
@@ -75,9 +85,19 @@ public sealed class WindowHost
                 }
             }
         }
+        // Closing the window is a quit too: stored preferences are written before the process ends.
+        Application.Quit();
+        if (audio != null) { AudioBackend.Current = new SilentAudioBackend(); audio.Dispose(); }
         Raylib.UnloadRenderTexture(target);
         Raylib.CloseWindow();
         return exitCode;
+    }
+
+    void InstallPlatform()
+    {
+        Application.reachabilityProbe = new DesktopReachability();
+        // Screenshot runs are for CI and previews: links are recorded, never opened in a browser.
+        if (!options.FixedStep) Application.urlOpener = new DesktopUrlOpener();
     }
 
     static PointerFrame ReadPointer(Letterbox box) => new()

@@ -201,6 +201,21 @@ public class AnimationClipTests : IDisposable
     }
 
     [Fact]
+    public void Playing_a_clip_that_already_plays_goes_on_and_a_finished_one_starts_over()
+    {
+        var (anim, _) = Animated(Slide());
+        anim.Play("Slide");
+        for (int i = 0; i < 30; i++) { anim.Play("Slide"); World.Step(1 / 60f); } // a drag calling Play each move
+        Assert.Equal(5f, anim.transform.localPosition.X, 2);
+        Frames(40);
+        Assert.False(anim.isPlaying);
+        anim.Play("Slide");
+        Assert.Equal(0f, anim.transform.localPosition.X, 2);
+        anim.Rewind("Slide");
+        Assert.True(anim.IsPlaying("Slide"));
+    }
+
+    [Fact]
     public void A_clone_plays_its_own_states()
     {
         var (anim, _) = Animated(Slide());

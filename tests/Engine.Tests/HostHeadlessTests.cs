@@ -112,6 +112,12 @@ public class HostHeadlessTests : IDisposable
         Assert.True(Log.Contains("no active object \"Nowhere\""));
         button.SetActive(false);
         Assert.False(host.TapObject("Gate"));
+        var ring = new GameObject("Ring");                       // a 3D box collider counts too
+        ring.transform.position = new Vector2(-2, 0);
+        ring.AddComponent<BoxCollider>().center = new Vector2(0, 1);
+        var ringClicks = ring.AddComponent<Clicks>();
+        Assert.True(host.TapObject("Ring"));
+        Assert.Equal(1, ringClicks.Count);
         new GameObject("Bare");
         Assert.False(host.TapObject("Bare"));
         Assert.True(Log.Contains("\"Bare\" has no collider or UI rectangle"));
@@ -127,9 +133,10 @@ public class HostHeadlessTests : IDisposable
         rt.position = new Vector2(1, 1);           // centre at (2, 1.5)
         var host = new HeadlessHost();
         Vector2? pressedAt = null;
+        var uiHandler = Input.UiPointerHandler;
         Input.UiPointerHandler = () => { if (Input.GetMouseButtonDown(0)) pressedAt = Input.mouseWorldPosition; };
         try { Assert.True(host.TapObject("Panel")); }
-        finally { Input.UiPointerHandler = null; }
+        finally { Input.UiPointerHandler = uiHandler; }
         Assert.NotNull(pressedAt);
         Assert.Equal(2f, pressedAt!.Value.X, 3);
         Assert.Equal(1.5f, pressedAt.Value.Y, 3);

@@ -2,12 +2,12 @@ namespace Engine.Tests;
 
 public class InputPointerTests : IDisposable
 {
-    public InputPointerTests()
-    {
-        World.Reset(); Log.EchoToConsole = false; Log.Clear();
-        Input.IsPointerOverUI = null; Input.UiPointerHandler = null;
-    }
-    public void Dispose() { Input.IsPointerOverUI = null; Input.UiPointerHandler = null; World.Reset(); }
+    // The UI system installs these once; tests that stand in for it put the originals back.
+    readonly Action? uiHandler = Input.UiPointerHandler;
+    readonly Func<Vector2, bool>? overUi = Input.IsPointerOverUI;
+
+    public InputPointerTests() { World.Reset(); Log.EchoToConsole = false; Log.Clear(); }
+    public void Dispose() { Input.UiPointerHandler = uiHandler; Input.IsPointerOverUI = overUi; World.Reset(); }
 
     sealed class MouseLog : Behaviour
     {
@@ -110,6 +110,44 @@ public class InputPointerTests : IDisposable
         host.Tap(new Vector2(3, 0));
         Assert.Equal(new[] { "down", "click", "up" }, other.Events);
         Assert.False(Input.PointerCapturedByUI);
+    }
+
+    [Fact]
+    public void Objects_with_a_3D_box_collider_take_presses_and_lose_them_with_it()
+    {
+        MakeCamera(Vector2.Zero, 5);
+        var plain = Target("Sprite2D", Vector2.Zero, Vector2.One);
+        var band = new GameObject("Band");
+        band.transform.position = new Vector2(0.2f, 0);
+        band.transform.rotation = 90f;
+        var box = band.AddComponent<BoxCollider>(); box.size = new Vector2(3, 0.4f);   // upright after the turn
+        var log = band.AddComponent<MouseLog>();
+        var host = new HeadlessHost();
+        host.Tap(new Vector2(0.2f, 1.3f));        // on the band only
+        Assert.Equal(new[] { "down", "click", "up" }, log.Events);
+        host.Tap(new Vector2(0.2f, 0));           // both: the later-created band is on top
+        Assert.Equal(6, log.Events.Count);
+        Assert.Empty(plain.Events);
+        EngineObject.Destroy(box);
+        host.Step();
+        host.Tap(new Vector2(0.2f, 0));
+        Assert.Equal(6, log.Events.Count);
+        Assert.Equal(new[] { "down", "click", "up" }, plain.Events);
+        host.Tap(new Vector2(0.2f, 1.3f));
+        Assert.Equal(6, log.Events.Count);
+    }
+
+    [Fact]
+    public void UI_hears_the_pointer_only_once_a_host_has_reported_one()
+    {
+        int calls = 0;
+        Input.UiPointerHandler = () => calls++;
+        World.Step(1 / 60f);
+        World.Step(1 / 60f);
+        Assert.Equal(0, calls);
+        FeedStep(new PointerFrame { MousePosition = new Vector2(10, 10) });
+        World.Step(1 / 60f);                 // the reported pointer stays where it was
+        Assert.Equal(2, calls);
     }
 
     sealed class SelfRemovingDrag : Behaviour

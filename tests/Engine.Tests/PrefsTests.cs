@@ -200,6 +200,22 @@ public class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_cannot_finish_leaves_the_last_complete_file_untouched()
+    {
+        PlayerPrefs.SetInt("money", 300);
+        PlayerPrefs.SetInt("Lvl_Comp", 4);
+        Directory.CreateDirectory(PathInUse + ".tmp"); // the temporary file cannot be made
+        PlayerPrefs.SetInt("money", 0);
+        Assert.False(PlayerPrefs.Flush());
+        var fresh = Restart();
+        Assert.Equal(300, fresh.GetInt("money", -1));
+        Assert.Equal(4, fresh.GetInt("Lvl_Comp", -1));
+        Directory.Delete(PathInUse + ".tmp");
+        Assert.True(PlayerPrefs.Flush());
+        Assert.Equal(0, Restart().GetInt("money", -1));
+    }
+
+    [Fact]
     public void Stored_values_survive_a_world_reset()
     {
         PlayerPrefs.SetInt("Once", 1);

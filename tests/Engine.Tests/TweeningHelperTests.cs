@@ -110,6 +110,24 @@ public class TweeningHelperTests : IDisposable
     }
 
     [Fact]
+    public void Engine_sprites_images_and_groups_take_the_same_tweens()
+    {
+        var sprite = new GameObject("DarkPatch").AddComponent<SpriteRenderer>();
+        var ui = new GameObject("Bar", ui: true);
+        var image = ui.AddComponent<Image>();
+        image.fillAmount = 0f;
+        var group = ui.AddComponent<CanvasGroup>();
+        sprite.TweenFade(0f, 0.7f).SetEase(Ease.Linear);
+        image.TweenFill(1f, 0.2f).SetEase(Ease.OutBack); // overshoot stays inside the image's own 0..1
+        group.TweenAlpha(0f, 0.5f);
+        Step(43);
+        Assert.Equal(0f, sprite.color.a);
+        Assert.Equal(1f, image.fillAmount);
+        Assert.Equal(0f, group.alpha);
+        Assert.Equal(0, Tweens.LiveCount);
+    }
+
+    [Fact]
     public void Fade_keeps_a_colour_change_made_by_another_tween()
     {
         var sprite = new GameObject("F").AddComponent<FakeSprite>();

@@ -160,6 +160,44 @@ public class TweeningLoopAndControlTests : IDisposable
     }
 
     [Fact]
+    public void Restart_from_its_own_completion_keeps_the_tween_alive()
+    {
+        var box = new Box();
+        int rounds = 0;
+        Tweener<float>? t = null;
+        t = Tweens.To(() => box.Value, v => box.Value = v, 1f, 0.25f).SetEase(Ease.Linear)
+            .OnComplete(() => { if (++rounds < 3) t!.Restart(); });
+        Step(15);
+        Assert.Equal(1, rounds);
+        Assert.True(t.IsPlaying);
+        Assert.Equal(0f, box.Value); // rewound by the restart
+        Step(40);
+        Assert.Equal(3, rounds);
+        Assert.False(t.IsActive);
+        Assert.Equal(1f, box.Value);
+    }
+
+    [Fact]
+    public void Sequence_restarted_from_its_own_callback_plays_again_from_the_top()
+    {
+        var box = new Box();
+        int calls = 0;
+        Sequence? s = null;
+        s = Tweens.Sequence()
+            .Append(Tweens.To(() => box.Value, v => box.Value = v, 2f, 0.25f).SetEase(Ease.Linear))
+            .AppendCallback(() => { if (++calls == 1) s!.Restart(); })
+            .AppendInterval(0.25f);
+        Step(15);
+        Assert.Equal(1, calls);
+        Assert.Equal(0f, box.Value, 3);
+        Step(8);
+        Assert.Equal(2f * 8 / 15, box.Value, 3); // eight frames into the second round
+        Step(40);
+        Assert.Equal(2, calls);
+        Assert.False(s.IsActive);
+    }
+
+    [Fact]
     public void Goto_moves_to_a_time_and_pauses_there()
     {
         var box = new Box();

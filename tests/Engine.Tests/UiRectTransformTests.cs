@@ -83,3 +83,47 @@ public class UiRectTransformTests : IDisposable
         Assert.Equal(new Vector2(100, 50), c.position);
     }
 }
+
+public class UiCloneLayoutTests : IDisposable
+{
+    public UiCloneLayoutTests() { World.Reset(); Log.EchoToConsole = false; Log.Clear(); }
+    public void Dispose() => World.Reset();
+
+    [Fact]
+    public void A_cloned_stretched_popup_keeps_its_anchored_children_in_place_under_a_new_parent()
+    {
+        var canvas = (RectTransform)new GameObject("Canvas", ui: true).transform;
+        canvas.sizeDelta = new Vector2(1080, 1920);
+        var holder = (RectTransform)new GameObject("Templates", ui: true).transform;
+        holder.sizeDelta = new Vector2(200, 200);
+        var popup = (RectTransform)new GameObject("Popup", ui: true).transform;
+        popup.SetParent(holder, false);
+        popup.Stretch();
+        var close = (RectTransform)new GameObject("Close", ui: true).transform;
+        close.SetParent(popup, false);
+        close.anchorMin = close.anchorMax = Vector2.One;
+        close.sizeDelta = new Vector2(80, 80);
+        close.anchoredPosition = new Vector2(-50, -50);
+
+        var copy = EngineObject.Instantiate(popup.gameObject, canvas);
+        var copyRect = (RectTransform)copy.transform;
+        var copyClose = (RectTransform)copy.transform.Find("Close")!;
+        Assert.Equal(new Vector2(1080, 1920), copyRect.size);
+        Assert.Equal(new Vector2(-50, -50), copyClose.anchoredPosition);
+        Assert.Equal(new Vector2(540 - 50, 960 - 50), copyClose.position);
+    }
+
+    [Fact]
+    public void A_ui_clone_without_a_parent_stays_where_the_template_is_in_the_world()
+    {
+        var holder = (RectTransform)new GameObject("Holder", ui: true).transform;
+        holder.sizeDelta = new Vector2(400, 400);
+        holder.position = new Vector2(10, 20);
+        var item = (RectTransform)new GameObject("Item", ui: true).transform;
+        item.SetParent(holder, false);
+        item.anchorMin = item.anchorMax = Vector2.One;
+        item.anchoredPosition = new Vector2(-30, -30);
+        var copy = EngineObject.Instantiate(item.gameObject);
+        Assert.Equal(item.position, copy.transform.position);
+    }
+}

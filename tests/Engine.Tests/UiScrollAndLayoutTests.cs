@@ -103,24 +103,32 @@ public class UiScrollAndLayoutTests : IDisposable
     [Fact]
     public void Inertia_keeps_the_list_moving_after_a_flick_and_it_comes_to_rest_inside_the_ends()
     {
+        var host = new HeadlessHost();
         var l = MakeList();
-        var es = EventSystem.current;
-        float y = 960;
-        es.Process(new PointerState(new Vector2(540, y), true));
-        for (int i = 0; i < 6; i++)
-        {
-            y += 40;
-            World.Step(1 / 60f);
-            es.Process(new PointerState(new Vector2(540, y), true));
-        }
-        es.Process(new PointerState(new Vector2(540, y), false));
+        host.PressAtScreen(new Vector2(540, 960));
+        for (int i = 1; i <= 6; i++) host.MoveToScreen(new Vector2(540, 960 + 40 * i)); // 40 px a frame upwards
+        host.Release();
         float atRelease = l.scroll.verticalNormalizedPosition;
         Assert.True(l.scroll.Velocity.Y > 0);
-        for (int i = 0; i < 10; i++) World.Step(1 / 60f);
+        host.Step(10);
         Assert.True(l.scroll.verticalNormalizedPosition < atRelease, "the list keeps going after release");
-        for (int i = 0; i < 600; i++) World.Step(1 / 60f);
+        host.Step(600);
         Assert.Equal(Vector2.Zero, l.scroll.Velocity);
         Assert.InRange(l.scroll.verticalNormalizedPosition, 0f, 1f);
+    }
+
+    [Theory]
+    [InlineData(-3f, 120f)]  // wheel towards the player: the list moves up, later levels come into view
+    [InlineData(3f, 0f)]     // wheel away at the top: already at the end, nothing moves
+    public void The_mouse_wheel_over_the_list_scrolls_it_and_stays_inside_the_ends(float notches, float movedUp)
+    {
+        var l = MakeList();
+        l.scroll.scrollSensitivity = 40;
+        float y = ScreenY(l.buttons[0]);
+        EventSystem.current.Process(new PointerState(At(0, 0), false, notches));
+        Assert.Equal(y + movedUp, ScreenY(l.buttons[0]), 1);
+        EventSystem.current.Process(new PointerState(At(0, 800), false, notches)); // outside the list: no effect
+        Assert.Equal(y + movedUp, ScreenY(l.buttons[0]), 1);
     }
 
     [Fact]

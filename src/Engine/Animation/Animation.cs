@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// Plays named clips on its object and children. Clips advance in LateUpdate (after Update and the
 /// tweens, so a playing clip has the last word on the properties it drives), in game time unless
-/// <see cref="updateMode"/> is UnscaledTime. Playing one clip stops the others. With
+/// <see cref="updateMode"/> is UnscaledTime. Playing one clip stops the others; playing a clip that is
+/// already playing neither restarts nor rewinds it (Stop or Rewind first for that). With
 /// <see cref="playAutomatically"/>, the default <see cref="clip"/> starts whenever the component is enabled.
 /// A disabled component holds its pose and resumes where it was.
 /// </summary>
@@ -49,7 +50,7 @@ public sealed class Animation : Behaviour, IEnumerable<AnimationState>
         return Start(state);
     }
 
-    /// <summary>Plays the named clip from its start, stopping the others.</summary>
+    /// <summary>Plays the named clip from its start (or on, if it already plays), stopping the others.</summary>
     public bool Play(string animation)
     {
         var state = this[animation];
@@ -67,6 +68,8 @@ public sealed class Animation : Behaviour, IEnumerable<AnimationState>
     bool Start(AnimationState state)
     {
         foreach (var s in states) if (!ReferenceEquals(s, state)) { s.enabled = false; s.exactTime = 0; }
+        // Playing what already plays goes on from where it is (drag handlers call Play every move).
+        if (state.enabled) return true;
         state.enabled = true;
         state.exactTime = state.speed < 0 ? state.length : 0;
         state.firstStep = true;

@@ -7,6 +7,8 @@ namespace Engine;
 /// non-looping voice ends by itself when the clip is done, a looping one repeats until Stop.
 /// SetVolume / SetPitch / SetPaused only come for a source that was played. One-shots are
 /// fire-and-forget voices over the source's own; Stop(source) ends them too.
+/// A backend whose voices cannot loop by themselves restarts them from its own per-frame update, which
+/// the host that installed it calls; the engine never needs to know.
 /// </summary>
 public interface IAudioBackend
 {

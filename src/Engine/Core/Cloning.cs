@@ -26,6 +26,7 @@ internal static class Cloning
             clone.transform.localRotation = sourceGo.transform.localRotation;
             clone.transform.localScale = sourceGo.transform.localScale;
             if (parent == null) { clone.transform.position = sourceGo.transform.position; clone.transform.rotation = sourceGo.transform.rotation; }
+            foreach (var (from, to) in map) if (from is RectTransform fr && to is RectTransform tr && tr.parent != null) fr.CopyLayoutTo(tr); // UI keeps anchored layout, not local positions solved under a half-built parent
         });
         return (T)map[original];
     }

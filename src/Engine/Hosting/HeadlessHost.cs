@@ -23,6 +23,7 @@ public sealed class HeadlessHost
         StepSeconds = stepSeconds;
         Loop = new GameLoop(Pointer);
         if (quietLog) Log.EchoToConsole = false;
+        AudioBackend.Current = new SilentAudioBackend();
     }
 
     // ---- running ----
@@ -148,6 +149,8 @@ public sealed class HeadlessHost
     {
         var col = go.GetComponents<Collider2D>().FirstOrDefault(c => c.isActiveAndEnabled);
         if (col != null) return col.bounds.center;
+        var box = go.GetComponents<Collider>().FirstOrDefault(c => c.isActiveAndEnabled);
+        if (box != null) return box.bounds.center;
         if (go.transform is RectTransform rt)
         {
             Canvas.ForceUpdateCanvases();

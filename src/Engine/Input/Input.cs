@@ -97,6 +97,8 @@ public static class Input
     internal static void Process()
     {
         UpdateState();
+        // Until a host reports a pointer there is none: no UI or collider pointer events.
+        if (!anyFrameSeen) return;
         if (GetMouseButtonDown(0)) PointerCapturedByUI = false;
         var ui = UiPointerHandler;
         if (ui != null)

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>
-/// Pointer events on colliders. On a press, the topmost collider under the pointer (through the main
+/// Pointer events on colliders (2D, and the 3D boxes some objects carry). On a press, the topmost collider under the pointer (through the main
 /// camera, <see cref="Physics2D.PointerOrder"/>) gets OnMouseDown on every enabled behaviour of its object;
 /// while the button is held the same object gets OnMouseDrag each later frame; on release it gets
 /// OnMouseUpAsButton when the pointer is still over one of its colliders, then OnMouseUp wherever the
@@ -17,13 +17,23 @@ public static class PointerDispatch
 
     internal static void Reset() => pressed = null;
 
-    /// <summary>The topmost collider under a screen point, or null (no camera, or UI in the way).</summary>
-    public static Collider2D? HitAtScreen(Vector2 screen)
+    /// <summary>
+    /// The topmost collider (a <see cref="Collider2D"/> or a 3D <see cref="Collider"/>) under a screen point,
+    /// or null: no camera, or UI in the way.
+    /// </summary>
+    public static Behaviour? HitAtScreen(Vector2 screen)
     {
         if (Input.IsPointerOverUI?.Invoke(screen) == true) return null;
         var cam = Camera.main;
         if (cam == null) return null;
-        return Physics2D.GetRayIntersection(cam.ScreenPointToRay(screen)).collider;
+        var ray = cam.ScreenPointToRay(screen);
+        Behaviour? best = Physics2D.GetRayIntersection(ray).collider;
+        foreach (var b in World.behaviours)
+        {
+            if (b is not Collider c || !c.isActiveAndEnabled || (!Physics2D.queriesHitTriggers && c.isTrigger) || !c.OverlapPoint(ray.origin)) continue;
+            if (best == null || Physics2D.SortKey(c.gameObject).CompareTo(Physics2D.SortKey(best.gameObject)) > 0) best = c;
+        }
+        return best;
     }
 
     internal static void Process()

@@ -45,12 +45,15 @@ internal sealed class ContactTracker
 
         var found = new Dictionary<PairKey, Pair>();
         float skin = Physics2D.CollisionContactSkin;
+        // Sweep along x: only boxes whose x ranges meet can touch.
+        live.Sort((p, q) => p.Box.min.X.CompareTo(q.Box.min.X));
         for (int i = 0; i < live.Count; i++)
         {
             var a = live[i];
             for (int j = i + 1; j < live.Count; j++)
             {
                 var b = live[j];
+                if (b.Box.min.X > a.Box.max.X + skin) break;
                 if (ReferenceEquals(a.Collider.gameObject, b.Collider.gameObject)) continue;
                 if (a.Body != null && ReferenceEquals(a.Body, b.Body)) continue;
                 bool trigger = a.Collider.isTrigger || b.Collider.isTrigger;

@@ -74,9 +74,10 @@ public static class Physics2D
     /// </summary>
     public static readonly IComparer<Collider2D> PointerOrder = Comparer<Collider2D>.Create((a, b) => SortKey(b).CompareTo(SortKey(a)));
 
-    static (int layer, int order, int created) SortKey(Collider2D c)
+    static (int layer, int order, int created) SortKey(Collider2D c) => SortKey(c.gameObject);
+
+    internal static (int layer, int order, int created) SortKey(GameObject go)
     {
-        var go = c.gameObject;
         var r = go.GetComponent<Renderer>();
         if (r != null) return (SortingLayers.IndexOf(r.sortingLayerName), r.sortingOrder, go.InstanceId);
         int layer = go.transform is RectTransform ? SortingLayers.IndexOf("UI") : SortingLayers.IndexOf("Default");

@@ -17,6 +17,7 @@ public static class PlayerPrefs
     {
         World.EndOfFrame += () => { if (store?.IsDirty == true) store.Flush(); };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
+        AppDomain.CurrentDomain.UnhandledException += (_, _) => Flush();
     }
 
     /// <summary>The default file: the user's data folder, in a folder named for the game.</summary>

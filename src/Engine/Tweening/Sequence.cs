@@ -141,8 +141,9 @@ public sealed class Sequence : Tween
             {
                 bool wasBackwards = loopType == LoopType.Yoyo && (lastLoop & 1) == 1;
                 double end = wasBackwards ? 0 : duration;
+                int gen = generation;
                 Render(lastTime, end, callbacks: true);
-                if (killed) return;
+                if (killed || gen != generation) return;
                 switch (loopType)
                 {
                     case LoopType.Restart:
@@ -162,15 +163,17 @@ public sealed class Sequence : Tween
             }
             lastLoop = loopIndex;
         }
+        int before = generation;
         Render(lastTime, pos, callbacks: true);
-        lastTime = pos;
+        if (before == generation) lastTime = pos;
     }
 
     void Render(double from, double to, bool callbacks)
     {
+        int gen = generation;
         if (to >= from)
         {
-            for (int i = 0; i < entries.Count && !killed; i++)
+            for (int i = 0; i < entries.Count && !killed && gen == generation; i++)
             {
                 var e = entries[i];
                 if (e.callback != null)
@@ -187,7 +190,7 @@ public sealed class Sequence : Tween
         }
         else
         {
-            for (int i = entries.Count - 1; i >= 0 && !killed; i--)
+            for (int i = entries.Count - 1; i >= 0 && !killed && gen == generation; i--)
             {
                 var e = entries[i];
                 if (e.callback != null)

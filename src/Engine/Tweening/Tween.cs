@@ -23,6 +23,8 @@ public abstract class Tween
     internal bool playing = true, killed, complete, started;
     internal Sequence? parent;
     internal double elapsed;
+    /// <summary>Bumped by restarts and jumps, so an update interrupted by one from a callback stops there.</summary>
+    internal int generation;
     internal int completedLoops;
     /// <summary>Last time (delay included) a parent sequence moved this tween to; -1 before the first move.</summary>
     internal double nestedTime = -1;
@@ -131,6 +133,7 @@ public abstract class Tween
         int before = completedLoops;
         completedLoops = done ? Math.Max(1, loops) : (local >= d ? loopIndex + 1 : loopIndex);
         complete = done;
+        int gen = ++generation;
         try { Apply(loopIndex, d <= 0 ? 1 : local); }
         catch (Exception ex)
         {
@@ -138,19 +141,22 @@ public abstract class Tween
             KillSilently();
             return;
         }
-        if (killed) return;
-        for (int i = before; i < completedLoops && !killed && onStepComplete != null; i++) Invoke(onStepComplete, "OnStepComplete");
-        if (killed) return;
+        for (int i = before; i < completedLoops && onStepComplete != null && Still(gen); i++) Invoke(onStepComplete, "OnStepComplete");
+        if (!Still(gen)) return;
         Invoke(onUpdate, "OnUpdate");
-        if (killed || !done) return;
+        if (!done || !Still(gen)) return;
         Invoke(onComplete, "OnComplete");
-        if (autoKill && parent == null && complete) Kill(false);
+        if (autoKill && parent == null && Still(gen)) Kill(false);
     }
+
+    /// <summary>True while nothing (a kill, a restart, a jump) has come between from a callback.</summary>
+    bool Still(int gen) => !killed && generation == gen;
 
     /// <summary>Back to the first frame: start values written again, delay to run again when asked.</summary>
     internal virtual void RestartInternal(bool includeDelay)
     {
         if (killed) return;
+        generation++;
         if (started) RewindState();
         elapsed = 0;
         completedLoops = 0;

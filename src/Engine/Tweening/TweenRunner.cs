@@ -128,7 +128,6 @@ internal static class TweenRunner
     /// <summary>The live top-level tweens answering to an id or target, in play order.</summary>
     internal static List<Tween> FindMatching(object key)
     {
-        BuildMatching(key);
         var found = new List<Tween>();
         for (int i = 0; i < active.Count; i++) if (Matches(active[i], key)) found.Add(active[i]);
         for (int i = 0; i < pending.Count; i++) if (Matches(pending[i], key)) found.Add(pending[i]);

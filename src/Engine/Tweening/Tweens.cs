@@ -4,7 +4,8 @@ namespace Engine;
 /// Making tweens and controlling them by id or by target. An id is any object (mostly a string); a target
 /// is the object a tween writes to (helpers set it; <see cref="TweenSettings.SetTarget{T}"/> sets it by hand).
 /// Control by a scene object also reaches the tweens of its components and of its scene tween components.
-/// Each control call returns how many tweens it reached.
+/// Each control call returns how many tweens it reached; control (not the queries) also makes the tween of a
+/// scene tween component that has not woken yet.
 /// </summary>
 public static class Tweens
 {
@@ -75,6 +76,7 @@ public static class Tweens
     static int Each(object idOrTarget, string what, Action<Tween> action)
     {
         if (idOrTarget == null) { Log.Warning($"Tweens.{what} was given no id or target"); return 0; }
+        TweenRunner.BuildMatching(idOrTarget);
         var found = TweenRunner.FindMatching(idOrTarget);
         foreach (var t in found) if (!t.killed) action(t);
         return found.Count;

@@ -11,8 +11,14 @@ public enum ScrollMovementType { Unrestricted, Clamped }
 public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     public RectTransform? content;
+    RectTransform? viewportRect;
     /// <summary>The visible window; this object's own rectangle when unset.</summary>
-    public RectTransform? viewport;
+    public RectTransform viewport
+    {
+        get => viewportRect.Alive() ?? transform as RectTransform
+            ?? throw new InvalidOperationException($"ScrollRect on '{name}' needs a UI object: create it with new GameObject(name, ui: true)");
+        set => viewportRect = value;
+    }
     public bool horizontal = true, vertical = true;
     public ScrollMovementType movementType = ScrollMovementType.Clamped;
     public bool inertia = true;
@@ -30,7 +36,7 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
     public Vector2 Velocity => velocity;
     public bool isDragging => dragging;
 
-    RectTransform? View => viewport.Alive() ?? transform as RectTransform;
+    RectTransform? View => viewportRect.Alive() ?? transform as RectTransform;
 
     /// <summary>Content and view boxes in the viewport's local space.</summary>
     (Rect view, Rect content)? Boxes()

@@ -14,6 +14,13 @@ internal static class UiInputBridge
     internal static void Install()
 #pragma warning restore CA2255
     {
+        Hook();
+        // A reset restores the wiring too, in case a test or tool swapped the hooks out.
+        World.ResetHooks += Hook;
+    }
+
+    static void Hook()
+    {
         Input.UiPointerHandler = Process;
         Input.IsPointerOverUI = screen => EventSystem.current.IsPointerOverUI(screen);
     }
