@@ -112,6 +112,12 @@ public class HostHeadlessTests : IDisposable
         Assert.True(Log.Contains("no active object \"Nowhere\""));
         button.SetActive(false);
         Assert.False(host.TapObject("Gate"));
+        var ring = new GameObject("Ring");                       // a 3D box collider counts too
+        ring.transform.position = new Vector2(-2, 0);
+        ring.AddComponent<BoxCollider>().center = new Vector2(0, 1);
+        var ringClicks = ring.AddComponent<Clicks>();
+        Assert.True(host.TapObject("Ring"));
+        Assert.Equal(1, ringClicks.Count);
         new GameObject("Bare");
         Assert.False(host.TapObject("Bare"));
         Assert.True(Log.Contains("\"Bare\" has no collider or UI rectangle"));

@@ -180,4 +180,51 @@ public class PhysicsDynamicTests : IDisposable
         Assert.Equal(rb, slot.GetComponent<Collider2D>()!.attachedRigidbody);
         Assert.InRange(slot.transform.position.Y, 0.29f, 0.33f);
     }
+
+    public static IEnumerable<object[]> OddShapes => new[]
+    {
+        new object[] { "zero box" },
+        new object[] { "flat polygon" },
+        new object[] { "repeated edge points" },
+        new object[] { "zero circle" },
+        new object[] { "bow-tie polygon" },
+    };
+
+    [Theory, MemberData(nameof(OddShapes))]
+    public void Odd_outline_on_a_body_does_not_stop_the_simulation(string kind)
+    {
+        Container();
+        var odd = new GameObject("Odd");
+        odd.transform.position = new Vector2(-1, 3);
+        switch (kind)
+        {
+            case "zero box": odd.AddComponent<BoxCollider2D>().size = Vector2.Zero; break;
+            case "flat polygon": odd.AddComponent<PolygonCollider2D>().points = new[] { Vector2.Zero, Vector2.UnitX, new Vector2(2, 0) }; break;
+            case "repeated edge points": odd.AddComponent<EdgeCollider2D>().points = new[] { Vector2.Zero, Vector2.Zero, Vector2.UnitX, Vector2.UnitX }; break;
+            case "zero circle": odd.AddComponent<CircleCollider2D>().radius = 0f; break;
+            case "bow-tie polygon": odd.AddComponent<PolygonCollider2D>().points = new[] { Vector2.Zero, new Vector2(1, 1), new Vector2(1, 0), new Vector2(0, 1) }; break;
+        }
+        odd.AddComponent<Rigidbody2D>();
+        var piece = Piece("Piece", new Vector2(1, 3));
+        Run(2f);
+        Assert.InRange(piece.transform.position.Y, 0.24f, 0.28f);
+        Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
+        Assert.True(Log.Count("cannot use") <= 1);
+    }
+
+    [Fact]
+    public void Clones_of_a_piece_template_fall_as_bodies_of_their_own()
+    {
+        Container();
+        var template = Piece("Sticker", new Vector2(0, 20));
+        template.gameObject.SetActive(false);
+        var a = EngineObject.Instantiate(template.gameObject, new Vector2(-0.5f, 3), 0f);
+        var b = EngineObject.Instantiate(template.gameObject, new Vector2(-0.4f, 5), 0f);
+        a.SetActive(true); b.SetActive(true);
+        Run(3f);
+        Assert.Equal(20f, template.transform.position.Y);
+        Assert.InRange(a.transform.position.Y, 0.24f, 0.28f);
+        Assert.InRange(b.transform.position.Y, 0.7f, 0.85f);  // resting on top of the first
+        Assert.NotSame(a.GetComponent<Rigidbody2D>(), b.GetComponent<Rigidbody2D>());
+    }
 }

@@ -149,6 +149,8 @@ public sealed class HeadlessHost
     {
         var col = go.GetComponents<Collider2D>().FirstOrDefault(c => c.isActiveAndEnabled);
         if (col != null) return col.bounds.center;
+        var box = go.GetComponents<Collider>().FirstOrDefault(c => c.isActiveAndEnabled);
+        if (box != null) return box.bounds.center;
         if (go.transform is RectTransform rt)
         {
             Canvas.ForceUpdateCanvases();

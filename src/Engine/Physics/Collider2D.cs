@@ -54,13 +54,4 @@ public abstract class Collider2D : Behaviour
         var s = transform.lossyScale;
         return MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
     }
-
-    protected internal override void OnCloned()
-    {
-        base.OnCloned();
-        physicsState = null;
-    }
-
-    /// <summary>Simulation bookkeeping (owned by the physics bridge).</summary>
-    internal object? physicsState;
 }

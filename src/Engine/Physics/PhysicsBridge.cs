@@ -32,7 +32,9 @@ internal static class PhysicsBridge
     static AWorld? world;
     static readonly Dictionary<EngineObject, SimBody> sims = new(ReferenceEqualityComparer.Instance);
 
-    public static void Clear() { world = null; sims.Clear(); }
+    static readonly HashSet<int> warned = new();
+
+    public static void Clear() { world = null; sims.Clear(); warned.Clear(); }
 
     public static void Forget(Rigidbody2D rb)
     {
@@ -131,7 +133,15 @@ internal static class PhysicsBridge
                 RigidbodyType2D.Kinematic => ABodyType.Kinematic,
                 _ => ABodyType.Static,
             });
-            foreach (var (c, pts, radius, closed) in outline) AddFixtures(s.Body, c, pts, radius, closed);
+            foreach (var (c, pts, radius, closed) in outline)
+            {
+                try { AddFixtures(s.Body, c, pts, radius, closed); }
+                catch (Exception ex)
+                {
+                    // A degenerate outline (zero size, repeated points) stays out of the simulation; say so once.
+                    if (warned.Add(c.InstanceId)) Log.Warning($"Physics2D: {c.GetType().Name} on '{c.name}' has an outline the simulation cannot use ({ex.Message}); it is left out");
+                }
+            }
             s.Body.IgnoreGravity = true;
             if (type == RigidbodyType2D.Dynamic)
             {

@@ -53,13 +53,10 @@ public sealed class Rigidbody2D : Component
     /// <summary>Whether the simulation has put this body to sleep (at rest).</summary>
     public bool IsSleeping() => PhysicsBridge.IsSleeping(this);
 
+    /// <summary>A clone starts its own body with the template's velocity.</summary>
     protected internal override void OnCloned()
     {
         base.OnCloned();
-        simState = null;
         velocityDirty = velocityValue != Vector2.Zero || angularVelocityValue != 0f;
     }
-
-    /// <summary>Simulation bookkeeping (owned by the physics bridge).</summary>
-    internal object? simState;
 }
