@@ -1,18 +1,24 @@
 namespace Content.Sample;
 
 /// <summary>
-/// Puts the sample level straight into its before/after view, with the character treated, for looking at
-/// the end screen without playing (the window's screenshot runs). It saves no step.
+/// Poses the sample level for looking at it without playing (the window's screenshot runs): either straight
+/// in its before/after view with the character treated, or with the first tool held next to a target
+/// after one speck is already wiped. It saves no step.
 /// </summary>
 public sealed class SampleShowcase : Behaviour
 {
-    protected override void Start() => StartRoutine(Show(), "SampleShowcase.Show");
+    public bool result = true;
 
-    IEnumerator Show()
+    protected override void Start()
     {
         var control = ModulesControl.instance.Alive();
         if (control != null) control!.isSave = false;
         GameplayUI.RateRoll = () => GameplayUI.RateChance;
+        StartRoutine(result ? Result() : Midway(), "SampleShowcase");
+    }
+
+    IEnumerator Result()
+    {
         yield return Wait.Seconds(0.2f);
         var character = GameObject.Find("Character");
         if (character != null)
@@ -25,5 +31,25 @@ public sealed class SampleShowcase : Behaviour
             character.Alive()?.transform.Find(part).Alive()?.gameObject.SetActive(false);
         GameObject.Find("ToolCanvas").Alive()?.SetActive(false);
         GameObject.FindObjectOfType<SampleLevelFlow>().Alive()?.ShowResult();
+    }
+
+    IEnumerator Midway()
+    {
+        var pad = GameObject.Find("CottonPad").Alive()?.GetComponent<MakeupTool>();
+        if (pad == null) yield break;
+        yield return Wait.Until(() => pad!.enabled);
+        var first = GameObject.Find("Dirt_1");
+        var second = GameObject.Find("Dirt_2");
+        if (first != null) pad!.transform.position = first!.transform.position;
+        yield return Wait.Seconds(0.1f);
+        pad!.transform.position = pad.transform.position + new Vector2(0, -3f);
+        yield return Wait.Until(() => pad.enabled);
+        if (second != null)
+        {
+            var from = pad.transform.position;
+            var to = second!.transform.position + new Vector2(1.0f, -1.0f);
+            for (int i = 1; i <= 20; i++) { pad.transform.position = Vector2.Lerp(from, to, i / 20f); yield return null; }
+            pad.transform.localRotation = 12f;
+        }
     }
 }
