@@ -1,12 +1,14 @@
 namespace Game.Tests;
 
-public class ShellMenuTests
+public class ShellMenuTests : IDisposable
 {
     public ShellMenuTests()
     {
         World.Reset();
         Log.EchoToConsole = false;
     }
+
+    public void Dispose() => ShellTestKit.Cleanup();
 
     static ShellGame MenuWith(Action<int>? storeSetup = null)
     {
@@ -137,7 +139,7 @@ public class ShellMenuTests
         Assert.False(PlayerPrefs.HasKey("WatchAd_3"));
 
         // The ad network reports the reward.
-        AdCalls.PendingReward!.Invoke();
+        ShellTestKit.GrantPendingReward();
         Assert.Equal(1, PlayerPrefs.GetInt("WatchAd_3"));
         Assert.False(game.Row(3).isLocked);
         Assert.True(game.RunUntil(() => game.Scene == "Eye_Scene", 7f));
@@ -160,7 +162,7 @@ public class ShellMenuTests
         Assert.Equal(stickerText, game.Text(cards + "StickerCard/ProgressText"));
         int o = Math.Clamp(organizer, 0, 17);
         Assert.Equal(o / 17f, game.Get<Image>(cards + "OrganizerCard/ProgressBar/Fill").fillAmount, 3);
-        Assert.Equal(0, Log.Lines.Count(l => l.Level == LogLevel.Error));
+        ShellTestKit.NothingThrew();
 
         game.Tap(cards + "OrganizerCard/OpenButton");
         var grid = game.Find("MenuCanvas/SelectionLayer/PanelArea/MiniGamesTab/OrganizerPanel/Container/Grid").transform;
@@ -185,7 +187,7 @@ public class ShellMenuTests
         game.Run(0.55f);
         game.Tap("MenuCanvas/WatchadPanel/Offer/WatchButton");
         Assert.Equal("MainMenu", game.Scene);
-        AdCalls.PendingReward!.Invoke();
+        ShellTestKit.GrantPendingReward();
         Assert.Equal("Level3", GameManager.Instance.SceneName);
         Assert.True(game.RunUntil(() => game.Scene == "Face11_Treatment", 7f));
     }
@@ -201,7 +203,7 @@ public class ShellMenuTests
         MainMenu.Instance.completemethod();
         game.Run(6.5f);
         Assert.Equal("MainMenu", game.Scene);
-        Assert.Equal(0, Log.Lines.Count(l => l.Level == LogLevel.Error));
+        ShellTestKit.NothingThrew();
     }
 
     [Fact]
@@ -212,8 +214,7 @@ public class ShellMenuTests
         foreach (var text in expected)
         {
             game.Tap("MenuCanvas/RewardedAdsButton");
-            Assert.NotNull(AdCalls.PendingReward);
-            AdCalls.PendingReward!.Invoke();
+                        ShellTestKit.GrantPendingReward();
             Assert.Equal(text, game.Text("MenuCanvas/RewardedAdsText"));
         }
         Assert.True(MainMenu.adFreeSession);
