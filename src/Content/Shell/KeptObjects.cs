@@ -25,6 +25,7 @@ static class KeptObjects
         new GameObject("MaxMediationManager").AddComponent<MaxMediationManager>();
         BuildRewardPanel();
         BuildSceneLoader();
+        Content.Ads.KeptAdObjects.Build();
     }
 
     static void BuildRewardPanel()
