@@ -20,9 +20,6 @@ static class KeptObjects
         music.AddComponent<BgSoundScript>();
 
         new GameObject("LevelManager").AddComponent<ZIRALevelManager>();
-        // The ad managers start with the splash, so the mediation network is ready by the first load.
-        new GameObject("PelloraAds").AddComponent<PelloraAds>();
-        new GameObject("MaxMediationManager").AddComponent<MaxMediationManager>();
         BuildRewardPanel();
         BuildSceneLoader();
         Content.Ads.KeptAdObjects.Build();
