@@ -104,4 +104,27 @@ public class AdsPlayTests : AdsTestBase
         // A closed interstitial hands over to the in-house app-open ad.
         Assert.StartsWith("app-open ad", FullScreenAdScreen.Current!.Title);
     }
+
+    [Fact]
+    public void The_ad_test_screen_plays_an_in_house_rewarded_video_to_its_reward()
+    {
+        if (!SceneManager.Exists(AdsDemoScene.SceneName)) SceneManager.Register(new SceneDefinition(AdsDemoScene.SceneName, AdsDemoScene.Build));
+        var host = new HeadlessHost(0.05f);
+        Assert.True(host.LoadScene(AdsDemoScene.SceneName));
+        host.RunSeconds(1.5f);
+
+        Assert.True(host.TapObject("DemoRewarded")); // nothing loaded: nothing shows
+        host.RunSeconds(0.5f);
+        Assert.Null(FullScreenAdScreen.Current);
+        Assert.True(Log.Contains("Couldn't load rewarded video ad network"));
+        Assert.True(host.TapObject("DemoLoadrewarded"));
+        host.RunSeconds(0.5f);
+        Assert.True(host.TapObject("DemoRewarded"));
+        host.RunSeconds(0.3f);
+        Assert.NotNull(FullScreenAdScreen.Current);
+        host.RunSeconds(FullScreenAdScreen.RewardedCloseLockSeconds);
+        Assert.True(host.TapObject(FullScreenAdLayout.CloseButtonName));
+        host.RunSeconds(0.3f);
+        Assert.Equal(1, Log.Count("Rewarded Video Completed! Here is the Reward!"));
+    }
 }

@@ -22,6 +22,7 @@ static class KeptObjects
         new GameObject("LevelManager").AddComponent<ZIRALevelManager>();
         BuildRewardPanel();
         BuildSceneLoader();
+        Content.Ads.KeptAdObjects.Build();
     }
 
     static void BuildRewardPanel()
