@@ -12,6 +12,9 @@ sealed class ShellGame
         Content.SceneCatalog.RegisterAll();
         var game = new ShellGame();
         SceneManager.LoadScene(0);
+        // The in-house framework's test ads always fill; with its own ids (none here) it fills nothing.
+        var inHouse = GameObject.FindObjectOfType<PelloraAds>();
+        if (inHouse != null) inHouse.useTestAds = false;
         return game;
     }
 
@@ -29,7 +32,7 @@ sealed class ShellGame
     public string Scene => SceneManager.GetActiveScene().name;
 
     /// <summary>The active object at a path such as "MenuCanvas/PlayButton" (or a name).</summary>
-    public GameObject Find(string path) => GameObject.Find(path) ?? throw new Xunit.Sdk.XunitException($"no active object '{path}' in {Scene}");
+    public GameObject Find(string path) => GameObject.Find(path) ?? throw new Xunit.Sdk.XunitException($"no active object '{path}' in {Scene}\n" + string.Join("\n", Log.Lines.TakeLast(15).Select(l => l.Frame + " " + l.Text)));
 
     public T Get<T>(string path) where T : class => Find(path).GetComponent<T>() ?? throw new Xunit.Sdk.XunitException($"'{path}' has no {typeof(T).Name}");
 

@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-public class ShellSceneLoadingTests
+public class ShellSceneLoadingTests : IDisposable
 {
     public ShellSceneLoadingTests()
     {
@@ -8,6 +8,8 @@ public class ShellSceneLoadingTests
         Log.EchoToConsole = false;
         ShellLoaderFixture.Boot();
     }
+
+    public void Dispose() => ShellTestKit.Cleanup();
 
     static LoadingScreenController Overlay => LoadSceneManager.instance!.loadingScreenController!;
 
