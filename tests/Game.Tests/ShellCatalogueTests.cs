@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-public class ShellCatalogueTests
+public class ShellCatalogueTests : IDisposable
 {
     public ShellCatalogueTests()
     {
@@ -8,6 +8,8 @@ public class ShellCatalogueTests
         Log.EchoToConsole = false;
         ShellLoaderFixture.Boot();
     }
+
+    public void Dispose() => ShellTestKit.Cleanup();
 
     static ZIRALevelManager Manager => ZIRALevelManager.Instance!;
 

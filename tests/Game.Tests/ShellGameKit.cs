@@ -3,15 +3,20 @@ namespace Game.Tests;
 /// <summary>Plays the real shell scenes headless: launch from the splash and drive the pointer by object name.</summary>
 sealed class ShellGame
 {
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
+
+    ShellGame(float step) { Host = new HeadlessHost(step); }
 
     /// <summary>A new process on the current test's store: the authored build, started at build index 0.</summary>
-    public static ShellGame Launch(bool freshStore = true)
+    public static ShellGame Launch(bool freshStore = true, float step = HeadlessHost.DefaultStep)
     {
         if (freshStore) ShellTestKit.FreshRun(); else ShellTestKit.Restart();
         Content.SceneCatalog.RegisterAll();
-        var game = new ShellGame();
+        var game = new ShellGame(step);
         SceneManager.LoadScene(0);
+        // The in-house framework's test ads always fill; with its own ids (none here) it fills nothing.
+        var inHouse = GameObject.FindObjectOfType<PelloraAds>();
+        if (inHouse != null) inHouse.useTestAds = false;
         return game;
     }
 
@@ -29,7 +34,7 @@ sealed class ShellGame
     public string Scene => SceneManager.GetActiveScene().name;
 
     /// <summary>The active object at a path such as "MenuCanvas/PlayButton" (or a name).</summary>
-    public GameObject Find(string path) => GameObject.Find(path) ?? throw new Xunit.Sdk.XunitException($"no active object '{path}' in {Scene}");
+    public GameObject Find(string path) => GameObject.Find(path) ?? throw new Xunit.Sdk.XunitException($"no active object '{path}' in {Scene}\n" + string.Join("\n", Log.Lines.TakeLast(15).Select(l => l.Frame + " " + l.Text)));
 
     public T Get<T>(string path) where T : class => Find(path).GetComponent<T>() ?? throw new Xunit.Sdk.XunitException($"'{path}' has no {typeof(T).Name}");
 

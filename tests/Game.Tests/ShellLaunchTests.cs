@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-public class ShellLaunchTests
+public class ShellLaunchTests : IDisposable
 {
     public ShellLaunchTests()
     {
@@ -8,7 +8,7 @@ public class ShellLaunchTests
         Log.EchoToConsole = false;
     }
 
-    static int FrameOf(string text) => Log.Lines.First(l => l.Text.Contains(text, StringComparison.Ordinal)).Frame;
+    public void Dispose() => ShellTestKit.Cleanup();
 
     [Fact]
     public void The_splash_asks_for_the_banner_loads_the_menu_at_about_six_seconds_then_asks_for_app_open()
@@ -23,10 +23,11 @@ public class ShellLaunchTests
         Assert.Equal(1, SceneManager.GetActiveScene().buildIndex);
 
         var lines = Log.Lines.Select(l => l.Text).ToList();
-        int banner = lines.FindIndex(l => l.StartsWith("Banner requested", StringComparison.Ordinal));
-        int appOpen = lines.FindIndex(l => l.StartsWith("App open ad requested", StringComparison.Ordinal));
+        int banner = lines.FindIndex(l => l.Contains("banner ad", StringComparison.Ordinal));
+        int appOpen = lines.FindIndex(l => l.Contains("app-open ad", StringComparison.Ordinal));
         Assert.True(banner >= 0 && appOpen > banner, "banner first, then app-open");
-        Assert.Equal(FrameOf("Banner requested"), FrameOf("App open ad requested"));
+        Assert.Equal(Log.Lines[banner].Frame, Log.Lines[appOpen].Frame);
+        Assert.Equal(frames, Log.Lines[banner].Frame);
     }
 
     [Fact]

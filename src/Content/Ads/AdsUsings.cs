@@ -1,1 +1,2 @@
 global using PelloraStudio;
+global using Game.AdSdks;

@@ -12,6 +12,7 @@ public static class KeptAdObjects
 
     public static void Build()
     {
+        SimulatedAdsEnvironment.Apply();
         var ads = new GameObject("PelloraAds");
         var framework = ads.AddComponent<PelloraAds>();
         framework.serverHost = Environment.GetEnvironmentVariable(ServerVariable) ?? "";

@@ -226,7 +226,9 @@ static class MainMenuScene
             int col = k % columns, row = k / columns;
             var pos = new Vector2(-cell * (columns - 1) / 2f + col * cell, cell * (((count + columns - 1) / columns) - 1) / 2f - row * cell);
             var button = Ui.Button(grid, "Level" + (k + 1), (k + 1).ToString(), pos, new Vector2(cell - 14, cell - 14), ShellArt.Sky, play, cell * 0.32f, ShellArt.Ink);
-            Ui.Image(Ui.Node(button.gameObject, "Lock", new Vector2(0, -cell * 0.3f), new Vector2(cell * 0.3f, cell * 0.2f)), ShellArt.Ink, ShellArt.Rounded, raycast: false);
+            var lockIcon = Ui.Image(Ui.Node(button.gameObject, "Lock", new Vector2(0, -cell * 0.3f), new Vector2(cell * 0.3f, cell * 0.2f)), ShellArt.Ink, ShellArt.Rounded, raycast: false);
+            // The first level is always open.
+            if (k == 0) lockIcon.gameObject.SetActive(false);
         }
         Ui.Label(panel, "Title", title, new Vector2(0, 700), new Vector2(800, 80), 56, ShellArt.DeepPink);
         Ui.Button(panel, "BackButton", "Back", new Vector2(-250, -680), new Vector2(300, 100), ShellArt.Ink, back, 42);

@@ -33,16 +33,16 @@ public static class PlaceholderScenes
     {
         var lines = new List<string>();
         var catalogue = LevelCatalogue.Build();
+        int taskNumber = -1, wantedTask = PlayerPrefController.CurrentLevelBobblix;
         for (int i = 0; i < catalogue.Count; i++)
         {
             var e = catalogue[i];
+            if (e.category == GameCategory.Bobblix) taskNumber++;
             if (!LevelCatalogue.RoadNames(e).Contains(sceneName)) continue;
-            if (e.category == GameCategory.Bobblix)
-            {
-                if (lines.Count == 0) lines.Add("Task levels (" + PlayerPrefController.CurrentLevelBobblix + " of 13 picked)");
-                continue;
-            }
+            // Every task level shares one scene; the stored task index picks the one to play.
+            if (e.category == GameCategory.Bobblix && taskNumber != wantedTask) continue;
             lines.Add($"Catalogue level {i + 1}: {e.levelName}");
+            if (e.category == GameCategory.Bobblix) lines.Add($"Task level {taskNumber + 1} of 14");
         }
         var slots = SceneNameTranslation.Pairs.Where(p => p.Value == sceneName).Select(p => p.Key).ToList();
         if (slots.Count > 0) lines.Add("Reached as " + string.Join(", ", slots));

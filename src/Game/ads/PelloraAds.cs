@@ -299,6 +299,12 @@ public sealed partial class PelloraAds : PersistentSingleton<PelloraAds>
     public void ShowAppOpenAd()
     {
         if (stopShowingAds) return;
+        // Never stack an app-open ad on another full-screen ad (the other SDK may have just shown one).
+        if (FullScreenAdScreen.IsShowing)
+        {
+            Log.Info(WarningLabel + "App-open ad skipped: another full-screen ad is on screen");
+            return;
+        }
         AdNetworkBase? n = null;
         try
         {

@@ -258,7 +258,7 @@ public sealed class GameplayUI : Behaviour
         StartRoutine(CollectRoutine(CollectReward), "GameplayUI.Collect");
     }
 
-    public void Collect2X() => GameplayAds.ShowRewardedAd(Give2XReward);
+    public void Collect2X() { if (!isClicked) GameplayAds.ShowRewardedAd(Give2XReward); }
 
     public void Give2XReward()
     {

@@ -21,7 +21,7 @@ public sealed class Loading : Behaviour
         yield return Wait.Seconds(5f);
         PlaySound.Instance.Alive()?.PlaySfx(GameObject.Find(CompletedSound), false);
         yield return Wait.Seconds(0.2f);
-        AdCalls.ShowInterstitial();
+        MaxMediationManager.Instance.ShowInterstitial();
         var requested = GameManager.Instance.SceneName;
         string scene;
         if (requested == SceneNameTranslation.Watermelon) scene = "WaterMelon_Face";

@@ -42,7 +42,7 @@ public sealed class LoadingScreenController : Behaviour
         yield return Wait.Seconds(FillTime);
         if (!LoadSceneUtility.isStopShowAD)
         {
-            if (PlayerPrefs.HasKey(StoredKeys.FirstAd)) AdCalls.ShowInterstitial();
+            if (PlayerPrefs.HasKey(StoredKeys.FirstAd)) MaxMediationManager.Instance.ShowInterstitial();
             PlayerPrefs.SetInt(StoredKeys.FirstAd, 1);
             yield return Wait.Seconds(AdWait);
         }

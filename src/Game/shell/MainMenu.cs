@@ -208,7 +208,7 @@ public sealed class MainMenu : Behaviour
         if (WatchadPanel != null && WatchadPanel!.transform.childCount > 2) WatchadPanel.transform.GetChild(2).gameObject.SetActive(true);
     }
 
-    public void watchadbutton() => AdCalls.ShowRewardedAd(completemethod);
+    public void watchadbutton() => MaxMediationManager.Instance.ShowRewardedAd(completemethod);
 
     /// <summary>The story slot a story button starts: the name of its child 1's child 0; null when it has none.</summary>
     public static string? StorySlotOf(GameObject? storyButton)
@@ -235,7 +235,7 @@ public sealed class MainMenu : Behaviour
 
     // ---- counted rewarded ads ----
 
-    public void RewardedADs() => AdCalls.ShowRewardedAd(CompleteMethod);
+    public void RewardedADs() => MaxMediationManager.Instance.ShowRewardedAd(CompleteMethod);
 
     public void CompleteMethod()
     {

@@ -14,7 +14,6 @@ static class ShellRunState
     {
         GameManager.ResetForNewRun();
         LoadSceneUtility.isStopShowAD = false;
-        AdCalls.PendingReward = null;
         MainMenu.rewardedAds = 0;
         MainMenu.adFreeSession = false;
         MainMenu.lastSelection = null;

@@ -42,8 +42,8 @@ public sealed class SplashLoading : Behaviour
         yield return Wait.Seconds(4.6f);
         PlaySlot(5);
         yield return Wait.Seconds(0.45f);
-        AdCalls.ShowBanner(0);
+        PelloraAds.Instance.ShowBanner(0);
         SceneManager.LoadScene(SceneManager.GetActiveScene().buildIndex + 1);
-        AdCalls.ShowAppOpenAd();
+        PelloraAds.Instance.ShowAppOpenAd();
     }
 }

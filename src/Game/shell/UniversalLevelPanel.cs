@@ -96,7 +96,7 @@ public sealed class UniversalLevelPanel : Behaviour
 
     public void OnWatchAdClicked()
     {
-        if (canWatchAd) AdCalls.ShowRewardedAd(OnRewardAdComplete);
+        if (canWatchAd) MaxMediationManager.Instance.ShowRewardedAd(OnRewardAdComplete);
     }
 
     public void OnRewardAdComplete()
