@@ -52,13 +52,8 @@ static class MainMenuScene
 
     static void BuildFace(GameObject canvas)
     {
-        var face = Ui.Node(canvas, "Face", new Vector2(0, 60), new Vector2(420, 420));
-        Ui.Image(face, Color.Html("#FFDAB9"), ShellArt.Circle, raycast: false);
-        Ui.Image(Ui.Node(face, "EyeL", new Vector2(-80, 50), new Vector2(50, 60)), ShellArt.Ink, ShellArt.Circle, raycast: false);
-        Ui.Image(Ui.Node(face, "EyeR", new Vector2(80, 50), new Vector2(50, 60)), ShellArt.Ink, ShellArt.Circle, raycast: false);
-        Ui.Image(Ui.Node(face, "CheekL", new Vector2(-130, -40), new Vector2(70, 50)), ShellArt.Pink, ShellArt.Circle, raycast: false);
-        Ui.Image(Ui.Node(face, "CheekR", new Vector2(130, -40), new Vector2(70, 50)), ShellArt.Pink, ShellArt.Circle, raycast: false);
-        Ui.Image(Ui.Node(face, "Smile", new Vector2(0, -100), new Vector2(140, 40)), ShellArt.DeepPink, ShellArt.Rounded, raycast: false);
+        Ui.Image(Ui.Node(canvas, "Glow", new Vector2(0, 60), new Vector2(520, 520)), Color.white.WithAlpha(0.3f), ShellArt.Circle, raycast: false);
+        Ui.Image(Ui.Node(canvas, "Face", new Vector2(0, 60), new Vector2(440, 440)), Color.white, ShellArt.Face, raycast: false);
     }
 
     static void BuildSelectionLayer(GameObject canvas, MainMenu menu)
@@ -146,15 +141,15 @@ static class MainMenuScene
 
         Ui.Image(Ui.Node(row, "Badge", new Vector2(-400, 0), new Vector2(100, 100)), CategoryColour(entry.category), ShellArt.Circle, raycast: false);
         Ui.Label(row, "BadgeText", (index + 1).ToString(), new Vector2(-400, 0), new Vector2(100, 100), 40, Color.white);
-        panel.levelText = Ui.Label(row, "LevelText", "Level " + (index + 1), new Vector2(-170, 28), new Vector2(340, 60), 46, ShellArt.Ink, TextAnchor.MiddleLeft);
-        Ui.Label(row, "NameText", entry.levelName + " - " + CategoryName(entry.category), new Vector2(-170, -32), new Vector2(340, 50), 32, ShellArt.Ink.WithAlpha(0.7f), TextAnchor.MiddleLeft);
+        panel.levelText = Ui.Label(row, "LevelText", "Level " + (index + 1), new Vector2(-190, 28), new Vector2(280, 60), 46, ShellArt.Ink, TextAnchor.MiddleLeft);
+        Ui.Label(row, "NameText", entry.levelName + " - " + CategoryName(entry.category), new Vector2(-90, -34), new Vector2(480, 50), 30, ShellArt.Ink.WithAlpha(0.75f), TextAnchor.MiddleLeft);
 
-        var progress = Ui.Panel(row, "Progress", new Vector2(130, 0), new Vector2(150, 70), ShellArt.Cream, raycast: false).gameObject;
-        panel.percentageText = Ui.Label(progress, "PercentageText", "0%", Vector2.Zero, new Vector2(150, 70), 38, ShellArt.DeepPink);
+        var progress = Ui.Panel(row, "Progress", new Vector2(70, 28), new Vector2(140, 60), ShellArt.Cream, raycast: false).gameObject;
+        panel.percentageText = Ui.Label(progress, "PercentageText", "0%", Vector2.Zero, new Vector2(140, 60), 36, ShellArt.DeepPink);
 
         panel.playButton = Ui.Button(row, "PlayButton", "Play", new Vector2(350, 0), new Vector2(200, 100), ShellArt.DeepPink, null, 44);
 
-        var lockOverlay = Ui.Panel(row, "Lock", Vector2.Zero, new Vector2(960, RowHeight), ShellArt.Ink.WithAlpha(0.25f), raycast: false).gameObject;
+        var lockOverlay = Ui.Panel(row, "Lock", Vector2.Zero, new Vector2(960, RowHeight), ShellArt.Ink.WithAlpha(0.08f), raycast: false).gameObject;
         panel.lockObj = lockOverlay;
         var locker = Ui.Panel(row, "Padlock", new Vector2(350, 0), new Vector2(200, 100), ShellArt.Ink, raycast: false).gameObject;
         Ui.Label(locker, "Label", "Locked", Vector2.Zero, new Vector2(200, 100), 38, Color.white);
@@ -268,8 +263,8 @@ static class MainMenuScene
         popup.animationType = PopupAnimationType.scale;
         popup.backgroundEndAlpha = 0.6f;
         popup.endScale = 1f;
-        popup.openSound = ShellArt.Tone("popupOpen", 660f, 0.15f);
-        popup.closeSound = ShellArt.Tone("popupClose", 440f, 0.15f);
+        popup.openSound = PlaceholderSounds.Pop();
+        popup.closeSound = PlaceholderSounds.Swish(2);
         menu.resumeStoryPanel = panel;
         root.SetActive(false);
     }

@@ -13,7 +13,7 @@ static class OlderLoaderScene
         Ui.Label(canvas, "Title", GameInfo.Title, new Vector2(0, 300), new Vector2(900, 140), 96, ShellArt.Cream);
         var bar = Ui.FillBar(canvas, "Bar", new Vector2(0, -400), new Vector2(720, 64), ShellArt.Ink.WithAlpha(0.3f), ShellArt.Cream, 0f).gameObject;
         Ui.Label(canvas, "LoadingText", "Loading...", new Vector2(0, -500), new Vector2(600, 80), 48, ShellArt.Cream);
-        Ui.SoundSlot(new GameObject("Sounds"), Loading.CompletedSound, ShellArt.Tone("completed", 880f, 0.3f));
+        Ui.SoundSlot(new GameObject("Sounds"), Loading.CompletedSound, PlaceholderSounds.Chime());
         new GameObject("Loader").AddComponent<Loading>().Bar = bar;
     }
 }

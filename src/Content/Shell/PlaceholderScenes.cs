@@ -55,10 +55,10 @@ public static class PlaceholderScenes
         Ui.MainCamera(ShellArt.Sky);
         var canvas = Ui.Canvas("PlaceholderCanvas", 0);
         Ui.Image(Ui.Stretch(canvas, "Background"), ShellArt.Sky, ShellArt.Soft);
-        var card = Ui.Panel(canvas, "Card", new Vector2(0, 150), new Vector2(940, 900), ShellArt.Cream, raycast: false).gameObject;
-        Ui.Label(card, "Caption", "Coming soon", new Vector2(0, 340), new Vector2(880, 80), 48, ShellArt.Ink.WithAlpha(0.7f));
-        Ui.Label(card, "SceneName", sceneName, new Vector2(0, 220), new Vector2(880, 130), 78, ShellArt.DeepPink);
-        Ui.Label(card, "Description", Describe(sceneName), new Vector2(0, -20), new Vector2(860, 300), 42, ShellArt.Ink);
+        var card = Ui.Panel(canvas, "Card", new Vector2(0, 250), new Vector2(940, 680), ShellArt.Cream, raycast: false).gameObject;
+        Ui.Label(card, "Caption", "Coming soon", new Vector2(0, 240), new Vector2(880, 80), 48, ShellArt.Ink.WithAlpha(0.7f));
+        Ui.Label(card, "SceneName", sceneName, new Vector2(0, 120), new Vector2(880, 130), 78, ShellArt.DeepPink);
+        Ui.Label(card, "Description", Describe(sceneName), new Vector2(0, -110), new Vector2(860, 300), 42, ShellArt.Ink);
         Ui.Button(canvas, "FinishButton", "Finish level", new Vector2(0, -520), new Vector2(560, 140), ShellArt.DeepPink, FinishLevel, 56);
         Ui.Button(canvas, "MenuButton", "Back to menu", new Vector2(0, -700), new Vector2(560, 140), ShellArt.Ink, BackToMenu, 56);
     }

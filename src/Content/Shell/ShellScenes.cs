@@ -12,5 +12,6 @@ public sealed class ShellScenes : SceneSource
     public override IEnumerable<SceneDefinition> NamedScenes()
     {
         yield return new SceneDefinition(OlderLoaderScene.Name, OlderLoaderScene.Build);
+        foreach (var preview in PreviewScenes.All()) yield return preview;
     }
 }

@@ -25,8 +25,7 @@ static class SplashScene
         loadingText.transform.TweenScale(1.1f, 0.5f).SetLoops(-1, LoopType.Yoyo).SetId(SplashLoading.LoadingTweenId).Pause();
 
         var sounds = new GameObject("SoundObj");
-        float[] pitches = { 523f, 659f, 392f, 440f, 494f, 784f };
-        for (int k = 0; k < pitches.Length; k++) Ui.SoundSlot(sounds, "Slot" + k, ShellArt.Tone("splash" + k, pitches[k], 0.25f));
+        for (int k = 0; k < 6; k++) Ui.SoundSlot(sounds, "Slot" + k, ShellArt.Slot(k));
 
         var splash = new GameObject("Splash").AddComponent<SplashLoading>();
         splash.Bar = bar;
