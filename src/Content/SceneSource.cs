@@ -30,5 +30,6 @@ public static class SceneCatalog
             SceneManager.AddToBuild(scene);
         foreach (var scene in sources.SelectMany(s => s.NamedScenes()))
             if (!SceneManager.Exists(scene.Name)) SceneManager.Register(scene);
+        Shell.PlaceholderScenes.RegisterMissing();
     }
 }

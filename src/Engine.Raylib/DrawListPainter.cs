@@ -103,33 +103,36 @@ public sealed class DrawListPainter : IDisposable
         var clips = PlanClips(item, map);
         if (clips?.Empty == true) return;
         SetScissor(clips is { HasScissor: true } ? clips.Scissor : null);
+        bool shaded = BeginItemShader(item, clips, allowAlphaMask: true);
+        EmitQuad(item, map, TextureId(item.Texture), ToRl(item.Color));
+        if (shaded) Raylib.EndShaderMode();
+    }
 
-        int maskMode = shader.Ready ? item.MaskInteraction switch
+    /// <summary>
+    /// Starts the mask shader for an item that needs it (sprite mask, alpha mask, rotated clips); false
+    /// when plain drawing does. Uniforms belong to the whole batch, so the batch is flushed first and the
+    /// item is drawn alone.
+    /// </summary>
+    bool BeginItemShader(DrawItem item, ClipPlan? clips, bool allowAlphaMask)
+    {
+        if (!shader.Ready) return false;
+        int maskMode = item.MaskInteraction switch
         {
             SpriteMaskInteraction.VisibleInsideMask => 1,
             SpriteMaskInteraction.VisibleOutsideMask => 2,
             _ => 0,
-        } : 0;
-        int alphaMode = shader.Ready && item.AlphaMask != null ? (item.InvertAlphaMask ? 2 : 1) : 0;
-        bool rotatedClips = shader.Ready && clips != null && clips.ShaderQuads.Count > 0;
-        uint texId = TextureId(item.Texture);
-        var tint = ToRl(item.Color);
+        };
+        int alphaMode = allowAlphaMask && item.AlphaMask != null ? (item.InvertAlphaMask ? 2 : 1) : 0;
+        bool rotatedClips = clips != null && clips.ShaderQuads.Count > 0;
+        if (maskMode == 0 && alphaMode == 0 && !rotatedClips) return false;
 
-        if (maskMode == 0 && alphaMode == 0 && !rotatedClips)
-        {
-            EmitQuad(item, map, texId, tint);
-            return;
-        }
-
-        // Uniforms belong to the whole batch: flush what came before, draw this item alone.
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(shader.Shader);
-        var alphaTex = item.AlphaMask != null ? textures.Get(item.AlphaMask) : default;
+        var alphaTex = alphaMode != 0 ? textures.Get(item.AlphaMask!) : default;
         var maskTex = maskMode != 0 ? MaskTargetFor(item).Texture : default;
         shader.Configure(maskMode, maskTex, alphaMode, alphaTex, UvBounds(item), item.AlphaMaskUv,
             new Vector2(width, height), rotatedClips ? clips!.ShaderQuads : Array.Empty<Vector2[]>());
-        EmitQuad(item, map, texId, tint);
-        Raylib.EndShaderMode();
+        return true;
     }
 
     /// <summary>The texture rectangle the item covers (per-corner coordinates span a box too).</summary>
@@ -226,14 +229,15 @@ public sealed class DrawListPainter : IDisposable
         if (item.Points is not { Length: >= 2 } pts) return;
         var clips = PlanClips(item, map);
         if (clips?.Empty == true) return;
-        SetScissor(clips is { HasScissor: true } ? clips.Scissor : BoundingScissor(clips));
+        SetScissor(clips is { HasScissor: true } ? clips.Scissor : null);
+        bool shaded = BeginItemShader(item, clips, allowAlphaMask: false);
         float thick = Math.Max(1f, map.LengthToPixels(item.LineWidth));
         var c = ToRl(item.Color);
         int n = item.Closed ? pts.Length : pts.Length - 1;
         var screen = pts.Select(p => ToRaylib(map, p)).ToArray();
         float total = 0;
         for (int i = 0; i < n; i++) total += Vector2.Distance(screen[i], screen[(i + 1) % screen.Length]);
-        if (total <= 0) return;
+        if (total <= 0) { if (shaded) Raylib.EndShaderMode(); return; }
 
         uint texId = TextureId(item.Texture);
         float repeats = item.Texture != null && item.Uv.width != 0 ? item.Uv.width : 1f;
@@ -260,6 +264,7 @@ public sealed class DrawListPainter : IDisposable
         {
             foreach (var joint in screen) Raylib.DrawCircleV(joint, thick / 2f, c);
         }
+        if (shaded) Raylib.EndShaderMode();
     }
 
     public static RlColor ToRl(Color c) { var (r, g, b, a) = c.ToBytes(); return new RlColor(r, g, b, a); }

@@ -6,7 +6,7 @@ namespace Engine.RaylibHost;
 /// <summary>Draws texts with the shipped TTF, loaded once at a large size so it stays crisp when scaled down.</summary>
 public sealed class TextPainter : IDisposable
 {
-    const int AtlasSize = 96;
+    const int AtlasSize = 128;
     public const string FontFile = "Fonts/DejaVuSans.ttf";
     readonly Font font;
     readonly bool ownFont;

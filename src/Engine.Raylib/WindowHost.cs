@@ -33,7 +33,7 @@ public sealed class WindowHost
         Raylib.SetTargetFPS(60);
 
         InstallPlatform();
-        var audio = RaylibAudioBackend.TryOpen();
+        var audio = RaylibAudio.TryOpen();
         if (audio != null) AudioBackend.Current = audio;
         Application.NotifyFocus(true);
 
@@ -47,8 +47,10 @@ public sealed class WindowHost
             var clock = Stopwatch.StartNew();
             int frames = 0;
             var pointer = new PointerFrame();
+            var timings = new FrameTimings("step", "draw list", "paint", "present");
             while (!Raylib.WindowShouldClose())
             {
+                timings.BeginFrame();
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), refW, refH);
                 // A virtual display's focus means nothing: screenshot runs leave focus alone.
                 if (!options.FixedStep) focus.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized(), Application.NotifyFocus, Application.NotifyPause);
@@ -57,13 +59,24 @@ public sealed class WindowHost
                 int wanted = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
                 if (wanted != appliedFrameRate) { Raylib.SetTargetFPS(wanted); appliedFrameRate = wanted; }
 
+                if (!options.FixedStep && Raylib.IsWindowMinimized())
+                {
+                    // A paused app runs no frames, as on a phone; keep polling so the restore is seen.
+                    Raylib.BeginDrawing();
+                    Raylib.EndDrawing();
+                    continue;
+                }
+
                 pointer = ReadPointer(box);
                 float dt = options.FixedStep ? 1f / 60f : Raylib.GetFrameTime();
                 driver.Step(pointer, dt);
                 audio?.Update();
+                timings.Lap(0);
 
                 var list = driver.BuildDrawList();
+                timings.Lap(1);
                 painter.Paint(list, target);
+                timings.Lap(2);
 
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
@@ -71,6 +84,8 @@ public sealed class WindowHost
                 Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, refW, -refH),
                     new Rectangle(box.OffsetX, box.OffsetY, box.Width, box.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
                 Raylib.EndDrawing();
+                timings.Lap(3);
+                timings.EndFrame();
                 frames++;
 
                 if (options.ScreenshotPath != null && frames >= options.ScreenshotFrames)
@@ -84,10 +99,12 @@ public sealed class WindowHost
                     break;
                 }
             }
+            // "present" includes the wait for the next frame at the target rate.
+            Log.Info($"Frame timings: {timings.Summary()}");
         }
         // Closing the window is a quit too: stored preferences are written before the process ends.
         Application.Quit();
-        if (audio != null) { AudioBackend.Current = new SilentAudioBackend(); audio.Dispose(); }
+        if (audio != null) { AudioBackend.Current = new SilentAudioBackend(); RaylibAudio.Close(audio); }
         Raylib.UnloadRenderTexture(target);
         Raylib.CloseWindow();
         return exitCode;

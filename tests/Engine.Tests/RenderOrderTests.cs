@@ -65,6 +65,30 @@ public class RenderOrderTests : IDisposable
     }
 
     [Fact]
+    public void Switching_off_a_nested_canvas_or_a_graphic_hides_it_and_lets_the_pointer_through()
+    {
+        UiTestScene.MakeCamera();
+        var canvas = UiTestScene.MakeCanvas();
+        var panel = UiTestScene.MakeRect(canvas.transform, "Panel", Vector2.Zero, new Vector2(500, 500));
+        var sub = panel.gameObject.AddComponent<Canvas>();
+        var raw = UiTestScene.MakeRect(panel, "Preview", Vector2.Zero, new Vector2(200, 100)).gameObject.AddComponent<RawImage>();
+        raw.texture = new Texture2D(8, 8);
+        raw.uvRect = new Rect(0.5f, 0, 0.5f, 1);
+        var list = new DrawList();
+        RenderSystem.Build(list);
+        Assert.Equal(new Rect(0.5f, 0, 0.5f, 1), Assert.Single(list.Items).Uv);
+        Assert.True(EventSystem.current.IsPointerOverUI(UiTestScene.Screen(Vector2.Zero)));
+        sub.enabled = false;
+        RenderSystem.Build(list);
+        Assert.Empty(list.Items);
+        Assert.False(EventSystem.current.IsPointerOverUI(UiTestScene.Screen(Vector2.Zero)));
+        sub.enabled = true;
+        raw.enabled = false;
+        RenderSystem.Build(list);
+        Assert.Empty(list.Items);
+    }
+
+    [Fact]
     public void Canvas_follows_the_camera_so_one_reference_pixel_is_one_canvas_unit()
     {
         var cam = UiTestScene.MakeCamera(orthographicSize: 5f, position: new Vector2(3, -2));

@@ -103,6 +103,25 @@ public class UiEventTests : IDisposable
         Assert.Equal((1, 1), (worldClicks, overlayClicks));
     }
 
+    [Fact]
+    public void A_world_space_canvas_stays_where_it_is_put_and_is_hit_where_it_shows()
+    {
+        var cam = UiTestScene.MakeCamera(orthographicSize: 9.6f, position: new Vector2(2, 0));
+        var board = UiTestScene.MakeCanvas("Board", RenderMode.WorldSpace);
+        var rt = (RectTransform)board.transform;
+        rt.sizeDelta = new Vector2(400, 400);
+        rt.position = new Vector2(5, 1);
+        rt.localScale = new Vector2(0.01f, 0.01f);
+        int clicks = 0;
+        UiTestScene.MakeButton(board.transform, "Sign", new Vector2(100, 0), new Vector2(100, 100), () => clicks++);
+        World.Step(1 / 60f);
+        Assert.Equal(new Vector2(5, 1), rt.position); // not moved onto the camera
+        var screen = cam.WorldToScreenPoint(new Vector2(6, 1));
+        UiTestScene.Tap(screen);
+        UiTestScene.Tap(cam.WorldToScreenPoint(new Vector2(5, 1)));
+        Assert.Equal(1, clicks);
+    }
+
     sealed class Recorder : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler,
         IBeginDragHandler, IDragHandler, IEndDragHandler
     {

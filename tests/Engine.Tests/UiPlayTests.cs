@@ -54,6 +54,27 @@ public class UiPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_ui_piece_with_its_own_collider_takes_presses_through_physics_while_plain_ui_over_it_still_blocks()
+    {
+        var host = new HeadlessHost();
+        UiTestScene.MakeCamera();
+        var canvas = UiTestScene.MakeCanvas("Board");
+        var piece = UiTestScene.MakeImage(canvas.transform, "Piece", Vector2.Zero, new Vector2(200, 200));
+        piece.gameObject.AddComponent<BoxCollider2D>().size = new Vector2(200, 200); // canvas units: the collider follows the UI scale
+        var pressable = piece.gameObject.AddComponent<Pressable>();
+        host.Step();
+        host.Tap(Vector2.Zero);
+        Assert.Equal((1, 1), (pressable.downs, pressable.ups));
+
+        var cover = UiTestScene.MakeRect(canvas.transform, "Cover", Vector2.Zero, Vector2.Zero);
+        cover.Stretch();
+        cover.gameObject.AddComponent<Image>();
+        host.Step();
+        host.Tap(Vector2.Zero);
+        Assert.Equal((1, 1), (pressable.downs, pressable.ups));
+    }
+
+    [Fact]
     public void A_list_dragged_with_the_host_scrolls_and_a_tap_then_opens_the_level_under_the_finger()
     {
         var host = new HeadlessHost();

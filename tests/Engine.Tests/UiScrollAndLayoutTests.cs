@@ -117,6 +117,20 @@ public class UiScrollAndLayoutTests : IDisposable
         Assert.InRange(l.scroll.verticalNormalizedPosition, 0f, 1f);
     }
 
+    [Theory]
+    [InlineData(-3f, 120f)]  // wheel towards the player: the list moves up, later levels come into view
+    [InlineData(3f, 0f)]     // wheel away at the top: already at the end, nothing moves
+    public void The_mouse_wheel_over_the_list_scrolls_it_and_stays_inside_the_ends(float notches, float movedUp)
+    {
+        var l = MakeList();
+        l.scroll.scrollSensitivity = 40;
+        float y = ScreenY(l.buttons[0]);
+        EventSystem.current.Process(new PointerState(At(0, 0), false, notches));
+        Assert.Equal(y + movedUp, ScreenY(l.buttons[0]), 1);
+        EventSystem.current.Process(new PointerState(At(0, 800), false, notches)); // outside the list: no effect
+        Assert.Equal(y + movedUp, ScreenY(l.buttons[0]), 1);
+    }
+
     [Fact]
     public void Content_shorter_than_the_view_rests_at_its_pivot_side()
     {

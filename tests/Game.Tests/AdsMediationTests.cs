@@ -40,6 +40,8 @@ public class AdsMediationTests : AdsTestBase
         Run(7f);
 
         Assert.True(Log.Contains("Rewarded Ad not ready"));
+        // The in-house framework was asked and had nothing loaded either.
+        Assert.True(Log.Contains("Couldn't load rewarded video ad network <color=blue>PelloraStudio.AdmobAdsController</color> at scene index 0"));
         Assert.Null(FullScreenAdScreen.Current);
         Assert.Equal(0, paid);
     }

@@ -41,7 +41,7 @@ public class AdsPersistentSingletonTests : AdsTestBase
         Log.Clear();
         var copyObject = new GameObject("SecondAds");
         var copy = copyObject.AddComponent<PelloraAds>();
-        PelloraAds.NetworkReachable = () => false;
+        Application.simulatedReachability.Value = NetworkReachability.NotReachable;
         Run(0.3f);
 
         Assert.True(copyObject == null);

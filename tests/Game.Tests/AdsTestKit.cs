@@ -15,6 +15,7 @@ public abstract class AdsTestBase : IDisposable
         Log.Clear();
         Directory.CreateDirectory(TempDir);
         SdkCallLog.PathOverride = Path.Combine(TempDir, "sdk.log");
+        PlayerPrefs.UseFile(Path.Combine(TempDir, "prefs.json"));
         MediationSdk.InitLatency = 0.1f;
         foreach (var f in new[] { MediationSdk.Interstitial.Fill, MediationSdk.Rewarded.Fill, MediationSdk.AppOpen.Fill })
             f.LoadLatency = 0.1f;

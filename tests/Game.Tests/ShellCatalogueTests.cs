@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-public class ShellCatalogueTests
+public class ShellCatalogueTests : IDisposable
 {
     public ShellCatalogueTests()
     {
@@ -8,6 +8,8 @@ public class ShellCatalogueTests
         Log.EchoToConsole = false;
         ShellLoaderFixture.Boot();
     }
+
+    public void Dispose() => ShellTestKit.Cleanup();
 
     static ZIRALevelManager Manager => ZIRALevelManager.Instance!;
 
@@ -100,7 +102,8 @@ public class ShellCatalogueTests
         Assert.Equal(1, Log.Count("Reward given! Total coins: 100"));
         Assert.Equal(1, PlayerPrefs.GetInt("Level_1_Unlocked"));
         Assert.Equal(1, PlayerPrefs.GetInt("Level_0_Completed"));
-        Assert.Equal("+100 Coins!", RewardUIManager.Instance!.LastRewardText);
+        Assert.Equal("+100 Coins!", RewardUIManager.Instance!.rewardText!.text);
+        Assert.Equal("100", RewardUIManager.Instance.coinsText!.text);
     }
 
     [Fact]

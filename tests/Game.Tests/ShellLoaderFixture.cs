@@ -23,7 +23,9 @@ static class ShellLoaderFixture
         loader.loadingScreenController = overlay.AddComponent<LoadingScreenController>();
         overlay.SetActive(false);
         new GameObject("LevelManager").AddComponent<ZIRALevelManager>();
-        new GameObject("RewardPanel").AddComponent<RewardUIManager>();
+        var reward = new GameObject("RewardPanel").AddComponent<RewardUIManager>();
+        reward.rewardText = reward.gameObject.CreateChild("RewardText", default, ui: true).AddComponent<Text>();
+        reward.coinsText = reward.gameObject.CreateChild("CoinsText", default, ui: true).AddComponent<Text>();
     }
 
     /// <summary>Fresh run into the boot scene with its kept objects created.</summary>

@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-public class ShellSceneLoadingTests
+public class ShellSceneLoadingTests : IDisposable
 {
     public ShellSceneLoadingTests()
     {
@@ -8,6 +8,8 @@ public class ShellSceneLoadingTests
         Log.EchoToConsole = false;
         ShellLoaderFixture.Boot();
     }
+
+    public void Dispose() => ShellTestKit.Cleanup();
 
     static LoadingScreenController Overlay => LoadSceneManager.instance!.loadingScreenController!;
 
@@ -212,5 +214,55 @@ public class ShellSceneLoadingTests
         ShellTestKit.Restart();
         Assert.False(GameManager.Instance.minigames);
         Assert.Null(GameManager.Instance.SceneName);
+    }
+}
+
+public class ShellOlderLoaderTests : IDisposable
+{
+    public ShellOlderLoaderTests()
+    {
+        World.Reset();
+        Log.EchoToConsole = false;
+    }
+
+    public void Dispose() => ShellTestKit.Cleanup();
+
+    static ShellGame ToLoaderWith(string? sceneName)
+    {
+        var game = ShellGame.Launch();
+        game.ToMenu();
+        GameManager.Instance.SceneName = sceneName;
+        SceneManager.LoadScene("Loading");
+        game.Host.Step();
+        return game;
+    }
+
+    [Theory]
+    [InlineData("Level25", "Face13_Treatment")]
+    [InlineData("LevelWatermelon", "WaterMelon_Face")]
+    [InlineData("match", "Gameplay")]
+    [InlineData("MainMenu", "MainMenu")]
+    public void The_older_loader_fills_for_five_seconds_asks_for_an_ad_and_loads_its_pair(string requested, string scene)
+    {
+        var game = ToLoaderWith(requested);
+        int before = ShellTestKit.InterstitialRequests;
+        game.Run(5.1f);
+        Assert.Equal("Loading", game.Scene);
+        Assert.Equal(1f, game.Get<Image>("LoadingCanvas/Bar/Fill").fillAmount);
+        Assert.True(game.RunUntil(() => game.Scene != "Loading", 1f));
+        Assert.Equal(scene, game.Scene);
+        Assert.Equal(before + 1, ShellTestKit.InterstitialRequests);
+    }
+
+    [Theory]
+    [InlineData("LevelSelection")]
+    [InlineData(null)]
+    [InlineData("Level_3")]
+    public void A_name_outside_its_pairs_brings_the_player_back_to_the_menu(string? requested)
+    {
+        var game = ToLoaderWith(requested);
+        Assert.True(game.RunUntil(() => game.Scene != "Loading", 7f));
+        Assert.Equal("MainMenu", game.Scene);
+        Assert.True(Log.Contains("going to the main menu"));
     }
 }

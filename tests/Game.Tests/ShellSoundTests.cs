@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-public class ShellSoundTests
+public class ShellSoundTests : IDisposable
 {
     readonly AudioClip tone = new("tone", new float[44100]); // one second
 
@@ -10,6 +10,8 @@ public class ShellSoundTests
         Log.EchoToConsole = false;
         ShellTestKit.FreshRun();
     }
+
+    public void Dispose() => ShellTestKit.Cleanup();
 
     PlaySound MakePlayer()
     {
@@ -70,7 +72,7 @@ public class ShellSoundTests
         var bobblix = new GameObject("bobblix").AddComponent<BobblixPlaySound>();
         bobblix.PlaySfx(null, tone, true);
         bobblix.PlaySfx(gone, false);
-        Assert.Equal(0, Log.Lines.Count(l => l.Level == LogLevel.Error));
+        ShellTestKit.NothingThrew();
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-public class ShellStoreTests
+public class ShellStoreTests : IDisposable
 {
     public ShellStoreTests()
     {
@@ -8,6 +8,8 @@ public class ShellStoreTests
         Log.EchoToConsole = false;
         ShellTestKit.FreshRun();
     }
+
+    public void Dispose() => ShellTestKit.Cleanup();
 
     sealed class WritesInAFrame : Behaviour
     {

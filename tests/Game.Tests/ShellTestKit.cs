@@ -12,6 +12,36 @@ static class ShellTestKit
         Log.Clear();
         StorePath = Path.Combine(Path.GetTempPath(), "shell-tests", Guid.NewGuid().ToString("N"), "prefs.json");
         PlayerPrefs.UseFile(StorePath);
+        SdkCallLog.PathOverride = Path.Combine(Path.GetDirectoryName(StorePath)!, "sdk.log");
+        SetAdFill(false);
+    }
+
+    static IEnumerable<SimulatedFill> AllFills() => new[]
+    {
+        MediationSdk.Interstitial.Fill, MediationSdk.Rewarded.Fill, MediationSdk.AppOpen.Fill,
+        MobileAdsSdk.Interstitial, MobileAdsSdk.Rewarded, MobileAdsSdk.AppOpen, MobileAdsSdk.Banner,
+    };
+
+    /// <summary>
+    /// Shell tests run with no ad ever filled, so no ad screen covers the menus; every request still reaches the
+    /// managers and is logged. A rewarded completion is then granted by hand, as the network would on a watched ad.
+    /// </summary>
+    public static void SetAdFill(bool fills) { foreach (var f in AllFills()) f.Fills = fills; }
+
+    /// <summary>Ends a test: the ad networks fill again for whoever runs next.</summary>
+    public static void Cleanup()
+    {
+        World.Reset();
+        SetAdFill(true);
+        SdkCallLog.PathOverride = null;
+    }
+
+    /// <summary>The mediation network reports the reward of the rewarded ad asked for last.</summary>
+    public static void GrantPendingReward()
+    {
+        var pending = MaxMediationManager.Instance.OnRewarded;
+        Assert.NotNull(pending);
+        pending!.Invoke();
     }
 
     /// <summary>The store file of the current test (never the player's own).</summary>
@@ -23,6 +53,7 @@ static class ShellTestKit
         World.Reset();
         Log.EchoToConsole = false;
         PlayerPrefs.UseFile(StorePath);
+        SetAdFill(false);
     }
 
     /// <summary>Steps whole frames until <paramref name="seconds"/> of game time have passed.</summary>
@@ -46,6 +77,15 @@ static class ShellTestKit
 
     /// <summary>Interstitial requests so far, shown or not.</summary>
     public static int InterstitialRequests => Log.Count("Showing Interstital Ad...") + Log.Count("Interstitial Ad not ready!");
+
+    /// <summary>No callback, listener or routine ended in an exception.</summary>
+    public static void NothingThrew()
+    {
+        var thrown = Log.Lines.Where(l => l.Level == LogLevel.Error
+            && (l.Text.Contains(" threw ", StringComparison.Ordinal) || (l.Text.StartsWith("Routine '", StringComparison.Ordinal) && l.Text.Contains(" failed: ", StringComparison.Ordinal))))
+            .Select(l => l.Text).ToList();
+        Assert.True(thrown.Count == 0, string.Join("\n", thrown));
+    }
 
     public static string ActiveScene => SceneManager.GetActiveScene().name;
 }

@@ -1,9 +1,13 @@
 namespace Content.Demo;
 
-/// <summary>The layer demo: reachable by name ("Demo"), shown by the app when the build has no scenes yet.</summary>
+/// <summary>The layer demos, reachable by name: "Demo" (shown by the app while the build has no scenes) and "DemoRender".</summary>
 public sealed class DemoScenes : SceneSource
 {
     public const string SceneName = "Demo";
 
-    public override IEnumerable<SceneDefinition> NamedScenes() => new[] { new SceneDefinition(SceneName, DemoScene.Build) };
+    public override IEnumerable<SceneDefinition> NamedScenes() => new[]
+    {
+        new SceneDefinition(SceneName, DemoScene.Build),
+        new SceneDefinition(DemoRenderScene.SceneName, DemoRenderScene.Build),
+    };
 }

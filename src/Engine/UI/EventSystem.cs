@@ -29,7 +29,7 @@ public sealed class EventSystem
 
     public void SetSelectedGameObject(GameObject? go) => selected = go.Alive();
 
-    /// <summary>Whether the current press went down over UI: while it lasts, colliders under the UI get no pointer events.</summary>
+    /// <summary>Whether the current press went down over blocking UI: while it lasts, colliders get no pointer events.</summary>
     public bool pointerCapturedByUI { get; private set; }
 
     /// <summary>The pointer's data as of the last processed frame (tests and debugging).</summary>
@@ -62,8 +62,14 @@ public sealed class EventSystem
         return results;
     }
 
-    /// <summary>Whether a graphic that catches the pointer lies under this screen point.</summary>
-    public bool IsPointerOverUI(Vector2 screenPosition) => Raycast(screenPosition) != null;
+    /// <summary>
+    /// Whether UI under this screen point keeps the pointer from the colliders beneath it: the topmost
+    /// pointer-catching graphic does, unless its own object carries a collider (a UI piece the player drags
+    /// or taps through physics), which then takes the pointer like any sprite.
+    /// </summary>
+    public bool IsPointerOverUI(Vector2 screenPosition) => Raycast(screenPosition) is { } hit && BlocksWorld(hit.gameObject);
+
+    static bool BlocksWorld(GameObject? go) => go != null && !go.GetComponents<Collider2D>().Any(c => c.isActiveAndEnabled);
 
     /// <summary>Whether the pointer was over UI in the last processed frame.</summary>
     public bool IsPointerOverGameObject() => data.pointerCurrentRaycast != null;
@@ -111,7 +117,7 @@ public sealed class EventSystem
         data.rawPointerPress = over;
         data.eligibleForClick = true;
         data.dragging = false;
-        pointerCapturedByUI = over != null;
+        pointerCapturedByUI = BlocksWorld(over);
 
         // A press moves the selection to the selectable under it, or clears it.
         var selectable = EventDispatch.HandlerFor<IPointerDownHandler>(over)?.GetComponent<Selectable>();

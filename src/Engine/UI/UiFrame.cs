@@ -41,7 +41,9 @@ internal static class UiFrame
     {
         var go = t.gameObject;
         if (go.IsDestroyed || !go.activeSelf) return;
-        if (!batchRoot && go.GetComponent<Canvas>() is { } nested && nested.enabled && nested.overrideSorting)
+        var nested = batchRoot ? null : go.GetComponent<Canvas>();
+        if (nested != null && !nested.enabled) return; // a switched-off canvas hides its subtree
+        if (nested != null && nested.overrideSorting)
         {
             var own = NewBatch(nested, batch.overlay);
             batches.Add(own);

@@ -121,6 +121,12 @@ public sealed class MaxMediationManager : PersistentSingleton<MaxMediationManage
     void ShowAppOpenOnReturn()
     {
         if (stopFlagCopy) return;
+        // One full-screen ad at a time: a return can bring both a pause and a focus change.
+        if (FullScreenAdScreen.IsShowing)
+        {
+            Log.Info("App open ad skipped: another full-screen ad is on screen");
+            return;
+        }
         if (MediationSdk.AppOpen.IsReady(AppOpenAdUnitId))
         {
             MediationSdk.AppOpen.Show(AppOpenAdUnitId);

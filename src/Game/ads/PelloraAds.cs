@@ -10,7 +10,7 @@ public sealed partial class PelloraAds : PersistentSingleton<PelloraAds>
     public const string CURRENT_VERSION = "1.4.2";
 
     public string appName = GameInfo.Title;
-    public string bundleIdentifier = "com.glowup.clinic";
+    public string bundleIdentifier = Application.identifier;
     public string appleId = "";
     public Platform platform = Platform.Google;
     public AdShowMechanism adShowMechanism = AdShowMechanism.Priority;
@@ -24,7 +24,7 @@ public sealed partial class PelloraAds : PersistentSingleton<PelloraAds>
     /// <summary>Base address of the app-data server (scheme and host); empty means none is reachable.</summary>
     public string serverHost = "";
     /// <summary>The app's version text, compared with the reply's affected version.</summary>
-    public string appVersion = "1.0";
+    public string appVersion = Application.version;
 
     public static event Action? OnInterstitialAdShown;
     public static event Action? OnRewardedAdShown;
@@ -40,13 +40,12 @@ public sealed partial class PelloraAds : PersistentSingleton<PelloraAds>
     /// <summary>Whether the on-screen keyboard is up (desktop builds have none).</summary>
     public static Func<bool> KeyboardVisible { get; set; } = () => false;
 
-    /// <summary>Whether the device has any network; the engine's reachability once it is wired in.</summary>
-    public static Func<bool> NetworkReachable { get; set; } = () => true;
+    static bool NetworkReachable() => Application.internetReachability != NetworkReachability.NotReachable;
 
     static PelloraAds() => World.ResetHooks += () =>
     {
         OnInterstitialAdShown = null; OnRewardedAdShown = null; OnRewardedVideoComplete = null;
-        KeyboardVisible = () => false; NetworkReachable = () => true;
+        KeyboardVisible = () => false;
     };
 
     static Placement[] DefaultPlacements() =>
@@ -300,6 +299,12 @@ public sealed partial class PelloraAds : PersistentSingleton<PelloraAds>
     public void ShowAppOpenAd()
     {
         if (stopShowingAds) return;
+        // Never stack an app-open ad on another full-screen ad (the other SDK may have just shown one).
+        if (FullScreenAdScreen.IsShowing)
+        {
+            Log.Info(WarningLabel + "App-open ad skipped: another full-screen ad is on screen");
+            return;
+        }
         AdNetworkBase? n = null;
         try
         {

@@ -8,9 +8,8 @@ public sealed class RewardUIManager : Behaviour
     public static RewardUIManager? Instance;
 
     public GameObject? rewardPanel;
-
-    /// <summary>The text last shown on the panel ("+100 Coins!").</summary>
-    public string? LastRewardText { get; private set; }
+    public Text? rewardText;
+    public Text? coinsText;
 
     protected override void Awake()
     {
@@ -25,20 +24,31 @@ public sealed class RewardUIManager : Behaviour
 
     protected override void Start() => UpdateCoinsDisplay();
 
-    public void UpdateCoinsDisplay() { }
+    public void UpdateCoinsDisplay()
+    {
+        if (coinsText == null) return;
+        coinsText!.text = PlayerPrefs.GetInt(StoredKeys.Coins, 0).ToString();
+    }
 
     public void ShowReward(int amount)
     {
-        LastRewardText = "+" + amount + " Coins!";
-        rewardPanel.Alive()?.SetActive(true);
+        if (rewardPanel != null)
+        {
+            rewardPanel!.SetActive(true);
+            rewardPanel.transform.localScale = Vector2.Zero;
+            rewardPanel.transform.TweenScale(1f, 0.5f).SetEase(Ease.OutBack);
+        }
+        if (rewardText != null) rewardText!.text = "+" + amount + " Coins!";
         UpdateCoinsDisplay();
-        StartRoutine(HideLater(), "HideReward");
+        StartRoutine(HideReward(), "HideReward");
     }
 
-    IEnumerator HideLater()
+    IEnumerator HideReward()
     {
-        yield return Wait.Seconds(2.3f);
-        rewardPanel.Alive()?.SetActive(false);
+        yield return Wait.Seconds(2f);
+        if (rewardPanel == null) yield break;
+        rewardPanel!.transform.TweenScale(0f, 0.3f).SetEase(Ease.InBack)
+            .OnComplete(() => rewardPanel.Alive()?.SetActive(false));
     }
 
     protected override void OnDestroy()

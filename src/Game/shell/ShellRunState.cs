@@ -14,6 +14,9 @@ static class ShellRunState
     {
         GameManager.ResetForNewRun();
         LoadSceneUtility.isStopShowAD = false;
-        AdCalls.PendingReward = null;
+        MainMenu.rewardedAds = 0;
+        MainMenu.adFreeSession = false;
+        MainMenu.lastSelection = null;
+        GameSelection.lastSelectionId = -1;
     }
 }

@@ -16,6 +16,9 @@ public static class FullScreenAdScreen
     /// <summary>The ad on screen, or null.</summary>
     public static FullScreenAdView? Current => current.Alive();
 
+    /// <summary>Whether any full-screen ad (of either SDK) is on screen now.</summary>
+    public static bool IsShowing => current.Alive() != null;
+
     static FullScreenAdScreen() => World.ResetHooks += () => current = null;
 
     public static void Present(FullScreenAdRequest request)

@@ -18,12 +18,9 @@ public static class SdkCallLog
 
     static SdkCallLog() => World.ResetHooks += () => { lock (gate) lines.Clear(); };
 
-    static string UserDataFolder()
-    {
-        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
-        if (string.IsNullOrEmpty(root)) root = System.IO.Path.GetTempPath();
-        return System.IO.Path.Combine(root, "GlowUpClinic");
-    }
+    // Beside the preference store, wherever that was pointed.
+    static string UserDataFolder() =>
+        System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(PlayerPrefs.FilePath)) ?? Application.persistentDataPath;
 
     public static void Write(string sdk, string what)
     {

@@ -1,0 +1,2 @@
+global using PelloraStudio;
+global using Game.AdSdks;

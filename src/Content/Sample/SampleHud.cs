@@ -1,0 +1,162 @@
+namespace Content.Sample;
+
+/// <summary>The sample level's HUD canvas, laid out in reference pixels from the screen centre.</summary>
+internal static class SampleHud
+{
+    static readonly Color Pink = new(0.93f, 0.38f, 0.56f);
+    static readonly Color Dark = new(0.25f, 0.18f, 0.24f);
+
+    public static GameplayUI Build()
+    {
+        var root = new GameObject("HUD", ui: true);
+        root.AddComponent<Canvas>().sortingOrder = 10;
+        var hud = root.AddComponent<GameplayUI>();
+        hud.coinSprite = SampleArt.Coin;
+
+        var dim = Panel("DimScreen", root, Vector2.Zero, new Vector2(1080, 1920), Color.black.WithAlpha(0f), SampleArt.Square);
+        dim.GetComponent<Image>()!.raycastTarget = false;
+        hud.dimScreen = dim.GetComponent<Image>();
+
+        var bar = Panel("LevelBar", root, new Vector2(0, 870), new Vector2(1040, 130), new Color(1f, 1f, 1f, 0.85f), SampleArt.Panel);
+        hud.levelBar = bar;
+        hud.levelText = Label("LevelText", bar, new Vector2(-300, 0), "Level 1", 52, Dark);
+        var coin = SampleLevelScene.Ui("CoinIcon", bar, SampleArt.Coin, new Vector2(260, 0), new Vector2(70, 70));
+        coin.GetComponent<Image>()!.raycastTarget = false;
+        hud.moneyText = Label("MoneyText", bar, new Vector2(390, 0), "0", 52, Dark);
+        hud.homeBtn = Button("HomeBtn", root, new Vector2(-440, 720), new Vector2(130, 110), "Home", Pink);
+        hud.quitBtn = Button("QuitBtn", root, new Vector2(440, 720), new Vector2(130, 110), "Quit", Dark);
+
+        var group = root.CreateChild("LevelPercentage", new Vector2(0, 700), ui: true);
+        ((RectTransform)group.transform).sizeDelta = new Vector2(700, 200);
+        hud.levelPercentageCG = group.AddComponent<CanvasGroup>();
+        hud.stepText = Label("StepText", group, new Vector2(0, 60), "Step 1", 44, Dark);
+        var barBack = Panel("BarBack", group, new Vector2(0, 0), new Vector2(620, 34), new Color(1f, 1f, 1f, 0.9f), SampleArt.Panel);
+        var fill = Panel("LevelPercentageBar", barBack, Vector2.Zero, new Vector2(600, 22), Pink, SampleArt.Square);
+        var fillImage = fill.GetComponent<Image>()!;
+        fillImage.type = ImageType.Filled;
+        fillImage.fillMethod = FillMethod.Horizontal;
+        fillImage.fillOrigin = FillOrigin.Left;
+        fillImage.fillAmount = 0f;
+        hud.levelPercentageBar = fillImage;
+
+        var scrollObj = group.CreateChild("StepScroll", new Vector2(0, -90), ui: true);
+        ((RectTransform)scrollObj.transform).sizeDelta = new Vector2(640, 80);
+        var scroll = scrollObj.AddComponent<ScrollRect>();
+        scroll.vertical = false;
+        var content = scrollObj.CreateChild("Content", Vector2.Zero, ui: true);
+        ((RectTransform)content.transform).sizeDelta = new Vector2(640, 80);
+        var row = content.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 40;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        scroll.content = (RectTransform)content.transform;
+        scroll.viewport = (RectTransform)scrollObj.transform;
+        hud.stepScroll = scroll;
+
+        var step = SampleLevelScene.Ui("StepObj", root, SampleArt.Circle, Vector2.Zero, new Vector2(40, 40));
+        Label("Number", step, Vector2.Zero, "1", 26, Dark);
+        var done = SampleLevelScene.Ui("Done", step, SampleArt.Check, Vector2.Zero, new Vector2(34, 34));
+        done.SetActive(false);
+        step.SetActive(false);
+        hud.stepObj = step;
+
+        var skip = Button("SkipStepBtn", root, new Vector2(-400, -860), new Vector2(190, 120), "", new Color(0.35f, 0.60f, 0.95f));
+        var adTag = Label("AdTag", skip.gameObject, Vector2.Zero, "Skip AD", 34, Color.white);
+        var freeTag = Label("FreeTag", skip.gameObject, Vector2.Zero, "Skip FREE", 34, Color.white);
+        adTag.gameObject.SetActive(false);
+        _ = freeTag;
+        hud.skipStepBtn = skip;
+
+        var loading = Panel("Loading", root, Vector2.Zero, new Vector2(1080, 1920), new Color(0.98f, 0.80f, 0.88f), SampleArt.Square);
+        loading.AddComponent<CanvasGroup>();
+        var anim = loading.AddComponent<Animation>();
+        anim.playAutomatically = false;
+        anim.AddClip(new AnimationClip("LoadingOpen"), "LoadingOpen");
+        anim.AddClip(new AnimationClip("LoadingClose"), "LoadingClose");
+        Label("LoadingText", loading, new Vector2(0, 120), "Well done! Next step...", 60, Dark);
+        var loadBack = Panel("LoadingBarBack", loading, new Vector2(0, -40), new Vector2(700, 50), Color.white, SampleArt.Panel);
+        var loadFill = Panel("LoadingBar", loadBack, Vector2.Zero, new Vector2(680, 34), Pink, SampleArt.Square).GetComponent<Image>()!;
+        loadFill.type = ImageType.Filled;
+        loadFill.fillMethod = FillMethod.Horizontal;
+        loadFill.fillAmount = 0f;
+        hud.loading = loading;
+        hud.loadingBar = loadFill;
+        loading.SetActive(false);
+
+        var money = Panel("MoneyBar", root, new Vector2(0, -760), new Vector2(900, 300), new Color(1f, 1f, 1f, 0.92f), SampleArt.Panel);
+        hud.collectBtn = Button("CollectBtn", money, new Vector2(-210, -20), new Vector2(360, 140), "Collect +50", new Color(0.25f, 0.75f, 0.40f));
+        hud.collect2XBtn = Button("Collect2XBtn", money, new Vector2(210, -20), new Vector2(360, 140), "2X  +100", new Color(0.95f, 0.60f, 0.15f));
+        Label("MoneyTitle", money, new Vector2(0, 105), "Treatment done!", 46, Dark);
+        hud.moneyBar = money;
+        money.SetActive(false);
+        hud.nextBtn = Button("NextBtn", root, new Vector2(220, -860), new Vector2(300, 130), "Next", Pink);
+        hud.nextBtn.gameObject.SetActive(false);
+        hud.collectCoinStartPos = money.transform;
+
+        var popup = Panel("HomePopup", root, Vector2.Zero, new Vector2(800, 480), Color.white, SampleArt.Panel);
+        Label("HomeQuestion", popup, new Vector2(0, 100), "Go back home?", 56, Dark);
+        var yes = Button("HomeYes", popup, new Vector2(-180, -100), new Vector2(300, 130), "Yes", Pink);
+        var no = Button("HomeNo", popup, new Vector2(180, -100), new Vector2(300, 130), "No", Dark);
+        yes.onClick.AddListener(hud.QuitGame);
+        no.onClick.AddListener(() => popup.SetActive(false));
+        hud.homePopup = popup;
+        popup.SetActive(false);
+
+        var rate = Panel("RateUsPanel", root, Vector2.Zero, new Vector2(800, 480), Color.white, SampleArt.Panel);
+        Label("RateText", rate, new Vector2(0, 100), "Enjoying the clinic?", 52, Dark);
+        var later = Button("RateLater", rate, new Vector2(0, -100), new Vector2(300, 130), "Later", Dark);
+        later.onClick.AddListener(() => rate.SetActive(false));
+        hud.rateusPanel = rate;
+        rate.SetActive(false);
+
+        var view = new GameObject("BeforeAfterScreen");
+        var mask = SampleLevelScene.Sprite("BeforeMask", view, SampleArt.HalfMask, new Vector2(-2.7f, SampleLevelScene.CharacterHome.Y), 0);
+        UnityLikeMask(mask);
+        SampleLevelScene.Sprite("Divider", view, SampleArt.Square, new Vector2(0, SampleLevelScene.CharacterHome.Y), 30).transform.localScale = new Vector2(0.75f, 95f);
+        var labels = new GameObject("BeforeAfterLabels", ui: true);
+        labels.transform.SetParent(view.transform, false);
+        labels.AddComponent<Canvas>().sortingOrder = 8;
+        Label("BeforeLabel", labels, new Vector2(-270, 520), "BEFORE", 60, Dark);
+        Label("AfterLabel", labels, new Vector2(270, 520), "AFTER", 60, Dark);
+        hud.beforeAfterScreen = view;
+        view.SetActive(false);
+        return hud;
+    }
+
+    /// <summary>Turns a sprite object into the mask of the before/after view.</summary>
+    static void UnityLikeMask(GameObject go)
+    {
+        var sprite = go.GetComponent<SpriteRenderer>()!.sprite;
+        EngineObject.DestroyImmediate(go.GetComponent<SpriteRenderer>());
+        go.AddComponent<SpriteMask>().sprite = sprite;
+    }
+
+    static GameObject Panel(string name, GameObject parent, Vector2 at, Vector2 size, Color color, Sprite sprite)
+    {
+        var go = SampleLevelScene.Ui(name, parent, sprite, at, size);
+        go.GetComponent<Image>()!.color = color;
+        return go;
+    }
+
+    static Text Label(string name, GameObject parent, Vector2 at, string text, float size, Color color)
+    {
+        var go = parent.CreateChild(name, at, ui: true);
+        var rt = (RectTransform)go.transform;
+        rt.sizeDelta = new Vector2(Math.Max(200, text.Length * size * 0.6f), size * 1.4f);
+        rt.anchoredPosition = at;
+        var t = go.AddComponent<Text>();
+        t.text = text;
+        t.fontSize = size;
+        t.color = color;
+        t.alignment = TextAnchor.MiddleCenter;
+        t.raycastTarget = false;
+        return t;
+    }
+
+    static Button Button(string name, GameObject parent, Vector2 at, Vector2 size, string text, Color color)
+    {
+        var go = Panel(name, parent, at, size, color, SampleArt.Panel);
+        var b = go.AddComponent<Button>();
+        if (text.Length > 0) Label(name + "Label", go, Vector2.Zero, text, Math.Min(44, size.Y * 0.38f), Color.white);
+        return b;
+    }
+}

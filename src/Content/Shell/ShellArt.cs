@@ -1,0 +1,45 @@
+namespace Content.Shell;
+
+/// <summary>Plain shapes and tones for the shell's screens, made once per process.</summary>
+static class ShellArt
+{
+    /// <summary>A white rounded rectangle; tint it with the image colour.</summary>
+    public static Sprite Rounded => ArtCache.Sprite("shell/rounded", () => ShapeArt.RoundedRect(128, 128, 28, Color.white));
+
+    public static Sprite Circle => ArtCache.Sprite("shell/circle", () => ShapeArt.Circle(128, Color.white));
+
+    /// <summary>A white vertical gradient, lighter at the top, for backgrounds.</summary>
+    public static Sprite Soft => ArtCache.Sprite("shell/soft", () => ShapeArt.LinearGradient(8, 128, new Color(0.75f, 0.75f, 0.75f), Color.white));
+
+    /// <summary>A white rounded rectangle made for this size, so its corners stay round when drawn at it.</summary>
+    public static Sprite RoundedFor(Vector2 size, float radius = 28f)
+    {
+        // Half resolution keeps the textures small; the stretch is the same on both axes.
+        int w = Math.Max(4, (int)(size.X / 2)), h = Math.Max(4, (int)(size.Y / 2));
+        float r = Math.Min(radius / 2, Math.Min(w, h) / 2f);
+        return ArtCache.Sprite($"shell/rounded/{w}x{h}/{r}", () => ShapeArt.RoundedRect(w, h, r, Color.white));
+    }
+
+    /// <summary>The smiling client on the menu.</summary>
+    public static Sprite Face => FaceArt.Sprite(SkinTones.Light, FaceMood.Happy, 256);
+
+    /// <summary>The sound of sound slot k of a screen (a small set, repeated).</summary>
+    public static AudioClip Slot(int k) => (k % 5) switch
+    {
+        0 => PlaceholderSounds.Swish(1),
+        1 => PlaceholderSounds.Pop(),
+        2 => PlaceholderSounds.Click(),
+        3 => PlaceholderSounds.Coin(),
+        _ => PlaceholderSounds.Chime(),
+    };
+
+    public static AudioClip Music() => PlaceholderSounds.MusicBed();
+
+    public static readonly Color Pink = Color.Html("#F48FB1");
+    public static readonly Color DeepPink = Color.Html("#D81B60");
+    public static readonly Color Cream = Color.Html("#FFF3E0");
+    public static readonly Color Mint = Color.Html("#80CBC4");
+    public static readonly Color Ink = Color.Html("#4A2C3A");
+    public static readonly Color Gold = Color.Html("#FFC107");
+    public static readonly Color Sky = Color.Html("#90CAF9");
+}

@@ -1,0 +1,67 @@
+namespace Game.Tests;
+
+public class ShellCatalogueRoadTests : IDisposable
+{
+    public ShellCatalogueRoadTests()
+    {
+        World.Reset();
+        Log.EchoToConsole = false;
+    }
+
+    public void Dispose() => ShellTestKit.Cleanup();
+
+    [Fact]
+    public void The_whole_catalogue_can_be_walked_from_the_menu_to_the_last_level_and_back()
+    {
+        var game = ShellGame.Launch(step: 0.05f);
+        game.ToMenu();
+        game.OpenLevelList();
+        game.TapRowButton(0, "PlayButton");
+        var catalogue = LevelCatalogue.Build();
+        for (int i = 0; i < catalogue.Count; i++)
+        {
+            string expected = catalogue[i].sceneName;
+            Assert.True(game.RunUntil(() => game.Scene == expected && !game.Overlay.gameObject.activeSelf, 8f), $"entry {i} should load {expected}");
+            Assert.Equal(i, PlayerPrefs.GetInt("CurrentLevel"));
+            if (catalogue[i].category == GameCategory.StoryMode) Assert.Equal(catalogue[i].levelId + 1, PlayerPrefs.GetInt("Lvl_Comp"));
+            Assert.Contains(catalogue[i].levelName, game.Text("PlaceholderCanvas/Card/Description"));
+            game.Tap("PlaceholderCanvas/FinishButton");
+        }
+        Assert.True(Log.Contains("All levels completed!"));
+        game.Host.Step();
+        Assert.Equal("MainMenu", game.Scene);
+        Assert.Equal(100 * catalogue.Count, PlayerPrefs.GetInt("Coins"));
+        Assert.Equal(catalogue.Count - 1, ShellTestKit.InterstitialRequests);
+        for (int i = 0; i < catalogue.Count; i++) Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.LevelCompleted(i)));
+    }
+
+    [Fact]
+    public void Every_level_name_a_load_can_reach_has_a_scene()
+    {
+        ShellTestKit.FreshRun();
+        Content.SceneCatalog.RegisterAll();
+        var names = new List<string>(SceneNameTranslation.Pairs.Values);
+        names.AddRange(LevelCatalogue.Build().Select(l => l.sceneName));
+        names.AddRange(new[] { "EyeTreatment", "EarTreatment", "UnderArmTreatment", "NoseTreatment", "MouthTreatment", "FootTreatment",
+            "HairTreatment", "BangleStuckTreatment", "Eye_Treatment", "Ear_Treatment", "Loading", "MainMenu" });
+        foreach (var name in names) Assert.True(SceneManager.Exists(name), name);
+        Assert.Equal("Splash", SceneManager.BuildOrder[0].Name);
+        Assert.Equal("MainMenu", SceneManager.BuildOrder[1].Name);
+    }
+
+    [Fact]
+    public void A_placeholder_says_which_level_it_stands_for_and_leads_back_to_the_menu()
+    {
+        var game = ShellGame.Launch();
+        game.ToMenu();
+        LoadSceneUtility.LoadScene("Level14");
+        Assert.True(game.RunUntil(() => game.Scene == "Face1_Treatment", 7f));
+        game.Run(1.1f);
+        Assert.Equal("Face1_Treatment", game.Text("PlaceholderCanvas/Card/SceneName"));
+        var description = game.Text("PlaceholderCanvas/Card/Description");
+        Assert.Contains("Catalogue level 15: Face1", description);
+        Assert.Contains("Level14", description);
+        game.Tap("PlaceholderCanvas/MenuButton");
+        Assert.True(game.RunUntil(() => game.Scene == "MainMenu", 7f));
+    }
+}

@@ -1,0 +1,74 @@
+namespace Game.Tests;
+
+/// <summary>Plays the real shell scenes headless: launch from the splash and drive the pointer by object name.</summary>
+sealed class ShellGame
+{
+    public HeadlessHost Host { get; }
+
+    ShellGame(float step) { Host = new HeadlessHost(step); }
+
+    /// <summary>A new process on the current test's store: the authored build, started at build index 0.</summary>
+    public static ShellGame Launch(bool freshStore = true, float step = HeadlessHost.DefaultStep)
+    {
+        if (freshStore) ShellTestKit.FreshRun(); else ShellTestKit.Restart();
+        Content.SceneCatalog.RegisterAll();
+        var game = new ShellGame(step);
+        SceneManager.LoadScene(0);
+        // The in-house framework's test ads always fill; with its own ids (none here) it fills nothing.
+        var inHouse = GameObject.FindObjectOfType<PelloraAds>();
+        if (inHouse != null) inHouse.useTestAds = false;
+        return game;
+    }
+
+    public void Run(float seconds) => Host.RunSeconds(seconds);
+
+    public bool RunUntil(Func<bool> condition, float timeout = 15f) => Host.RunUntil(condition, timeout);
+
+    /// <summary>From launch to the main menu with its opening done.</summary>
+    public void ToMenu()
+    {
+        Assert.True(RunUntil(() => Scene == "MainMenu", 8f), "the splash should hand over to the menu");
+        Run(1.2f);
+    }
+
+    public string Scene => SceneManager.GetActiveScene().name;
+
+    /// <summary>The active object at a path such as "MenuCanvas/PlayButton" (or a name).</summary>
+    public GameObject Find(string path) => GameObject.Find(path) ?? throw new Xunit.Sdk.XunitException($"no active object '{path}' in {Scene}\n" + string.Join("\n", Log.Lines.TakeLast(15).Select(l => l.Frame + " " + l.Text)));
+
+    public T Get<T>(string path) where T : class => Find(path).GetComponent<T>() ?? throw new Xunit.Sdk.XunitException($"'{path}' has no {typeof(T).Name}");
+
+    /// <summary>Taps an on-screen object where the player would: its centre, through the pointer.</summary>
+    public void Tap(string path)
+    {
+        var go = Find(path);
+        var centre = HeadlessHost.CentreOf(go) ?? throw new Xunit.Sdk.XunitException($"'{path}' has no area to tap");
+        Host.Tap(centre);
+        Host.Step();
+    }
+
+    public string Text(string path) => Get<Text>(path).text;
+
+    public LoadingScreenController Overlay => LoadSceneManager.instance!.loadingScreenController!;
+
+    public UniversalLevelPanel Row(int index) => Get<UniversalLevelPanel>(LevelRowPath(index));
+
+    public static string LevelRowPath(int index) => $"MenuCanvas/SelectionLayer/PanelArea/LevelsPanel/Viewport/Content/LevelPanel_{index}";
+
+    /// <summary>Opens the level list as the player does: PLAY, then the levels tab is chosen by itself.</summary>
+    public void OpenLevelList()
+    {
+        Tap("MenuCanvas/PlayButton");
+        Run(0.8f);
+    }
+
+    /// <summary>Scrolls the list so the row is in view, as a drag would, then taps its button.</summary>
+    public void TapRowButton(int index, string button)
+    {
+        var scroller = Get<ScrollToCurrentLevel>("MenuCanvas/SelectionLayer/PanelArea/LevelsPanel");
+        scroller.scrollDuration = 0f;
+        scroller.ScrollToLevel(index);
+        Run(0.1f);
+        Tap(LevelRowPath(index) + "/" + button);
+    }
+}

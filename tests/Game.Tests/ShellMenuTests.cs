@@ -1,0 +1,249 @@
+namespace Game.Tests;
+
+public class ShellMenuTests : IDisposable
+{
+    public ShellMenuTests()
+    {
+        World.Reset();
+        Log.EchoToConsole = false;
+    }
+
+    public void Dispose() => ShellTestKit.Cleanup();
+
+    static ShellGame MenuWith(Action<int>? storeSetup = null)
+    {
+        ShellTestKit.FreshRun();
+        storeSetup?.Invoke(0);
+        var game = ShellGame.Launch(freshStore: false);
+        game.ToMenu();
+        return game;
+    }
+
+    [Fact]
+    public void Playing_level_one_loads_it_through_the_overlay_and_finishing_it_opens_the_next()
+    {
+        var game = MenuWith();
+        game.OpenLevelList();
+        game.TapRowButton(0, "PlayButton");
+        Assert.Equal(0, PlayerPrefs.GetInt("CurrentLevel", -1));
+        Assert.True(game.Overlay.gameObject.activeSelf, "the loading overlay covers the load");
+        Assert.True(game.RunUntil(() => game.Scene == "Watermelon_Scene", 7f));
+        Assert.True(game.RunUntil(() => !game.Overlay.gameObject.activeSelf, 2f));
+        Assert.Equal(0, ShellTestKit.InterstitialRequests);
+
+        game.Tap("PlaceholderCanvas/FinishButton");
+        Assert.Equal(100, PlayerPrefs.GetInt("Coins"));
+        Assert.True(game.Find("RewardCanvas/RewardPanel").activeInHierarchy);
+        Assert.Equal("+100 Coins!", game.Text("RewardCanvas/RewardPanel/RewardText"));
+        Assert.True(game.RunUntil(() => game.Scene == "Bobblix_ZIRA", 7f));
+        Assert.Equal(1, ShellTestKit.InterstitialRequests);
+        Assert.Equal(0, PlayerPrefs.GetInt("currentBobblixLevel", -1));
+        game.Run(1.5f);
+        Assert.Null(GameObject.Find("RewardCanvas/RewardPanel"));
+        Assert.Equal(100, PlayerPrefs.GetInt("Coins"));
+
+        // A new process reads the progress back: the second entry is open, the third is not.
+        game = ShellGame.Launch(freshStore: false);
+        game.ToMenu();
+        game.OpenLevelList();
+        Assert.False(game.Row(0).isLocked);
+        Assert.False(game.Row(1).isLocked);
+        Assert.True(game.Row(2).isLocked);
+        Assert.Equal(100, PlayerPrefs.GetInt("Coins"));
+    }
+
+    [Fact]
+    public void A_locked_level_logs_and_stays_put()
+    {
+        var game = MenuWith();
+        game.OpenLevelList();
+        game.Row(4).Play();
+        Assert.True(Log.Contains("Level is locked!"));
+        game.Run(6.5f);
+        Assert.Equal("MainMenu", game.Scene);
+        Assert.False(PlayerPrefs.HasKey("CurrentLevel"));
+    }
+
+    static void StoryLevelWithSavedStep(int _)
+    {
+        PlayerPrefs.SetInt("Level_2_Unlocked", 1);
+        PlayerPrefs.SetInt("Ch_Level_1", 5);
+    }
+
+    [Fact]
+    public void A_story_level_with_a_saved_step_shows_its_progress_and_offers_resume()
+    {
+        var game = MenuWith(StoryLevelWithSavedStep);
+        game.OpenLevelList();
+        Assert.Equal("31%", game.Row(2).percentageText!.text);
+        game.TapRowButton(2, "PlayButton");
+        Assert.True(game.Find("MenuCanvas/ResumeStoryPanel").activeInHierarchy);
+        game.Run(0.6f);
+        Assert.Equal(1f, game.Find("MenuCanvas/ResumeStoryPanel/Content").transform.localScale.X, 2);
+        Assert.False(PlayerPrefs.HasKey("CurrentLevel"));
+
+        game.Tap("MenuCanvas/ResumeStoryPanel/Content/ResumeButton");
+        Assert.Equal(5, PlayerPrefs.GetInt("Ch_Level_1"));
+        Assert.Equal(2, PlayerPrefs.GetInt("CurrentLevel"));
+        Assert.Equal(1, PlayerPrefs.GetInt("Lvl_Comp"));
+        Assert.Equal(0, PlayerPrefs.GetInt("Game_Complete", -1));
+        game.Run(0.7f);
+        Assert.Null(GameObject.Find("MenuCanvas/ResumeStoryPanel"));
+        Assert.True(game.RunUntil(() => game.Scene == "Level_1", 7f));
+    }
+
+    [Fact]
+    public void Restarting_a_story_level_clears_its_saved_step_before_loading()
+    {
+        var game = MenuWith(StoryLevelWithSavedStep);
+        game.OpenLevelList();
+        game.TapRowButton(2, "PlayButton");
+        game.Run(0.6f);
+        game.Tap("MenuCanvas/ResumeStoryPanel/Content/RestartButton");
+        Assert.Equal(0, new PreferenceStore(ShellTestKit.StorePath).GetInt("Ch_Level_1", -1));
+        Assert.True(game.RunUntil(() => game.Scene == "Level_1", 7f));
+    }
+
+    [Fact]
+    public void The_resume_popup_opens_and_closes_while_the_game_is_paused()
+    {
+        var game = MenuWith(StoryLevelWithSavedStep);
+        game.OpenLevelList();
+        Time.timeScale = 0f;
+        game.TapRowButton(2, "PlayButton");
+        var content = game.Find("MenuCanvas/ResumeStoryPanel/Content").transform;
+        Assert.True(content.localScale.X < 0.6f, "starts small");
+        game.Run(0.25f);
+        Assert.True(content.localScale.X > 0.9f, "scaled up in real time");
+        game.Run(0.4f);
+        Assert.Equal(1f, content.localScale.X, 2);
+        Assert.True(game.Get<Image>("MenuCanvas/ResumeStoryPanel").color.a > 0.5f);
+
+        game.Tap("MenuCanvas/ResumeStoryPanel/Content/CloseButton");
+        game.Run(0.7f);
+        Assert.Null(GameObject.Find("MenuCanvas/ResumeStoryPanel"));
+        Assert.Equal(0f, content.localScale.X, 2);
+        Assert.False(PlayerPrefs.HasKey("CurrentLevel"));
+        Time.timeScale = 1f;
+    }
+
+    [Fact]
+    public void Watching_an_ad_unlocks_a_locked_level_only_when_the_reward_comes()
+    {
+        var game = MenuWith();
+        PlayerPrefs.SetInt("firstAd", 1);
+        game.OpenLevelList();
+        game.TapRowButton(3, "WatchAdButton");
+        Assert.True(Log.Contains("Rewarded Ad not ready"));
+        Assert.True(game.Row(3).isLocked);
+        Assert.False(PlayerPrefs.HasKey("WatchAd_3"));
+
+        // The ad network reports the reward.
+        ShellTestKit.GrantPendingReward();
+        Assert.Equal(1, PlayerPrefs.GetInt("WatchAd_3"));
+        Assert.False(game.Row(3).isLocked);
+        Assert.True(game.RunUntil(() => game.Scene == "Eye_Scene", 7f));
+        Assert.Equal(0, ShellTestKit.InterstitialRequests);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "0/17", "0/50")]
+    [InlineData(17, 50, "17/17", "50/50")]
+    [InlineData(3, 10, "3/17", "10/50")]
+    [InlineData(99, -4, "17/17", "0/50")]
+    [InlineData(int.MaxValue, int.MinValue, "17/17", "0/50")]
+    public void Mini_game_grids_and_counters_follow_the_stored_levels_within_range(int organizer, int sticker, string organizerText, string stickerText)
+    {
+        var game = MenuWith(_ => { PlayerPrefs.SetInt("Organize_Level", organizer); PlayerPrefs.SetInt("level", sticker); });
+        game.OpenLevelList();
+        game.Tap("MenuCanvas/SelectionLayer/Tab2");
+        const string cards = "MenuCanvas/SelectionLayer/PanelArea/MiniGamesTab/MiniGamesPanel/";
+        Assert.Equal(organizerText, game.Text(cards + "OrganizerCard/ProgressText"));
+        Assert.Equal(stickerText, game.Text(cards + "StickerCard/ProgressText"));
+        int o = Math.Clamp(organizer, 0, 17);
+        Assert.Equal(o / 17f, game.Get<Image>(cards + "OrganizerCard/ProgressBar/Fill").fillAmount, 3);
+        ShellTestKit.NothingThrew();
+
+        game.Tap(cards + "OrganizerCard/OpenButton");
+        var grid = game.Find("MenuCanvas/SelectionLayer/PanelArea/MiniGamesTab/OrganizerPanel/Container/Grid").transform;
+        for (int k = 0; k < grid.childCount; k++)
+        {
+            var colour = grid.GetChild(k).gameObject.GetComponent<Image>()!.color;
+            if (k < o) Assert.Equal(MainMenu.ReachedColor, colour);
+            else if (k == o && o > 0) Assert.Equal(MainMenu.NextColor, colour);
+            Assert.Equal(k > o, grid.GetChild(k).GetChild(1).gameObject.activeSelf);
+        }
+    }
+
+    [Fact]
+    public void The_story_ad_panel_plays_the_chosen_slot_after_the_reward()
+    {
+        var game = MenuWith();
+        game.OpenLevelList();
+        game.Tap("MenuCanvas/SelectionLayer/Tab1");
+        game.Tap("MenuCanvas/SelectionLayer/PanelArea/StoryPanel/Viewport/Content/StoryButton_3");
+        Assert.True(game.Find("MenuCanvas/WatchadPanel").activeInHierarchy);
+        Assert.Null(GameObject.Find("MenuCanvas/WatchadPanel/Offer"));
+        game.Run(0.55f);
+        game.Tap("MenuCanvas/WatchadPanel/Offer/WatchButton");
+        Assert.Equal("MainMenu", game.Scene);
+        ShellTestKit.GrantPendingReward();
+        Assert.Equal("Level3", GameManager.Instance.SceneName);
+        Assert.True(game.RunUntil(() => game.Scene == "Face11_Treatment", 7f));
+    }
+
+    [Fact]
+    public void A_story_reward_with_no_chosen_story_loads_nothing_and_does_not_throw()
+    {
+        var game = MenuWith();
+        MainMenu.Instance!.storyobj = null;
+        MainMenu.Instance.completemethod();
+        EventSystem.current.SetSelectedGameObject(null);
+        MainMenu.Instance.storybutton();
+        MainMenu.Instance.completemethod();
+        game.Run(6.5f);
+        Assert.Equal("MainMenu", game.Scene);
+        ShellTestKit.NothingThrew();
+    }
+
+    [Fact]
+    public void The_rewarded_ad_counter_reaches_enjoy_session_on_the_third_reward()
+    {
+        var game = MenuWith();
+        string[] expected = { "1/3", "2/3", "Enjoy Session", "Enjoy Session" };
+        foreach (var text in expected)
+        {
+            game.Tap("MenuCanvas/RewardedAdsButton");
+                        ShellTestKit.GrantPendingReward();
+            Assert.Equal(text, game.Text("MenuCanvas/RewardedAdsText"));
+        }
+        Assert.True(MainMenu.adFreeSession);
+    }
+
+    [Theory]
+    [InlineData("MenuCanvas/RateUsButton", "https://play.google.com/store/apps/details?id=")]
+    [InlineData("MenuCanvas/MoreGamesButton", "https://play.google.com/store/apps/developer")]
+    [InlineData("MenuCanvas/PrivacyButton", "https://glowupclinic.example.com/privacy")]
+    public void Link_buttons_open_their_pages(string button, string start)
+    {
+        var game = MenuWith();
+        int before = Application.OpenedUrls.Count;
+        game.Tap(button);
+        Assert.Equal(before + 1, Application.OpenedUrls.Count);
+        Assert.StartsWith(start, Application.OpenedUrls[^1]);
+    }
+
+    [Fact]
+    public void The_menu_returns_to_the_last_tab_and_hides_the_level_pill_after_every_story()
+    {
+        var game = MenuWith(_ => PlayerPrefs.SetInt("allstorycomplete", 1));
+        Assert.Null(GameObject.Find("MenuCanvas/LevelPill"));
+        game.OpenLevelList();
+        game.Tap("MenuCanvas/SelectionLayer/Tab2");
+        LoadSceneUtility.LoadScene("MainMenu");
+        game.Run(6.5f);
+        Assert.True(game.Find("MenuCanvas/SelectionLayer").activeInHierarchy);
+        Assert.True(game.Find("MenuCanvas/SelectionLayer/PanelArea/MiniGamesTab").activeInHierarchy);
+        Assert.Null(GameObject.Find("MenuCanvas/SelectionLayer/PanelArea/LevelsPanel"));
+    }
+}
