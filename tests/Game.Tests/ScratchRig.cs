@@ -78,6 +78,18 @@ sealed class ScratchRig
         rig.ImagePixels = sprite.rect.size;
     }
 
+    /// <summary>Gives a bare card a sprite surface and a brush, as the scene's template card has them.</summary>
+    public static void GiveSurface(ScratchCardManager manager)
+    {
+        var surface = manager.gameObject.CreateChild("SpriteCard");
+        var picture = Sprite.Create(Flat(100, 100, name: "surface"));
+        surface.AddComponent<ScratchSpriteRenderer>().sprite = picture;
+        manager.SpriteCard = surface;
+        manager.ScratchSurfaceSprite = picture;
+        manager.EraseTexture = Flat(10, 10, name: "brush");
+        if (manager.Card != null) manager.Card.Mode = manager.Mode;
+    }
+
     /// <summary>The world point of an image position on the surface (pixels from its lower left corner).</summary>
     public Vector2 WorldOf(Vector2 imagePixel)
     {

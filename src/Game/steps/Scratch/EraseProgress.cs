@@ -80,7 +80,7 @@ public class EraseProgress : Behaviour
         var card = Card.Alive();
         var mask = card?.Mask;
         if (card == null || mask == null) return;
-        float p = mask.Progress;
+        float p = mask.Fraction;
         currentProgress = p;
         if (canPlaySound)
         {

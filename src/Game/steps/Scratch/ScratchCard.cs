@@ -178,7 +178,7 @@ public class ScratchCard : Behaviour
         if (isFirstFrame)
         {
             cardRenderer.FillRenderTextureWithColor(Mode == ScratchMode.Erase ? Color.clear : Color.white);
-            FirstFrameFilled?.Invoke(this);
+            HideWorkedAreaOfEraseModule();
             if (surfaceSpriteRenderer != null) surfaceSpriteRenderer.enabled = true;
             isFirstFrame = false;
         }
@@ -187,10 +187,17 @@ public class ScratchCard : Behaviour
         lastFrameId = Time.frameCount;
     }
 
-    /// <summary>Raised when a card's mask got its start colour; the module sequencer hides the worked area of an erase module then.</summary>
-    public static event Action<ScratchCard>? FirstFrameFilled;
-
-    static ScratchCard() => World.ResetHooks += () => FirstFrameFilled = null;
+    /// <summary>An erase module's own picture of the worked area gives way to the surface that now shows it.</summary>
+    static void HideWorkedAreaOfEraseModule()
+    {
+        var control = Game.ModulesControl.instance.Alive();
+        if (control == null) return;
+        var modules = control.Modules;
+        int current = control.scratchNum;
+        if (current < 0 || current >= modules.Count) return;
+        var module = modules[current];
+        if (module.mode == ScratchMode.Erase) module.pos.Alive()?.gameObject.SetActive(false);
+    }
 
     void OnScratchStart() { if (cardRenderer != null) cardRenderer.IsScratched = false; }
     void OnScratchHole(Vector2 position) => cardRenderer?.ScratchHole(position);

@@ -77,7 +77,7 @@ public sealed class ScratchMask : Texture2D
     }
 
     /// <summary>The scratched fraction in whole 1/255 steps: exactly 1 when full, exactly 0 when empty.</summary>
-    public float Progress
+    public float Fraction
     {
         get
         {
