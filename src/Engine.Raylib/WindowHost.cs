@@ -59,6 +59,14 @@ public sealed class WindowHost
                 int wanted = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
                 if (wanted != appliedFrameRate) { Raylib.SetTargetFPS(wanted); appliedFrameRate = wanted; }
 
+                if (!options.FixedStep && Raylib.IsWindowMinimized())
+                {
+                    // A paused app runs no frames, as on a phone; keep polling so the restore is seen.
+                    Raylib.BeginDrawing();
+                    Raylib.EndDrawing();
+                    continue;
+                }
+
                 pointer = ReadPointer(box);
                 float dt = options.FixedStep ? 1f / 60f : Raylib.GetFrameTime();
                 driver.Step(pointer, dt);

@@ -227,11 +227,13 @@ public class AdsAppDataServerTests : AdsTestBase
     [Fact]
     public void The_push_posts_the_settings_and_is_bounded_too()
     {
-        using var server = new AdsLoopbackServer(AdsLoopbackServer.Mode.Reply, "saved");
+        using var server = new AdsLoopbackServer(AdsLoopbackServer.Mode.Reply, "saved, sdk_key=LUMEN-SECRET");
         var ads = SceneFramework(server.BaseAddress);
+        ads.adIds.lumenSdkKey = "LUMEN-SECRET";
         ads.SyncApp();
         Assert.StartsWith("POST /api/push-app-data.php ", Assert.Single(server.Requests));
-        Assert.True(Log.Contains("saved"));
+        Assert.True(Log.Contains("saved, sdk_key=<redacted>"));
+        Assert.False(Log.Contains("LUMEN-SECRET")); // an echo of the pushed data never reaches the log
         Assert.Contains("\"adShowMechanism\":\"Priority\"", ads.GenerateAppDataJson());
 
         using var stalled = new AdsLoopbackServer(AdsLoopbackServer.Mode.Stall);

@@ -75,4 +75,24 @@ public class AdsWholeGameTests : IDisposable
         Assert.Equal(1, Log.Count("Rewarded ad received reward"));
         Assert.True(game.RunUntil(() => game.Scene == "Eye_Scene", 8f));
     }
+
+    [Fact]
+    public void Asking_the_loader_for_a_scene_cancels_the_in_level_countdown_at_once()
+    {
+        var game = ShellGame.Launch();
+        game.ToMenu();
+        int continued = 0;
+        var caller = InGameInterCall.Instance!;
+        caller.PlayAD(() => continued++);
+        game.Run(1f);
+        Assert.True(caller.loadingObj!.activeSelf);
+
+        LoadSceneUtility.LoadScene("MainMenu");
+        game.Run(0.1f);
+        Assert.False(caller.IsCountingDown);
+        Assert.False(caller.loadingObj.activeSelf);
+        game.Run(8f);
+        Assert.Equal(0, continued);
+        Assert.Equal(0, PlayerPrefs.GetInt(InGameInterCall.CountKey));
+    }
 }

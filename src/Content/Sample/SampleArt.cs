@@ -179,5 +179,5 @@ internal static class SampleArt
             .Line(32, 18, 32, 46, 6, new Color(0.85f, 0.62f, 0.05f)).ToSprite());
     public static Sprite Square => Cached("Square", () => new SamplePainter(8, 8, "Square").RoundRect(0, 0, 8, 8, 0, Color.white).ToSprite());
     /// <summary>The window through which the before/after view shows the character as it was.</summary>
-    public static Sprite HalfMask => Cached("HalfMask", () => new SamplePainter(16, 16, "HalfMask").RoundRect(0, 0, 16, 16, 0, Color.white).ToSprite(16f / 3.2f));
+    public static Sprite HalfMask => Cached("HalfMask", () => new SamplePainter(54, 100, "HalfMask").RoundRect(0, 0, 54, 100, 0, Color.white).ToSprite(10f));
 }

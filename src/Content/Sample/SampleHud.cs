@@ -39,7 +39,7 @@ internal static class SampleHud
         fillImage.fillAmount = 0f;
         hud.levelPercentageBar = fillImage;
 
-        var scrollObj = root.CreateChild("StepScroll", new Vector2(0, 610), ui: true);
+        var scrollObj = group.CreateChild("StepScroll", new Vector2(0, -90), ui: true);
         ((RectTransform)scrollObj.transform).sizeDelta = new Vector2(640, 80);
         var scroll = scrollObj.AddComponent<ScrollRect>();
         scroll.vertical = false;
@@ -110,9 +110,8 @@ internal static class SampleHud
 
         var view = new GameObject("BeforeAfterScreen");
         var mask = SampleLevelScene.Sprite("BeforeMask", view, SampleArt.HalfMask, new Vector2(-2.7f, SampleLevelScene.CharacterHome.Y), 0);
-        mask.transform.localScale = new Vector2(5.4f / 3.2f, 8f / 3.2f);
         UnityLikeMask(mask);
-        SampleLevelScene.Sprite("Divider", view, SampleArt.Square, new Vector2(0, SampleLevelScene.CharacterHome.Y), 30).transform.localScale = new Vector2(0.75f, 100f);
+        SampleLevelScene.Sprite("Divider", view, SampleArt.Square, new Vector2(0, SampleLevelScene.CharacterHome.Y), 30).transform.localScale = new Vector2(0.75f, 95f);
         var labels = new GameObject("BeforeAfterLabels", ui: true);
         labels.transform.SetParent(view.transform, false);
         labels.AddComponent<Canvas>().sortingOrder = 8;

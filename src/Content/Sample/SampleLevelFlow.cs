@@ -25,6 +25,7 @@ public sealed class SampleLevelFlow : Behaviour
         ui.Alive()?.dimScreen.Alive()?.TweenFade(0.7f, 1f);
         yield return Wait.Seconds(1f);
         resultShown = true;
+        ui.Alive()?.skipStepBtn.Alive()?.gameObject.SetActive(false);
         ui.Alive()?.ActiveBeforeAfterCh();
         ui.Alive()?.dimScreen.Alive()?.TweenFade(0f, 1f);
     }

@@ -80,5 +80,5 @@ public sealed partial class PelloraAds
         new AppData(appName, bundleIdentifier, appleId, platform, adShowMechanism, stopShowingAds, useTestAds, appOpenAd, placements, settings, adIds),
         appDataJson);
 
-    public void SyncApp() => new ServerCommunicator(serverHost).SyncAppWithServer(GenerateAppDataJson());
+    public void SyncApp() => new ServerCommunicator(serverHost).SyncAppWithServer(GenerateAppDataJson(), new[] { adIds.lumenSdkKey, adIds.orbitAppSignature });
 }

@@ -132,8 +132,11 @@ public sealed class ServerCommunicator
             _ => ex.Message,
         };
 
-    /// <summary>Posts the app's settings as the form field "data" and returns the server's answer (empty on failure).</summary>
-    public string SyncAppWithServer(string json)
+    /// <summary>
+    /// Posts the app's settings as the form field "data" and returns the server's answer (empty on failure).
+    /// The answer is logged with every value of <paramref name="secrets"/> blanked, in case the server echoes them.
+    /// </summary>
+    public string SyncAppWithServer(string json, IEnumerable<string?>? secrets = null)
     {
         if (baseUri == null)
         {
@@ -151,7 +154,10 @@ public sealed class ServerCommunicator
         });
         if (result == null) { Log.Info("Sync with the app-data server timed out"); return ""; }
         if (result.Error != null) { Log.Info("Sync with the app-data server failed: " + result.Error); return ""; }
-        Log.Info(result.Text!);
+        var shown = result.Text!;
+        foreach (var secret in secrets ?? Array.Empty<string?>())
+            if (!string.IsNullOrEmpty(secret)) shown = shown.Replace(secret, "<redacted>", StringComparison.Ordinal);
+        Log.Info(shown);
         return result.Text!;
     }
 }

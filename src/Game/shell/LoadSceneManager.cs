@@ -40,6 +40,7 @@ public sealed class LoadSceneManager : Behaviour
         }
         Log.Info("Loading scene " + sceneName);
         currentSceneName = sceneName;
+        InGameInterCall.CancelCountdown(); // the level that asked for an in-level ad is going away
         if (overlay == null)
         {
             Log.Warning("The scene loader has no loading overlay: loading directly");
