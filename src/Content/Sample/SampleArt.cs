@@ -171,6 +171,73 @@ internal static class SampleArt
         return p.ToSprite(100f, new Vector2(0.5f, 0.9f));
     });
 
+
+    public static Sprite MudMask => Cached("MudMask", () =>
+    {
+        var p = new SamplePainter(420, 300, "MudMask");
+        var mud = new Color(0.47f, 0.62f, 0.38f);
+        p.Ellipse(210, 150, 200, 140, mud);
+        for (int i = 0; i < 14; i++) p.Circle(40 + (i * 53) % 340, 40 + (i * 37) % 220, 14, new Color(0.40f, 0.55f, 0.32f));
+        return p.ToSprite();
+    });
+
+    public static Sprite Blush => Cached("Blush", () =>
+    {
+        var p = new SamplePainter(420, 140, "Blush");
+        p.Ellipse(70, 70, 62, 40, new Color(1f, 0.45f, 0.55f, 0.75f)).Ellipse(350, 70, 62, 40, new Color(1f, 0.45f, 0.55f, 0.75f));
+        return p.ToSprite();
+    });
+
+    public static Sprite Sponge => Cached("Sponge", () =>
+    {
+        var p = new SamplePainter(170, 120, "Sponge");
+        p.RoundRect(0, 0, 170, 120, 30, new Color(1f, 0.85f, 0.35f));
+        for (int i = 0; i < 9; i++) p.Circle(25 + (i * 47) % 130, 25 + (i * 29) % 75, 7, new Color(0.92f, 0.72f, 0.25f));
+        return p.ToSprite();
+    });
+
+    public static Sprite PaintBrush => Cached("PaintBrush", () =>
+    {
+        var p = new SamplePainter(70, 320, "PaintBrush");
+        p.RoundRect(25, 90, 45, 320, 10, new Color(0.55f, 0.35f, 0.75f)).RoundRect(20, 60, 50, 100, 4, Steel);
+        p.Ellipse(35, 36, 22, 38, new Color(1f, 0.45f, 0.55f));
+        return p.ToSprite(100f, new Vector2(0.5f, 0.05f));
+    });
+
+    public static Sprite Bow => Cached("Bow", () =>
+    {
+        var p = new SamplePainter(200, 120, "Bow");
+        var red = new Color(0.90f, 0.20f, 0.35f);
+        p.Ellipse(55, 60, 55, 42, red).Ellipse(145, 60, 55, 42, red).Circle(100, 60, 22, new Color(0.75f, 0.12f, 0.25f));
+        return p.ToSprite();
+    });
+
+    public static Sprite Crown => Cached("Crown", () =>
+    {
+        var p = new SamplePainter(200, 140, "Crown");
+        var gold = new Color(1f, 0.80f, 0.15f);
+        p.RoundRect(20, 10, 180, 60, 10, gold);
+        for (int i = 0; i < 3; i++) p.Line(40 + i * 60, 50, 40 + i * 60, 125, 26, gold);
+        p.Circle(100, 35, 12, new Color(0.30f, 0.60f, 0.95f)).Circle(45, 35, 9, new Color(0.95f, 0.30f, 0.40f)).Circle(155, 35, 9, new Color(0.95f, 0.30f, 0.40f));
+        return p.ToSprite();
+    });
+
+    public static Sprite Flower => Cached("Flower", () =>
+    {
+        var p = new SamplePainter(160, 160, "Flower");
+        for (int i = 0; i < 6; i++) p.Circle(80 + 42 * MathF.Cos(i * MathF.PI / 3), 80 + 42 * MathF.Sin(i * MathF.PI / 3), 30, new Color(0.98f, 0.60f, 0.85f));
+        p.Circle(80, 80, 26, new Color(1f, 0.90f, 0.30f));
+        return p.ToSprite();
+    });
+
+    /// <summary>The brush that rubs and paints scratch surfaces: a soft round stamp.</summary>
+    public static Texture2D SoftBrush => Cached("SoftBrush", () =>
+    {
+        var p = new SamplePainter(64, 64, "SoftBrush");
+        for (int r = 30; r > 0; r -= 6) p.Circle(32, 32, r, new Color(1f, 1f, 1f, 0.35f));
+        return p.ToSprite();
+    }).texture;
+
     public static Sprite Circle => Cached("Circle", () => new SamplePainter(64, 64, "Circle").Circle(32, 32, 30, Color.white).ToSprite());
     public static Sprite Check => Cached("Check", () => new SamplePainter(64, 64, "Check").Line(14, 32, 27, 18, 9, new Color(0.1f, 0.6f, 0.3f)).Line(27, 18, 50, 46, 9, new Color(0.1f, 0.6f, 0.3f)).ToSprite());
     public static Sprite Panel => Cached("Panel", () => new SamplePainter(96, 96, "Panel").RoundRect(0, 0, 96, 96, 28, Color.white).ToSprite());
