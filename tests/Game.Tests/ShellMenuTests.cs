@@ -273,6 +273,7 @@ public class ShellMenuTests : IDisposable
         {
             game.Tap("MenuCanvas/SelectionLayer/Tab" + tab);
             Assert.Equal(tab, GameSelection.lastSelectionId);
+            Assert.Equal(tab == 2, GameObject.Find(area + "MiniGamesTab/MiniGamesPanel") != null);
             for (int p = 0; p < panels.Length; p++)
             {
                 Assert.Equal(p == tab, GameObject.Find(area + panels[p]) != null);
