@@ -127,4 +127,35 @@ public class AdsMediationTests : AdsTestBase
         max.ShowInterstitial();
         Assert.True(Log.Contains("Interstitial Ad not ready!"));
     }
+
+    [Fact]
+    public void A_free_rewarded_ad_only_raises_the_static_event()
+    {
+        var max = StartManagers();
+        int raised = 0;
+        MaxMediationManager.OnRewardedVideoCompleted += () => raised++;
+        max.ShowRewardedAd(() => { });
+        max.ShowRewardedAd(null); // replaces the earlier completion
+        Run(0.3f);
+        WatchToEndAndClose();
+        Assert.Equal(1, raised);
+        Assert.Null(max.OnRewarded);
+        Assert.Equal(1, Log.Count("Rewarded ad received reward"));
+    }
+
+    [Fact]
+    public void An_interstitial_asked_for_while_another_ad_is_up_is_refused_not_stacked()
+    {
+        var max = StartManagers();
+        max.ShowRewardedAd(null);
+        Run(0.3f);
+        var rewarded = FullScreenAdScreen.Current;
+        max.ShowInterstitial();
+        Run(0.3f);
+        Assert.True(Log.Contains("Interstitial failed to display with error code: FullscreenAdAlreadyShowing"));
+        Assert.Same(rewarded, FullScreenAdScreen.Current);
+        WatchToEndAndClose();
+        // The interstitial stayed loaded for the next request.
+        Assert.True(MediationSdk.Interstitial.IsReady(max.InterstitialAdUnitId));
+    }
 }

@@ -5,7 +5,7 @@ namespace PelloraStudio;
 /// with a growing delay, the fallback to the in-house framework, app-open ads on return to the foreground,
 /// and revenue reports to analytics and the revenue bridge.
 /// </summary>
-public sealed class MaxMediationManager : PersistentSingleton<MaxMediationManager>
+public sealed partial class MaxMediationManager : PersistentSingleton<MaxMediationManager>
 {
     // Settings. The SDK takes its key from its own configuration; it is held here only.
     internal string sdkKey = "sim-mediation-sdk-key";
@@ -319,91 +319,4 @@ public sealed class MaxMediationManager : PersistentSingleton<MaxMediationManage
 
     void OnAdClicked(string unitId, MediationAdInfo info) =>
         SolarEngineAnalytics.Instance.Alive()?.TrackAdClick("max", info.NetworkName, info.AdFormat, info.AdUnitIdentifier);
-
-    // ---- banner and medium rectangle (kept for completeness; the game's banner is the in-house one) ----
-
-    public void InitializeBannerAds()
-    {
-        var b = MediationSdk.Banner;
-        b.OnAdLoaded += OnBannerLoaded; b.OnAdLoadFailed += OnBannerLoadFailed; b.OnAdClicked += OnBannerClicked; b.OnAdRevenuePaid += OnBannerRevenuePaid;
-        b.Create(BannerAdUnitId, bannerPos);
-        b.SetBackgroundColor(BannerAdUnitId, Color.black);
-        bannerInitialized = true;
-    }
-
-    void OnBannerLoaded(string unitId, MediationAdInfo info) => Log.Info("Banner ad loaded");
-    void OnBannerLoadFailed(string unitId, MediationError error) => Log.Info("Banner ad failed to load with error code: " + error.Code);
-    void OnBannerClicked(string unitId, MediationAdInfo info) { Log.Info("Banner ad clicked"); OnAdClicked(unitId, info); }
-    void OnBannerRevenuePaid(string unitId, MediationAdInfo info) => ReportRevenue("Banner ad revenue paid" + info, info);
-
-    public void ShowBanner()
-    {
-        if (stopFlagCopy) return;
-        if (!bannerInitialized) InitializeBannerAds();
-        MediationSdk.Banner.Show(BannerAdUnitId);
-        isBannerShowing = true;
-    }
-
-    public void HideBanner()
-    {
-        if (!bannerInitialized) return;
-        MediationSdk.Banner.Hide(BannerAdUnitId);
-        isBannerShowing = false;
-    }
-
-    public void ToggleBanner() { if (isBannerShowing) HideBanner(); else ShowBanner(); }
-
-    public void DestroyBanner()
-    {
-        if (!bannerInitialized) return;
-        var b = MediationSdk.Banner;
-        b.OnAdLoaded -= OnBannerLoaded; b.OnAdLoadFailed -= OnBannerLoadFailed; b.OnAdClicked -= OnBannerClicked; b.OnAdRevenuePaid -= OnBannerRevenuePaid;
-        b.Destroy(BannerAdUnitId);
-        bannerInitialized = isBannerShowing = false;
-    }
-
-    public IEnumerator ShowBannerAfterDelay()
-    {
-        yield return Wait.Seconds(3f);
-        ShowBanner();
-    }
-
-    public void InitializeMRecAds()
-    {
-        var m = MediationSdk.MRec;
-        m.OnAdLoaded += OnMRecLoaded; m.OnAdLoadFailed += OnMRecLoadFailed; m.OnAdClicked += OnMRecClicked; m.OnAdRevenuePaid += OnMRecRevenuePaid;
-        m.Create(MRecAdUnitId, mrecPosition);
-        mrecInitialized = true;
-    }
-
-    void OnMRecLoaded(string unitId, MediationAdInfo info) => Log.Info("MRec ad loaded");
-    void OnMRecLoadFailed(string unitId, MediationError error) => Log.Info("MRec ad failed to load with error code: " + error.Code);
-    void OnMRecClicked(string unitId, MediationAdInfo info) { Log.Info("MRec ad clicked"); OnAdClicked(unitId, info); }
-    void OnMRecRevenuePaid(string unitId, MediationAdInfo info) => ReportRevenue("MRec ad revenue paid" + info, info);
-
-    public void ShowMRec()
-    {
-        if (stopFlagCopy) return;
-        if (!mrecInitialized) InitializeMRecAds();
-        MediationSdk.MRec.Show(MRecAdUnitId);
-        isMRecShowing = true;
-    }
-
-    public void HideMRec()
-    {
-        if (!mrecInitialized) return;
-        MediationSdk.MRec.Hide(MRecAdUnitId);
-        isMRecShowing = false;
-    }
-
-    public void ToggleMRec() { if (isMRecShowing) HideMRec(); else ShowMRec(); }
-
-    public void DestroyMRec()
-    {
-        if (!mrecInitialized) return;
-        var m = MediationSdk.MRec;
-        m.OnAdLoaded -= OnMRecLoaded; m.OnAdLoadFailed -= OnMRecLoadFailed; m.OnAdClicked -= OnMRecClicked; m.OnAdRevenuePaid -= OnMRecRevenuePaid;
-        m.Destroy(MRecAdUnitId);
-        mrecInitialized = isMRecShowing = false;
-    }
 }

@@ -90,6 +90,12 @@ public sealed class MediationFullScreenFormat
             SdkDispatcher.Post(() => { Record($"event display failed({unitId}, {code})"); OnAdDisplayFailed?.Invoke(unitId, new(code, "not ready"), info); });
             return;
         }
+        if (FullScreenAdScreen.IsShowing)
+        {
+            // One full-screen ad at a time across both SDKs; this one stays loaded for later.
+            SdkDispatcher.Post(() => { Record($"event display failed({unitId}, FullscreenAdAlreadyShowing)"); OnAdDisplayFailed?.Invoke(unitId, new(MediationErrorCode.FullscreenAdAlreadyShowing, "another ad is on screen"), info); });
+            return;
+        }
         if (Fill.DisplayError is { } displayCode)
         {
             states[unitId] = State.Empty;

@@ -86,9 +86,9 @@ public sealed class MobileFullScreenAd
     public void Show(Action<MobileAdReward>? onReward)
     {
         SdkCallLog.Write("mobile-ads", $"{format} show({UnitId})");
-        if (!CanShowAd() || fill.DisplayError != null)
+        if (!CanShowAd() || fill.DisplayError != null || FullScreenAdScreen.IsShowing)
         {
-            var err = new MobileAdError(1, fill.DisplayError != null ? "simulated display failure" : "ad already used");
+            var err = new MobileAdError(1, fill.DisplayError != null ? "simulated display failure" : FullScreenAdScreen.IsShowing ? "another ad is on screen" : "ad already used");
             SdkDispatcher.Post(() => OnAdFullScreenContentFailed?.Invoke(err));
             return;
         }
