@@ -105,4 +105,24 @@ public class ShellLaunchTests : IDisposable
         Assert.Single(GameObject.FindObjectsOfType<BgSoundScript>());
         Assert.True(GameObject.Find("s_bg")!.GetComponent<AudioSource>()!.isPlaying);
     }
+
+    [Fact]
+    public void The_splash_plays_its_sound_slots_on_its_beats()
+    {
+        var game = ShellGame.Launch();
+        var slots = Enumerable.Range(0, 6).Select(k => game.Find("SoundObj/Slot" + k).GetComponent<AudioSource>()!).ToArray();
+        var firstPlayed = new double?[6];
+        while (game.Scene == "Splash")
+        {
+            game.Host.Step();
+            for (int k = 0; k < 6; k++)
+                if (slots[k] != null && slots[k].isPlaying && firstPlayed[k] == null) firstPlayed[k] = Time.time;
+        }
+        Assert.InRange(firstPlayed[1] ?? -1, 0.09, 0.13);
+        Assert.InRange(firstPlayed[0] ?? -1, 0.64, 0.68);
+        Assert.InRange(firstPlayed[5] ?? -1, 5.66, 5.72);
+        Assert.Null(firstPlayed[2]);
+        Assert.Null(firstPlayed[3]);
+        Assert.Null(firstPlayed[4]);
+    }
 }

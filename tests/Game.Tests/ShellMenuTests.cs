@@ -14,7 +14,7 @@ public class ShellMenuTests : IDisposable
     {
         ShellTestKit.FreshRun();
         storeSetup?.Invoke(0);
-        var game = ShellGame.Launch(freshStore: false);
+        var game = ShellGame.Launch(freshStore: false, step: 1f / 30f);
         game.ToMenu();
         return game;
     }
@@ -245,5 +245,84 @@ public class ShellMenuTests : IDisposable
         Assert.True(game.Find("MenuCanvas/SelectionLayer").activeInHierarchy);
         Assert.True(game.Find("MenuCanvas/SelectionLayer/PanelArea/MiniGamesTab").activeInHierarchy);
         Assert.Null(GameObject.Find("MenuCanvas/SelectionLayer/PanelArea/LevelsPanel"));
+    }
+
+    [Theory]
+    [InlineData("MenuCanvas/SelectionLayer/PanelArea/MiniGamesTab/OrganizerPanel/PlayButton", "organizerminibutton", "organizer", "Organizer")]
+    [InlineData("MenuCanvas/SelectionLayer/PanelArea/MiniGamesTab/MatchPanel/PlayButton", "matchminibutton", "match", "Gameplay")]
+    public void Mini_game_play_buttons_mark_the_run_and_load_the_translated_scene(string button, string open, string requested, string scene)
+    {
+        var game = MenuWith();
+        game.OpenLevelList();
+        game.Tap("MenuCanvas/SelectionLayer/Tab2");
+        typeof(MainMenu).GetMethod(open)!.Invoke(MainMenu.Instance, null);
+        game.Tap(button);
+        Assert.True(GameManager.Instance.minigames);
+        Assert.Equal(requested, GameManager.Instance.SceneName);
+        Assert.True(game.RunUntil(() => game.Scene == scene, 7f));
+    }
+
+    [Fact]
+    public void Tabs_show_one_panel_at_a_time()
+    {
+        var game = MenuWith();
+        game.OpenLevelList();
+        const string area = "MenuCanvas/SelectionLayer/PanelArea/";
+        string[] panels = { "LevelsPanel", "StoryPanel", "MiniGamesTab" };
+        foreach (int tab in new[] { 1, 2, 0, 2 })
+        {
+            game.Tap("MenuCanvas/SelectionLayer/Tab" + tab);
+            Assert.Equal(tab, GameSelection.lastSelectionId);
+            Assert.Equal(tab == 2, GameObject.Find(area + "MiniGamesTab/MiniGamesPanel") != null);
+            for (int p = 0; p < panels.Length; p++)
+            {
+                Assert.Equal(p == tab, GameObject.Find(area + panels[p]) != null);
+                Assert.Equal(p == tab, GameObject.Find("MenuCanvas/SelectionLayer/Tab" + p + "/Selected") != null);
+            }
+        }
+        game.Tap("MenuCanvas/SelectionLayer/BackButton");
+        game.Run(0.6f);
+        Assert.Null(GameObject.Find("MenuCanvas/SelectionLayer"));
+    }
+
+    [Fact]
+    public void The_list_scrolls_to_the_level_before_the_first_locked_one()
+    {
+        var game = MenuWith(_ => { for (int i = 1; i <= 20; i++) PlayerPrefs.SetInt($"Level_{i}_Unlocked", 1); });
+        game.OpenLevelList();
+        var scroll = game.Get<ScrollRect>("MenuCanvas/SelectionLayer/PanelArea/LevelsPanel");
+        var scroller = game.Get<ScrollToCurrentLevel>("MenuCanvas/SelectionLayer/PanelArea/LevelsPanel");
+        Assert.Equal(20, scroller.TargetIndex());
+        Assert.InRange(scroll.verticalNormalizedPosition, 0.05f, 0.95f);
+        // The row the player is up to is inside the viewport.
+        var view = scroll.viewport!.GetWorldCorners();
+        var row = ((RectTransform)game.Row(20).transform).GetWorldCorners();
+        Assert.True(row[0].Y >= view[0].Y - 0.01f && row[1].Y <= view[1].Y + 0.01f, "row 21 is in view");
+    }
+
+    [Fact]
+    public void A_fresh_list_stays_at_the_top()
+    {
+        var game = MenuWith();
+        game.OpenLevelList();
+        var scroll = game.Get<ScrollRect>("MenuCanvas/SelectionLayer/PanelArea/LevelsPanel");
+        Assert.Equal(0, game.Get<ScrollToCurrentLevel>("MenuCanvas/SelectionLayer/PanelArea/LevelsPanel").TargetIndex());
+        Assert.Equal(1f, scroll.verticalNormalizedPosition, 2);
+    }
+
+    [Fact]
+    public void The_reward_panel_pops_up_with_the_count_and_is_gone_after_about_two_seconds()
+    {
+        var game = MenuWith();
+        PlayerPrefs.SetInt("Coins", 300);
+        ZIRALevelManager.Instance!.GiveReward();
+        Assert.Equal("+100 Coins!", game.Text("RewardCanvas/RewardPanel/RewardText"));
+        Assert.Equal("400", game.Text("RewardCanvas/RewardPanel/CoinsText"));
+        game.Run(0.6f);
+        Assert.Equal(1f, game.Find("RewardCanvas/RewardPanel").transform.localScale.X, 2);
+        game.Run(1.5f);
+        Assert.NotNull(GameObject.Find("RewardCanvas/RewardPanel"));
+        game.Run(0.3f);
+        Assert.Null(GameObject.Find("RewardCanvas/RewardPanel"));
     }
 }

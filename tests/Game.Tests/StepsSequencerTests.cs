@@ -175,6 +175,7 @@ public class StepsSequencerTests : IDisposable
         manager.Card = cardObject.AddComponent<ScratchCard>();
         manager.Progress = cardObject.AddComponent<EraseProgress>();
         manager.Mode = mode;
+        ScratchRig.GiveSurface(manager);
         if (toolName != null && input == InputType.Object)
         {
             var tool = new GameObject(toolName);
@@ -183,6 +184,7 @@ public class StepsSequencerTests : IDisposable
         }
         ModulesControl.manager = manager;
         f.Control.scratchNum = 0;
+        f.Host.Step();
         return (f, manager);
     }
 

@@ -96,6 +96,8 @@ public static class SampleLevelScene
         var flow = new GameObject("SampleLevelFlow").AddComponent<SampleLevelFlow>();
         m4.haveEndFunction = true; m4.endFunction.Bind(flow, nameof(SampleLevelFlow.ShowResult));
         makeup.makeUpModules.AddRange(new[] { m0, m1, m2, m3, m4 });
+        // Every step is a stop point: a skip skips one step.
+        foreach (var m in makeup.makeUpModules) m.stopSkip = true;
         // The second list starts at its second entry once the sample hands it over.
         makeup2.makeUpModules.AddRange(new[] { new MakeUpModule(), m4 });
 

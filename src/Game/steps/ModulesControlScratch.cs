@@ -22,7 +22,7 @@ public sealed partial class ModulesControl
         var copy = Instantiate(template!);
         copy.gameObject.SetActive(true);
         manager = copy;
-        copy.Card.Alive()?.SetMode(m.mode);
+        copy.Card.Alive()?.Mode = m.mode;
 
         m.scratchObject = copy.gameObject;
         if (m.pos != null)
@@ -67,7 +67,7 @@ public sealed partial class ModulesControl
         }
         m.tempLayer++;
         copy.name = "Module_" + (count + 1) + "_Object";
-        copy.Card.Alive()?.GetComponent<EraseProgress>().Alive()?.OnProgress.AddListener(OnEraseProg);
+        copy.Card.Alive()?.GetComponent<EraseProgress>().Alive()?.OnProgress += OnEraseProg;
     }
 
     /// <summary>The running surface's progress: completion thresholds and the two one-shot level calls.</summary>

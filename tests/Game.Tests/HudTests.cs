@@ -1,0 +1,153 @@
+using Content.Sample;
+using Game.Tests.Players;
+
+namespace Game.Tests;
+
+/// <summary>The in-level HUD on the sample level: step circles, end buttons, rate-us, skip and texts.</summary>
+public class HudTests : IDisposable
+{
+    public HudTests()
+    {
+        World.Reset();
+        Log.EchoToConsole = false;
+        Log.Clear();
+        PlayerPrefs.UseTemporaryFile();
+        PlayerPrefs.SetInt("Lvl_Comp", 1);
+    }
+
+    public void Dispose() { World.Reset(); GameplayAds.UseMediationManager(); GameplayUI.RateRoll = () => Random.Shared.Next(0, 100); }
+
+    static SampleLevelSession Loaded(bool withShell = false)
+    {
+        var s = new SampleLevelSession(withShell);
+        Assert.True(s.Load());
+        return s;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void The_focused_circle_is_large_and_green_the_done_ones_white_with_a_check(int index)
+    {
+        var s = Loaded();
+        var hud = s.Hud;
+        hud.FocusStepCircle(index);
+        s.Host.RunSeconds(0.4f);
+        Assert.Equal($"Step {index + 1}", hud.stepText!.text);
+        var green = Color.Html("#2AFF67");
+        for (int i = 0; i < hud.stepCircles.Count; i++)
+        {
+            var c = hud.stepCircles[i];
+            var alpha = c.GetComponent<CanvasGroup>()!.alpha;
+            Assert.Equal(i == index ? new Vector2(60, 60) : new Vector2(40, 40), c.sizeDelta);
+            if (i == index) { Assert.Equal(1f, alpha); Assert.Equal(green, c.GetComponent<Image>()!.color); }
+            else if (i > index) Assert.Equal(0.4f, alpha);
+            else
+            {
+                Assert.Equal(0.9f, alpha);
+                Assert.Equal(Color.white, c.GetComponent<Image>()!.color);
+                Assert.False(c.GetChild(0).gameObject.activeSelf);
+                Assert.True(c.GetChild(1).gameObject.activeSelf);
+            }
+        }
+        Assert.Equal(Enumerable.Range(1, 5).Select(n => n.ToString()), hud.stepCircles.Select(c => c.GetComponentInChildren<Text>(true)!.text));
+    }
+
+    [Theory]
+    [InlineData(3, 5, true)]
+    [InlineData(5, 5, false)]
+    [InlineData(6, 5, false)]
+    [InlineData(0, 1, true)]
+    public void A_replay_of_an_older_story_level_shows_home_and_next_and_pays_nothing(int lvlComp, int playerLevel, bool replay)
+    {
+        PlayerPrefs.SetInt("Lvl_Comp", lvlComp);
+        PlayerPrefs.SetInt("playerLevel", playerLevel);
+        var s = Loaded();
+        var hud = s.Hud;
+        int nexts = 0;
+        hud.NextMethod.AddListener(() => nexts++);
+        hud.ActiveBeforeAfterCh();
+        s.Host.Step();
+        Assert.Equal(!replay, hud.moneyBar!.activeSelf);
+        Assert.Equal(replay, hud.homeBtn!.gameObject.activeSelf);
+        Assert.Equal(replay, hud.nextBtn!.gameObject.activeSelf);
+        if (!replay) return;
+        Assert.True(s.Host.TapObject("NextBtn"));
+        Assert.True(s.Host.TapObject("NextBtn"));
+        Assert.Equal(1, nexts);
+        Assert.False(PlayerPrefs.HasKey("money"));
+    }
+
+    [Theory]
+    [InlineData(0, 10, true)]
+    [InlineData(0, 49, true)]
+    [InlineData(0, 50, false)]
+    [InlineData(1, 0, false)]
+    public void Rate_us_is_offered_two_seconds_into_the_view_by_chance_until_the_player_rated(int rate, int roll, bool shown)
+    {
+        PlayerPrefs.SetInt("rate", rate);
+        GameplayUI.RateRoll = () => roll;
+        var s = Loaded();
+        s.Hud.ActiveBeforeAfterCh();
+        s.Host.RunSeconds(1.9f);
+        Assert.False(s.Hud.rateusPanel!.activeSelf);
+        s.Host.RunSeconds(0.2f);
+        Assert.Equal(shown, s.Hud.rateusPanel.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 3, 2)]
+    [InlineData(2, 3, 3)]
+    [InlineData(3, 3, 3)]
+    [InlineData(4, 3, 4)]
+    public void NextLevelCheck_raises_the_player_level_only_behind_the_story_slot(int playerLevel, int slot, int expected)
+    {
+        PlayerPrefs.SetInt("playerLevel", playerLevel);
+        PlayerPrefs.SetInt("Lvl_Comp", slot);
+        var s = Loaded();
+        s.Hud.NextLevelCheck();
+        Assert.Equal(expected, PlayerPrefs.GetInt("playerLevel", 1));
+    }
+
+    [Fact]
+    public void The_texts_show_the_catalogue_level_and_the_stored_balance()
+    {
+        PlayerPrefs.SetInt("CurrentLevel", 6);
+        PlayerPrefs.SetInt("money", 230);
+        var s = Loaded(withShell: true);
+        s.Host.Step();
+        Assert.Equal("Level 7", s.Hud.levelText!.text);
+        Assert.Equal("230", s.Hud.moneyText!.text);
+    }
+
+    [Fact]
+    public void The_first_skip_is_free_and_stored_later_ones_ask_for_a_rewarded_ad()
+    {
+        var s = Loaded();
+        var control = ModulesControl.instance!;
+        s.Host.RunUntil(() => GameObject.Find("CottonPad")?.GetComponent<MakeupTool>()?.enabled == true, 15f);
+        Assert.Equal(0, control.scratchNum);
+
+        double pressed = Time.time;
+        Assert.True(s.Host.TapObject("SkipStepBtn"));
+        Assert.Equal(1, PlayerPrefs.GetInt("skipPlayed", 0));
+        Assert.Null(s.PendingReward);
+        Assert.False(s.Hud.skipStepBtn!.interactable);
+        Assert.True(s.Hud.skipStepBtn.transform.GetChild(0).gameObject.activeSelf);
+        Assert.False(s.Hud.skipStepBtn.transform.GetChild(1).gameObject.activeSelf);
+        // Inert for 0.15 s of skip plus its 2 s cool-down, then usable again.
+        Assert.True(s.Host.RunUntil(() => s.Hud.skipStepBtn.interactable, 5f));
+        Assert.Equal(2.15, Time.time - pressed, 1);
+        // The skip fired module 1's end hook, whose own routine hands over to module 2.
+        Assert.True(s.Host.RunUntil(() => control.scratchNum == 1, 5f));
+        Assert.Equal(1, PlayerPrefs.GetInt(SampleLevelSession.StepKey, -1));
+
+        Assert.True(s.Host.TapObject("SkipStepBtn"));
+        s.Host.RunSeconds(1f);
+        Assert.NotNull(s.PendingReward);
+        Assert.Equal(1, control.scratchNum);
+        s.GrantReward();
+        Assert.True(s.Host.RunUntil(() => control.scratchNum == 2, 5f));
+    }
+}

@@ -1,0 +1,161 @@
+using System.Collections;
+using Game.Tests.Players;
+
+namespace Game.Tests;
+
+/// <summary>A kept object with a routine of its own (a loader, an ad countdown, a network watcher).</summary>
+public sealed class KeptTicker : Behaviour
+{
+    public int ticks;
+    protected override void Start() { DontDestroyOnLoad(gameObject); StartRoutine(Tick()); }
+    IEnumerator Tick() { while (true) { ticks++; yield return Wait.Seconds(0.1f); } }
+}
+
+/// <summary>The step save and the skip: restore at creation, end states, stop points and what a skip spares.</summary>
+public class StepsStepSaveTests : IDisposable
+{
+    public StepsStepSaveTests()
+    {
+        World.Reset();
+        Log.EchoToConsole = false;
+        Log.Clear();
+        PlayerPrefs.UseTemporaryFile();
+        PlayerPrefs.SetInt("Lvl_Comp", 1);
+    }
+
+    public void Dispose() { World.Reset(); GameplayAds.UseMediationManager(); }
+
+    [Fact]
+    public void A_level_saved_at_step_3_resumes_there_with_the_finished_modules_in_their_end_states()
+    {
+        PlayerPrefs.SetInt(SampleLevelSession.StepKey, 3);
+        var s = new SampleLevelSession(withShell: false);
+        Assert.True(s.Load());
+        var control = ModulesControl.instance!;
+        var modules = control.makeup!.makeUpModules;
+        Assert.Equal(3, control.scratchNum);
+        for (int i = 0; i < 3; i++) Assert.False(modules[i].pimpleParent!.gameObject.activeSelf);
+        Assert.True(modules[3].pimpleParent!.gameObject.activeSelf);
+        int starts3 = 0, starts0 = 0;
+        modules[3].startFunction.AddListener(() => starts3++);
+        modules[0].startFunction.AddListener(() => starts0++);
+        s.Host.RunSeconds(0.6f);
+        Assert.Equal(0.6f, s.Hud.levelPercentageBar!.fillAmount, 3);
+        Assert.Equal("Step 4", s.Hud.stepText!.text);
+        s.Host.RunSeconds(1f);
+        Assert.Equal(1, starts3);
+        Assert.Equal(0, starts0);
+        Assert.True(s.PlayToResult(), string.Join("\n", Log.Lines.TakeLast(10)));
+        Assert.Equal(5, PlayerPrefs.GetInt(SampleLevelSession.StepKey, -1));
+    }
+
+    [Theory]
+    [InlineData(5, 5, false)]
+    [InlineData(99, 5, true)]
+    [InlineData(-4, 0, true)]
+    public void A_stored_step_at_or_past_the_end_ends_the_level_at_creation_and_bad_values_are_clamped(int stored, int expected, bool warned)
+    {
+        PlayerPrefs.SetInt(SampleLevelSession.StepKey, stored);
+        var s = new SampleLevelSession(withShell: false);
+        Assert.True(s.Load());
+        Assert.Equal(expected, ModulesControl.instance!.scratchNum);
+        Assert.Equal(warned, Log.Lines.Any(l => l.Level == LogLevel.Warning && l.Text.Contains("outside")));
+        s.Host.RunSeconds(2f);
+        Assert.Equal(expected == 5, s.Flow.resultShown);
+    }
+
+    /// <summary>Six pinch modules with end events; <paramref name="stops"/> marks the stop points.</summary>
+    static (StepsFixture f, int[] ends) SixModules(params int[] stops)
+    {
+        var f = new StepsFixture();
+        int tool = f.AddTool("Tweezer", new Vector2(300, -600));
+        var ends = new int[6];
+        for (int i = 0; i < 6; i++)
+        {
+            var m = f.AddPinchModule(new[] { new Vector2(-3 + i, 3) }, new[] { tool });
+            int k = i;
+            m.haveEndFunction = true;
+            m.endFunction.AddListener(() => ends[k]++);
+            m.stopSkip = stops.Contains(i);
+        }
+        f.WithHud = true;
+        Assert.True(f.Load());
+        return (f, ends);
+    }
+
+    [Fact]
+    public void A_skip_finishes_modules_silently_up_to_the_stop_point_and_fires_only_the_end_in_front_of_it()
+    {
+        var (f, ends) = SixModules(5);
+        f.Control.scratchNum = 2;
+        f.Control.CallNext_Module();
+        f.Host.RunSeconds(0.5f);
+        f.Control.SkipCurrentModule();
+        f.Host.RunSeconds(0.2f);
+        Assert.Equal(new[] { 0, 0, 0, 0, 1, 0 }, ends);
+        Assert.Equal(4, f.Control.scratchNum);
+        for (int i = 2; i <= 4; i++) Assert.False(f.Modules[i].pimpleParent!.gameObject.activeSelf);
+        Assert.True(f.Modules[5].pimpleParent!.gameObject.activeSelf);
+        Assert.False(f.Tools[0].gameObject.activeSelf);
+        Assert.Null(ModulesControl.manager);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(3)]
+    public void A_skip_without_a_later_stop_point_ends_the_level_as_if_its_last_module_finished(int from)
+    {
+        var (f, ends) = SixModules();
+        f.Control.scratchNum = from;
+        f.Control.CallNext_Module();
+        f.Host.RunSeconds(0.5f);
+        f.Control.SkipCurrentModule();
+        f.Host.RunSeconds(0.2f);
+        Assert.Equal(1, ends[5]);
+        Assert.Equal(0, ends.Take(5).Sum());
+        Assert.Equal(5, f.Control.scratchNum);
+        // The skip button comes back after its cool-down: the level is never frozen.
+        f.Host.RunSeconds(2.1f);
+        Assert.True(f.Hud!.skipStepBtn!.interactable);
+    }
+
+    [Fact]
+    public void A_skip_spares_the_routines_of_kept_objects_and_stops_those_of_the_level()
+    {
+        var (f, _) = SixModules(1);
+        var kept = new GameObject("Watcher").AddComponent<KeptTicker>();
+        var levelTicker = new GameObject("LevelRoutine").AddComponent<LevelTicker>();
+        f.Control.CallNext_Module();
+        f.Host.RunSeconds(0.3f);
+        f.Control.SkipCurrentModule();
+        f.Host.RunSeconds(0.2f);
+        int keptTicks = kept.ticks, levelTicks = levelTicker.ticks;
+        f.Host.RunSeconds(1f);
+        Assert.True(kept.ticks >= keptTicks + 9, "the kept object's routine must run on after a skip");
+        Assert.Equal(levelTicks, levelTicker.ticks);
+    }
+
+    [Fact]
+    public void A_tool_slide_in_of_a_skipped_module_does_not_fire_its_intro_after_the_skip()
+    {
+        var (f, _) = SixModules(1);
+        var tool = f.Tools[0];
+        tool.posInterval = 1f;
+        int intros = 0;
+        tool.haveStartAnimation = true;
+        tool.startAnimationFunc.AddListener(() => intros++);
+        f.Control.CallNext_Module();
+        f.Host.RunSeconds(0.3f);
+        f.Control.SkipCurrentModule();
+        f.Host.RunSeconds(2f);
+        Assert.Equal(0, intros);
+    }
+}
+
+/// <summary>A routine of the level scene itself.</summary>
+public sealed class LevelTicker : Behaviour
+{
+    public int ticks;
+    protected override void Start() => StartRoutine(Tick());
+    IEnumerator Tick() { while (true) { ticks++; yield return Wait.Seconds(0.1f); } }
+}
