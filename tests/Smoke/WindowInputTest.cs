@@ -7,7 +7,7 @@ using System.Diagnostics;
 [Trait("Category", "Window")]
 public sealed class WindowInputTest
 {
-    [DisplayFact]
+    [PointerDrivingFact]
     public void Real_clicks_and_drags_reach_the_game_through_the_letterbox()
     {
         if (!Xdo.Available) { Assert.Fail("xdotool is needed for the window input test (apt-get install xdotool)"); return; }
