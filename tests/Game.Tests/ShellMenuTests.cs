@@ -14,9 +14,7 @@ public class ShellMenuTests : IDisposable
     {
         ShellTestKit.FreshRun();
         storeSetup?.Invoke(0);
-        var game = ShellGame.Launch(freshStore: false, step: 1f / 30f);
-        game.ToMenu();
-        return game;
+        return ShellGame.AtMenu();
     }
 
     [Fact]
