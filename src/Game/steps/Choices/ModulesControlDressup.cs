@@ -31,6 +31,7 @@ public sealed partial class ModulesControl
         {
             var option = m.selectionDressup[i];
             var copy = Instantiate(template, content);
+            copy.name = template.name + "_" + i;
             copy.SetActive(true);
             var button = copy.GetComponent<DressupButton>();
             if (button == null)
