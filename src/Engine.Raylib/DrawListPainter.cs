@@ -43,6 +43,7 @@ public sealed class DrawListPainter : IDisposable
         Raylib.BeginTextureMode(target);
         Rlgl.DisableBackfaceCulling();
         Raylib.ClearBackground(ToRl(list.Background));
+        BeginCoverageBlend();
         foreach (var item in list.Items)
         {
             switch (item.Kind)
@@ -53,8 +54,21 @@ public sealed class DrawListPainter : IDisposable
             }
         }
         SetScissor(null);
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         textures.EndFrame();
+    }
+
+    /// <summary>
+    /// Colour blends as usual, but alpha adds up as coverage (src + dst * (1 - src)). With the plain
+    /// blend a half-transparent sprite would leave the target itself half-transparent there, and the
+    /// letterbox blit would darken it against the black window.
+    /// </summary>
+    static void BeginCoverageBlend()
+    {
+        const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, Add = 0x8006;
+        Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, Add, Add);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>One mask target per distinct set of masks that this frame's masked items use.</summary>
@@ -79,6 +93,7 @@ public sealed class DrawListPainter : IDisposable
             Raylib.BeginTextureMode(maskTargets[slot]);
             Rlgl.DisableBackfaceCulling();
             Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+            BeginCoverageBlend();
             if (maskWriter.Ready) Raylib.BeginShaderMode(maskWriter.Shader);
             foreach (var m in MaskSetKey.Select(list, key))
             {
@@ -87,6 +102,7 @@ public sealed class DrawListPainter : IDisposable
                 EmitQuad(m, map, TextureId(m.Texture), new RlColor((byte)255, (byte)255, (byte)255, cutoff));
             }
             if (maskWriter.Ready) Raylib.EndShaderMode();
+            Raylib.EndBlendMode();
             Raylib.EndTextureMode();
         }
     }

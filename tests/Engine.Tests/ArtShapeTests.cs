@@ -50,6 +50,22 @@ public sealed class ArtShapeTests
     }
 
     [Fact]
+    public void An_ellipse_edge_is_soft_and_its_outline_keeps_its_width_all_round()
+    {
+        var t = ShapeArt.Ellipse(120, 40, Color.white, outlineWidth: 4, outline: Color.black);
+        // Walking in from the left tip and down from the top: each crosses a partly covered pixel,
+        // then a dark band about as wide as the outline, then the white inside.
+        foreach (var walk in new[] { Enumerable.Range(0, 20).Select(x => t.GetPixel(x, 20)), Enumerable.Range(0, 12).Select(y => t.GetPixel(60, 39 - y)) })
+        {
+            var px = walk.ToArray();
+            Assert.Contains(px, c => c.a > 0.05f && c.a < 0.95f);
+            int dark = px.Count(c => c.a > 0.9f && c.r < 0.2f);
+            Assert.InRange(dark, 3, 5);
+            Assert.True(px[^1].r > 0.95f && px[^1].a > 0.99f, "white inside the outline");
+        }
+    }
+
+    [Fact]
     public void A_concave_polygon_leaves_its_notch_empty()
     {
         // An L shape: the top-right quarter is outside.

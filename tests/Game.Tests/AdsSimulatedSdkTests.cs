@@ -132,4 +132,13 @@ public class AdsSimulatedSdkTests : AdsTestBase
         Run(0.5f);
         Assert.Null(FullScreenAdScreen.Current);
     }
+
+    [Fact]
+    public void The_call_log_file_sits_beside_the_preference_store_by_default()
+    {
+        SdkCallLog.PathOverride = null;
+        Assert.Equal(Path.GetDirectoryName(Path.GetFullPath(PlayerPrefs.FilePath)), Path.GetDirectoryName(SdkCallLog.FilePath));
+        MediationSdk.InitializeSdk();
+        Assert.Contains("[mediation] initialise", File.ReadAllText(SdkCallLog.FilePath));
+    }
 }

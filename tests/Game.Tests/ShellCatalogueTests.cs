@@ -234,4 +234,29 @@ public class ShellCatalogueTests : IDisposable
         Assert.True(Manager.allLevels[25].isCompleted);
         Assert.False(Manager.allLevels[0].isCompleted);
     }
+
+    [Fact]
+    public void A_task_level_switched_by_the_task_list_completes_the_one_played()
+    {
+        Manager.UnlockLevelByRewardAd(4);
+        Manager.LoadLevel(4, false); // "Bobblix CoffeeCup", task index 1
+        ShellTestKit.Run(6.2f);
+        PlayerPrefController.CurrentLevelBobblix = 3; // the task list moved on to "Bobblix TeaCup"
+        Manager.NextLevel();
+        Assert.True(Manager.allLevels[10].isCompleted);
+        Assert.False(Manager.allLevels[4].isCompleted);
+        Assert.Equal(11, Manager.currentLevelIndex);
+    }
+
+    [Fact]
+    public void Without_a_scene_loader_a_request_loads_the_translated_scene_directly()
+    {
+        EngineObject.DestroyImmediate(LoadSceneManager.instance!.gameObject);
+        LoadSceneUtility.isStopShowAD = true;
+        LoadSceneUtility.LoadScene("Level9");
+        World.Step(ShellTestKit.Frame);
+        Assert.Equal("Face5_Treatment", ShellTestKit.ActiveScene);
+        Assert.False(LoadSceneUtility.isStopShowAD);
+        Assert.True(Log.Contains("No scene loader"));
+    }
 }

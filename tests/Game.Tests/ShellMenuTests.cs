@@ -14,9 +14,7 @@ public class ShellMenuTests : IDisposable
     {
         ShellTestKit.FreshRun();
         storeSetup?.Invoke(0);
-        var game = ShellGame.Launch(freshStore: false, step: 1f / 30f);
-        game.ToMenu();
-        return game;
+        return ShellGame.AtMenu();
     }
 
     [Fact]
@@ -273,6 +271,7 @@ public class ShellMenuTests : IDisposable
         {
             game.Tap("MenuCanvas/SelectionLayer/Tab" + tab);
             Assert.Equal(tab, GameSelection.lastSelectionId);
+            Assert.Equal(tab == 2, GameObject.Find(area + "MiniGamesTab/MiniGamesPanel") != null);
             for (int p = 0; p < panels.Length; p++)
             {
                 Assert.Equal(p == tab, GameObject.Find(area + panels[p]) != null);

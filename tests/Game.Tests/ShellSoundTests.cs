@@ -130,4 +130,17 @@ public class ShellSoundTests : IDisposable
         Assert.True(first == null);
         Assert.NotNull(BobblixPlaySound.Instance);
     }
+
+    [Fact]
+    public void DontDestroy_objects_survive_loads_without_a_duplicate_check()
+    {
+        SceneManager.ClearRegistry();
+        SceneManager.Register(new SceneDefinition("Keep", () => new GameObject("kept").AddComponent<DontDestroy>()));
+        SceneManager.Register(new SceneDefinition("Other", () => new GameObject("other")));
+        SceneManager.LoadScene("Keep");
+        SceneManager.LoadScene("Keep");
+        SceneManager.LoadScene("Other");
+        Assert.Equal(2, GameObject.FindObjectsOfType<DontDestroy>().Length);
+        Assert.NotNull(GameObject.Find("other"));
+    }
 }

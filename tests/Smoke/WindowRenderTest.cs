@@ -27,6 +27,13 @@ public sealed class WindowRenderTest
             .Select(c => $"{c.what} at ({c.x}, {c.y}) is {shot.AtWorld(c.x, c.y)}").ToList();
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
 
+        // Translucent things over the opaque backdrop leave the frame opaque (else the window shows them darkened).
+        int seeThrough = 0;
+        for (int y = 0; y < shot.Height; y += 3)
+            for (int x = 0; x < shot.Width; x += 3)
+                if (shot.Pixel(x, y).A != 255) seeThrough++;
+        Assert.Equal(0, seeThrough);
+
         var scratched = shot.AtWorld(0f, 0.9f);
         var covered = shot.AtWorld(-1.5f, -0.9f);
         Assert.True(covered.Near(0.47f, 0.35f, 0.23f, tolerance: 25), $"the unscratched cover is {covered}");

@@ -41,11 +41,11 @@ static class MainMenuScene
         BuildFace(canvas);
 
         Ui.Button(canvas, "PlayButton", "PLAY", new Vector2(0, -380), new Vector2(540, 160), ShellArt.DeepPink, menu.Play, 80);
-        Ui.Button(canvas, "RateUsButton", "Rate us", new Vector2(-345, -600), new Vector2(310, 100), ShellArt.Mint, menu.RateUs, 40);
-        Ui.Button(canvas, "MoreGamesButton", "More games", new Vector2(0, -600), new Vector2(310, 100), ShellArt.Mint, menu.MoreGames, 40);
-        Ui.Button(canvas, "PrivacyButton", "Privacy", new Vector2(345, -600), new Vector2(310, 100), ShellArt.Mint, menu.PrivacyPolicy, 40);
-        var ads = Ui.Button(canvas, "RewardedAdsButton", "Watch ads for a treat", new Vector2(-80, -760), new Vector2(620, 100), ShellArt.Gold, menu.RewardedADs, 40, ShellArt.Ink);
-        menu.rewardedAdsText = Ui.Label(canvas, "RewardedAdsText", "0/3", new Vector2(330, -760), new Vector2(240, 100), 44, ShellArt.Ink);
+        Ui.Button(canvas, "RateUsButton", "Rate us", new Vector2(-345, -560), new Vector2(310, 100), ShellArt.Mint, menu.RateUs, 40);
+        Ui.Button(canvas, "MoreGamesButton", "More games", new Vector2(0, -560), new Vector2(310, 100), ShellArt.Mint, menu.MoreGames, 40);
+        Ui.Button(canvas, "PrivacyButton", "Privacy", new Vector2(345, -560), new Vector2(310, 100), ShellArt.Mint, menu.PrivacyPolicy, 40);
+        var ads = Ui.Button(canvas, "RewardedAdsButton", "Watch ads for a treat", new Vector2(-80, -700), new Vector2(620, 100), ShellArt.Gold, menu.RewardedADs, 40, ShellArt.Ink);
+        menu.rewardedAdsText = Ui.Label(canvas, "RewardedAdsText", "0/3", new Vector2(330, -700), new Vector2(240, 100), 44, ShellArt.Ink);
         _ = ads;
         Ui.Button(canvas, "ProgressButton", "Progress", new Vector2(0, 720), new Vector2(260, 80), ShellArt.Sky, menu.playerprefsetbutton, 36, ShellArt.Ink);
     }
@@ -68,7 +68,8 @@ static class MainMenuScene
         Ui.Image(Ui.Node(coinPill, "CoinIcon", new Vector2(-110, 0), new Vector2(70, 70)), ShellArt.Gold, ShellArt.Circle, raycast: false);
         Ui.Label(coinPill, "CoinText", PlayerPrefController.PlayerCoins.ToString(), new Vector2(30, 0), new Vector2(220, 90), 48, ShellArt.Ink);
 
-        var area = Ui.Node(layer, "PanelArea", new Vector2(0, -120), new Vector2(1020, 1540));
+        // The bottom 150 pixels stay free for the banner.
+        var area = Ui.Node(layer, "PanelArea", new Vector2(0, -60), new Vector2(1020, 1420));
         var levels = BuildLevelList(area);
         var stories = BuildStoryPanel(area, menu);
         var mini = BuildMiniGames(area, menu);

@@ -8,12 +8,18 @@ static class PreviewScenes
 {
     public const string LevelList = "ShellPreview_LevelList";
     public const string Overlay = "ShellPreview_Overlay";
+    public const string MiniGames = "ShellPreview_MiniGames";
 
     public static IEnumerable<SceneDefinition> All()
     {
         yield return new SceneDefinition(LevelList, () =>
         {
             GameSelection.lastSelectionId = 0;
+            MainMenuScene.Build();
+        });
+        yield return new SceneDefinition(MiniGames, () =>
+        {
+            GameSelection.lastSelectionId = 2;
             MainMenuScene.Build();
         });
         yield return new SceneDefinition(Overlay, () =>

@@ -14,7 +14,7 @@ public static class Sdf
         var d = (p - centre) / radii;
         float k = d.Length();
         if (k < 1e-6f) return -MathF.Min(radii.X, radii.Y);
-        var grad = new Vector2(d.X / (radii.X * radii.X), d.Y / (radii.Y * radii.Y)) / k;
+        var grad = new Vector2(d.X / radii.X, d.Y / radii.Y) / k;
         return (k - 1f) / MathF.Max(grad.Length(), 1e-6f);
     }
 

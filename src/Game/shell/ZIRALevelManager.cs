@@ -173,15 +173,16 @@ public sealed class ZIRALevelManager : Behaviour
     public int PlayedLevelIndex()
     {
         var active = SceneManager.GetActiveScene().name;
-        if (InRange(currentLevelIndex) && SceneIs(active, allLevels[currentLevelIndex])) return currentLevelIndex;
-        if (active == LevelCatalogue.BobblixScene)
+        if (SceneManager.Find(LevelCatalogue.BobblixScene)?.Name == active || active == LevelCatalogue.BobblixScene)
         {
-            // Every task level shares one scene: the stored task index tells which one runs.
+            // Every task level shares one scene: the stored task index tells which one runs (the catalogue
+            // stores it on its own loads, the task list on its own).
             int wanted = PlayerPrefController.CurrentLevelBobblix;
             for (int i = 0; i < allLevels.Count; i++)
                 if (allLevels[i].category == GameCategory.Bobblix && GetBobblixLevelIndex(i) == wanted) return i;
             return -1;
         }
+        if (InRange(currentLevelIndex) && SceneIs(active, allLevels[currentLevelIndex])) return currentLevelIndex;
         for (int i = 0; i < allLevels.Count; i++)
             if (SceneIs(active, allLevels[i])) return i;
         return -1;
