@@ -5,8 +5,6 @@ public sealed class SampleScenes : SceneSource
 {
     public const string SceneName = "Sample_Level";
     /// <summary>The same scene opened on its before/after view (for the window's screenshots).</summary>
-    /// <summary>The second sample: scrub, paint, dress-up and a pinch.</summary>
-    public const string MakeoverSceneName = "Sample_Makeover";
     public const string ResultSceneName = "Sample_Level_Result";
     /// <summary>The same scene with the first tool held over the face mid-module.</summary>
     public const string MidwaySceneName = "Sample_Level_Midway";
@@ -19,7 +17,6 @@ public sealed class SampleScenes : SceneSource
             SampleLevelScene.Build();
             new GameObject("SampleShowcase").AddComponent<SampleShowcase>();
         }),
-        new SceneDefinition(MakeoverSceneName, SampleMakeoverScene.Build),
         new SceneDefinition(MidwaySceneName, () =>
         {
             SampleLevelScene.Build();

@@ -31,7 +31,6 @@ public sealed partial class ModulesControl
     {
         manager = null;
         MakeoverSelection.Val_Reset = 0;
-        openDressup = -1;
         makeupNum = 0;
         var modules = Modules;
         for (int a = scratchNum; a < modules.Count; a++)

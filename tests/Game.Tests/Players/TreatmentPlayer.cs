@@ -4,7 +4,7 @@ namespace Game.Tests.Players;
 
 /// <summary>
 /// Plays whole treatment levels through the pointer: pinch modules with <see cref="PinchPlayer"/>, scratch
-/// sub-steps by rubbing the tool back and forth over the surface until it is done, and dress-up modules by
+/// sub-steps by rubbing the tool over the surface in rows until it is done, and dress-up modules by
 /// tapping an option on the panel once it has slid in.
 /// </summary>
 public sealed class TreatmentPlayer
@@ -15,9 +15,10 @@ public sealed class TreatmentPlayer
     public int DressupChoice { get; set; }
     public int Rubs { get; private set; }
     public int Picks { get; private set; }
-    public float StepPixels { get; set; } = 40f;
 
-    public TreatmentPlayer(HeadlessHost host) { this.host = host; Pinch = new PinchPlayer(host); }
+    readonly ScratchPlayer scratch;
+
+    public TreatmentPlayer(HeadlessHost host) { this.host = host; Pinch = new PinchPlayer(host); scratch = new ScratchPlayer(host); }
 
     static MakeUpModule? Current(out ModulesControl? control)
     {
@@ -39,55 +40,22 @@ public sealed class TreatmentPlayer
         return (card, tool);
     }
 
-    static Vector2 VisibleCentre(MakeupTool tool)
-    {
-        if (tool.transform is RectTransform rt) { var c = rt.GetWorldCorners(); return (c[0] + c[2]) / 2f; }
-        return tool.transform.position;
-    }
-
-    /// <summary>Rubs the tool over the surface in rows until the surface is done; false when it never got there.</summary>
-    public bool Rub(ScratchCardManager card, MakeupTool tool, int maxFrames = 1500)
+    /// <summary>Grabs the surface's tool and rubs rows over the surface until it is done.</summary>
+    public bool Rub(ScratchCardManager card, MakeupTool tool)
     {
         Rubs++;
-        var cam = Camera.main!;
-        var bounds = card.SpriteCard!.GetComponent<SpriteRenderer>()!.bounds;
-        var min = bounds.min; var max = bounds.max;
-        var path = new List<Vector2>();
-        int rows = 7;
-        for (int r = 0; r <= rows; r++)
-        {
-            float y = min.Y + (max.Y - min.Y) * (r + 0.5f) / (rows + 1);
-            bool leftToRight = r % 2 == 0;
-            path.Add(new Vector2(leftToRight ? min.X : max.X, y));
-            path.Add(new Vector2(leftToRight ? max.X : min.X, y));
-        }
-        var screen = cam.WorldToScreenPoint(VisibleCentre(tool));
-        host.PressAtScreen(screen);
-        int next = 0;
-        for (int f = 0; f < maxFrames && !card.Progress!.isScratchCompleted && tool.enabled; f++)
-        {
-            var goal = path[next % path.Count];
-            var toolScreen = cam.WorldToScreenPoint(tool.transform.position);
-            var error = cam.WorldToScreenPoint(goal) - toolScreen;
-            if (error.Length() < StepPixels) next++;
-            if (error.Length() > StepPixels) error = Vector2.Normalize(error) * StepPixels;
-            if (error.Length() < 2f) error = new Vector2(0, f % 2 == 0 ? 3f : -3f);
-            screen += error;
-            host.MoveToScreen(screen);
-        }
-        host.Release();
-        return card.Progress!.isScratchCompleted;
+        return scratch.RubWithTool(card.Card!, tool.gameObject, tool.gameObject, () => card.Progress!.isScratchCompleted || !tool.enabled);
     }
 
     /// <summary>The option button of the open dress-up panel, once the panel has stopped moving.</summary>
     public DressupButton? ReadyOption(int id)
     {
         var m = Current(out var control);
-        if (m == null || m.moduleType != ModuleType.DressUp || control == null || !control!.IsDressupOpen(control.scratchNum)) return null;
+        if (m == null || m.moduleType != ModuleType.DressUp || control == null) return null;
         var hud = GameplayUI.Instance!;
         if (Tweens.IsTweening(hud.dressupButtons!.transform)) return null;
-        var button = GameObject.FindObjectsOfType<DressupButton>().FirstOrDefault(b => b.id == id && b.moduleIndex == control.scratchNum && !b.isDone);
-        return button;
+        return GameObject.FindObjectsOfType<DressupButton>()
+            .FirstOrDefault(b => b.id == id && b.panel?.Module == control!.scratchNum && b.panel.Decided == false && !b.isDone);
     }
 
     public void Tap(DressupButton option)
