@@ -117,6 +117,10 @@ public sealed class WindowHost
         if (!options.FixedStep) Application.urlOpener = new DesktopUrlOpener();
     }
 
+    /// <summary>
+    /// The mouse as this frame sees it. Raylib samples the button once per frame, so a press and release
+    /// that both land between two frames (synthetic clicks, some touchpad taps) are not seen.
+    /// </summary>
     static PointerFrame ReadPointer(Letterbox box) => new()
     {
         MousePosition = box.WindowToReference(Raylib.GetMousePosition()),

@@ -8,12 +8,12 @@ sealed class ShellGame
     ShellGame(float step) { Host = new HeadlessHost(step); }
 
     /// <summary>A new process on the current test's store: the authored build, started at build index 0.</summary>
-    public static ShellGame Launch(bool freshStore = true, float step = HeadlessHost.DefaultStep)
+    public static ShellGame Launch(bool freshStore = true, float step = HeadlessHost.DefaultStep, string? startScene = null)
     {
         if (freshStore) ShellTestKit.FreshRun(); else ShellTestKit.Restart();
         Content.SceneCatalog.RegisterAll();
         var game = new ShellGame(step);
-        SceneManager.LoadScene(0);
+        if (startScene != null) SceneManager.LoadScene(startScene); else SceneManager.LoadScene(0);
         // The in-house framework's test ads always fill; with its own ids (none here) it fills nothing.
         var inHouse = GameObject.FindObjectOfType<PelloraAds>();
         if (inHouse != null) inHouse.useTestAds = false;
@@ -29,6 +29,14 @@ sealed class ShellGame
     {
         Assert.True(RunUntil(() => Scene == "MainMenu", 8f), "the splash should hand over to the menu");
         Run(1.2f);
+    }
+
+    /// <summary>A new process started straight at the menu (it brings the kept objects along), its opening done.</summary>
+    public static ShellGame AtMenu(float step = 1f / 30f)
+    {
+        var game = Launch(freshStore: false, step, startScene: "MainMenu");
+        game.Run(1.2f);
+        return game;
     }
 
     public string Scene => SceneManager.GetActiveScene().name;

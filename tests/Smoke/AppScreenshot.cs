@@ -25,7 +25,11 @@ public sealed unsafe class AppScreenshot : IDisposable
     /// <summary>The pixel under a world point of a scene whose camera shows 100 reference pixels per unit, centred.</summary>
     public Rgba AtWorld(float x, float y) => Pixel((int)(Width / 2f + x * 100f), (int)(Height / 2f - y * 100f));
 
-    public static AppScreenshot Take(int frames, string? scene = null)
+    /// <summary>
+    /// Runs the App until its screenshot; <paramref name="whileRunning"/> runs meanwhile (to drive the
+    /// window from outside), and stored keys go to <paramref name="dataFolder"/> (a throwaway one by default).
+    /// </summary>
+    public static AppScreenshot Take(int frames, string? scene = null, string? dataFolder = null, Action<int>? whileRunning = null)
     {
         string appDll = LocateApp();
         string png = Path.Combine(Path.GetTempPath(), $"smoke-{Guid.NewGuid():N}.png");
@@ -34,10 +38,11 @@ public sealed unsafe class AppScreenshot : IDisposable
         if (scene != null) args.AddRange(new[] { "--scene", scene });
         foreach (var a in args) psi.ArgumentList.Add(a);
         // The game's stored keys go to a throwaway folder, never the developer's own.
-        psi.Environment["XDG_DATA_HOME"] = Path.Combine(Path.GetTempPath(), $"smoke-data-{Guid.NewGuid():N}");
+        psi.Environment["XDG_DATA_HOME"] = dataFolder ?? Path.Combine(Path.GetTempPath(), $"smoke-data-{Guid.NewGuid():N}");
         using var app = Process.Start(psi)!;
         var stdout = app.StandardOutput.ReadToEndAsync();
         var stderr = app.StandardError.ReadToEndAsync();
+        whileRunning?.Invoke(app.Id);
         bool exited = app.WaitForExit(TimeSpan.FromSeconds(90));
         if (!exited) app.Kill(entireProcessTree: true);
         Assert.True(exited, "the app did not exit within 90 s");

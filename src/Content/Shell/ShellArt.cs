@@ -3,13 +3,26 @@ namespace Content.Shell;
 /// <summary>Plain shapes and tones for the shell's screens, made once per process.</summary>
 static class ShellArt
 {
-    /// <summary>A white rounded rectangle; tint it with the image colour.</summary>
-    public static Sprite Rounded => ArtCache.Sprite("shell/rounded", () => ShapeArt.RoundedRect(128, 128, 28, Color.white));
+    // The shell's shapes never change, so they are painted once per process and shared by every
+    // build of its scenes (the engine's own cache starts empty with each world).
+    static readonly Dictionary<string, Sprite> painted = new(StringComparer.Ordinal);
 
-    public static Sprite Circle => ArtCache.Sprite("shell/circle", () => ShapeArt.Circle(128, Color.white));
+    static Sprite Cached(string key, Func<Texture2D> paint)
+    {
+        lock (painted)
+        {
+            if (!painted.TryGetValue(key, out var sprite)) painted[key] = sprite = Sprite.Create(paint(), 100f, key);
+            return sprite;
+        }
+    }
+
+    /// <summary>A white rounded rectangle; tint it with the image colour.</summary>
+    public static Sprite Rounded => Cached("shell/rounded", () => ShapeArt.RoundedRect(128, 128, 28, Color.white));
+
+    public static Sprite Circle => Cached("shell/circle", () => ShapeArt.Circle(128, Color.white));
 
     /// <summary>A white vertical gradient, lighter at the top, for backgrounds.</summary>
-    public static Sprite Soft => ArtCache.Sprite("shell/soft", () => ShapeArt.LinearGradient(8, 128, new Color(0.75f, 0.75f, 0.75f), Color.white));
+    public static Sprite Soft => Cached("shell/soft", () => ShapeArt.LinearGradient(8, 128, new Color(0.75f, 0.75f, 0.75f), Color.white));
 
     /// <summary>A white rounded rectangle made for this size, so its corners stay round when drawn at it.</summary>
     public static Sprite RoundedFor(Vector2 size, float radius = 28f)
@@ -17,11 +30,11 @@ static class ShellArt
         // Half resolution keeps the textures small; the stretch is the same on both axes.
         int w = Math.Max(4, (int)(size.X / 2)), h = Math.Max(4, (int)(size.Y / 2));
         float r = Math.Min(radius / 2, Math.Min(w, h) / 2f);
-        return ArtCache.Sprite($"shell/rounded/{w}x{h}/{r}", () => ShapeArt.RoundedRect(w, h, r, Color.white));
+        return Cached($"shell/rounded/{w}x{h}/{r}", () => ShapeArt.RoundedRect(w, h, r, Color.white));
     }
 
     /// <summary>The smiling client on the menu.</summary>
-    public static Sprite Face => FaceArt.Sprite(SkinTones.Light, FaceMood.Happy, 256);
+    public static Sprite Face => Cached("shell/face", () => FaceArt.Make(SkinTones.Light, FaceMood.Happy, 256));
 
     /// <summary>The sound of sound slot k of a screen (a small set, repeated).</summary>
     public static AudioClip Slot(int k) => (k % 5) switch

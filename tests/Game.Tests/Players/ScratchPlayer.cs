@@ -84,4 +84,48 @@ sealed class ScratchPlayer
         var from = cam.ScreenToWorldPoint(host.Pointer.ScreenPosition);
         for (int f = 1; f <= frames; f++) host.MoveTo(Vector2.Lerp(from, world, f / (float)frames));
     }
+
+    // ---- whole steps of a level ----
+
+    /// <summary>The running scratch sub-step's card once its tool (or, without one, the card) is ready to use.</summary>
+    public static ScratchCardManager? ReadyScratch()
+    {
+        var manager = ModulesControl.manager.Alive();
+        var card = manager?.Card.Alive();
+        if (manager == null || card == null || !card.IsReady || !card.InputEnabled) return null;
+        if (manager.Progress.Alive()?.isScratchCompleted == true) return null;
+        if (manager.InputType == ScratchCard.InputType.Object)
+        {
+            var tool = manager.InputObject.Count > 0 ? manager.InputObject[0].Alive()?.GetComponent<MakeupTool>() : null;
+            if (tool == null || !tool.isActiveAndEnabled || Tweens.IsTweening(tool.transform)) return null;
+        }
+        return manager;
+    }
+
+    /// <summary>Waits for the current scratch sub-step to be ready and rubs it with its tool until it completes.</summary>
+    public bool ScrubCurrent(float waitSeconds = 5f)
+    {
+        if (!host.RunUntil(() => ReadyScratch() != null, waitSeconds)) return false;
+        var manager = ReadyScratch()!;
+        var meter = manager.Progress!;
+        bool Done() => meter.isScratchCompleted;
+        if (manager.InputType == ScratchCard.InputType.Mouse) return Rub(manager.Card!, Done);
+        var tool = manager.InputObject[0];
+        return RubWithTool(manager.Card!, tool, tool, Done);
+    }
+
+    /// <summary>Waits for the dress-up panel to settle in view and taps option <paramref name="index"/>.</summary>
+    public bool PickDressup(int index, float waitSeconds = 5f)
+    {
+        string name = "DressupButton_" + index;
+        bool Ready()
+        {
+            var panel = GameplayUI.Instance.Alive()?.dressupButtons.Alive();
+            var button = GameObject.Find(name);
+            return panel != null && button != null && !Tweens.IsTweening(panel.transform) &&
+                   MathF.Abs(panel.transform.position.Y - GameplayUI.Instance!.dressupButtonSP!.position.Y) < 1e-3f;
+        }
+        if (!host.RunUntil(Ready, waitSeconds)) return false;
+        return host.TapObject(name);
+    }
 }

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+/// <summary>
+/// Plays the demo in the real window with X pointer events (xdotool): a button press must reach the UI
+/// and the store, and a drag must move the ball, through the window's letterbox and y flip.
+/// </summary>
+[Trait("Category", "Window")]
+public sealed class WindowInputTest
+{
+    [PointerDrivingFact]
+    public void Real_clicks_and_drags_reach_the_game_through_the_letterbox()
+    {
+        if (!Xdo.Available) { Assert.Fail("xdotool is needed for the window input test (apt-get install xdotool)"); return; }
+        string data = Path.Combine(Path.GetTempPath(), $"input-data-{Guid.NewGuid():N}");
+        string prefs = Path.Combine(data, Application.productName, "prefs.json");
+
+        using var shot = AppScreenshot.Take(frames: 420, scene: "Demo", dataFolder: data, whileRunning: pid =>
+        {
+            string window = Xdo.Run("search", "--sync", "--pid", pid.ToString()).Split('\n')[0].Trim();
+            var (w, h) = Xdo.Geometry(window);
+            var box = Letterbox.Fit(w, h, Screen.width, Screen.height);
+            Vector2 At(float refX, float refY) => box.ReferenceToWindow(new Vector2(refX, refY));
+            Thread.Sleep(800);
+
+            // The "Press me" button sits at (540, 260) in reference pixels: press it twice.
+            for (int i = 0; i < 2; i++)
+            {
+                Xdo.MoveTo(window, At(540, 260));
+                Xdo.Run("mousedown", "1"); Thread.Sleep(150); Xdo.Run("mouseup", "1"); Thread.Sleep(150);
+            }
+
+            // Drag the ball from world (2.8, -1.2) to (-1.5, -1.2) in a few steps.
+            Xdo.MoveTo(window, At(820, 840));
+            Xdo.Run("mousedown", "1");
+            Thread.Sleep(100);
+            for (int step = 1; step <= 8; step++) { Xdo.MoveTo(window, At(820 - 430 * step / 8f, 840)); Thread.Sleep(60); }
+            Thread.Sleep(100);
+            Xdo.Run("mouseup", "1");
+        });
+
+        Assert.True(File.Exists(prefs), "the game stored nothing");
+        using (var stored = System.Text.Json.JsonDocument.Parse(File.ReadAllText(prefs)))
+            Assert.Equal(2, stored.RootElement.GetProperty("ints").GetProperty("DemoPresses").GetInt32());
+        Assert.True(shot.AtWorld(-1.5f, -1.2f).Near(0.95f, 0.5f, 0.6f, tolerance: 20), $"no ball where it was dropped: {shot.AtWorld(-1.5f, -1.2f)}");
+        Assert.False(shot.AtWorld(2.8f, -1.2f).Near(0.95f, 0.5f, 0.6f, tolerance: 20), "the ball is still where it started");
+    }
+
+    static class Xdo
+    {
+        public static bool Available => File.Exists("/usr/bin/xdotool");
+
+        public static string Run(params string[] args)
+        {
+            var psi = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var a in args) psi.ArgumentList.Add(a);
+            using var p = Process.Start(psi)!;
+            string output = p.StandardOutput.ReadToEnd();
+            if (!p.WaitForExit(30_000)) { p.Kill(); Assert.Fail($"xdotool {string.Join(' ', args)} hung"); }
+            return output;
+        }
+
+        public static void MoveTo(string window, Vector2 p) =>
+            Run("mousemove", "--window", window, ((int)p.X).ToString(), ((int)p.Y).ToString());
+
+        public static (int w, int h) Geometry(string window)
+        {
+            var line = Run("getwindowgeometry", window).Split('\n').First(l => l.Contains("Geometry:"));
+            var wh = line.Split(':')[1].Trim().Split('x');
+            return (int.Parse(wh[0]), int.Parse(wh[1]));
+        }
+    }
+}
