@@ -16,8 +16,11 @@ public sealed class TextPainter : IDisposable
         string path = Path.Combine(AppContext.BaseDirectory, FontFile);
         if (File.Exists(path))
         {
-            // Latin-1 and Latin Extended-A cover the game's texts; the atlas is built once.
-            var codepoints = Enumerable.Range(32, 0x17F - 31).ToArray();
+            // Latin-1 and Latin Extended-A cover the game's texts, plus the punctuation and symbols
+            // UI copy tends to use (dashes, curly quotes, ellipsis, arrows, stars, ticks); built once.
+            var codepoints = Enumerable.Range(32, 0x17F - 31)
+                .Concat(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2192, 0x2605, 0x2606, 0x2665, 0x2713, 0x2717 })
+                .ToArray();
             font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
             ownFont = font.Texture.Id != 0;
         }

@@ -266,3 +266,34 @@ public class ShellOlderLoaderTests : IDisposable
         Assert.True(Log.Contains("going to the main menu"));
     }
 }
+
+public class ShellOverlayRecoveryTests : IDisposable
+{
+    public ShellOverlayRecoveryTests()
+    {
+        World.Reset();
+        Log.EchoToConsole = false;
+        ShellLoaderFixture.Boot();
+    }
+
+    public void Dispose() => ShellTestKit.Cleanup();
+
+    static LoadingScreenController Overlay => LoadSceneManager.instance!.loadingScreenController!;
+
+    [Theory]
+    [InlineData(1.0f, true)]
+    [InlineData(5.5f, false)]
+    public void Routines_stopped_everywhere_mid_load_do_not_leave_the_overlay_up(float after, bool beforeTheLoad)
+    {
+        LoadSceneUtility.LoadScene("MainMenu");
+        ShellTestKit.Run(after);
+        Assert.Equal(beforeTheLoad, ShellTestKit.ActiveScene == "Boot");
+        World.StopAllRoutinesEverywhere();
+        ShellTestKit.Run(0.1f);
+        Assert.False(Overlay.gameObject.activeSelf);
+        Assert.Equal("MainMenu", ShellTestKit.ActiveScene);
+        LoadSceneUtility.LoadScene("Level_1");
+        ShellTestKit.Run(6.2f);
+        Assert.Equal("Level_1", ShellTestKit.ActiveScene);
+    }
+}

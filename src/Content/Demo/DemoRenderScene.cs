@@ -59,10 +59,10 @@ public static class DemoRenderScene
         canvasGo.AddComponent<Canvas>().renderMode = RenderMode.ScreenSpaceOverlay;
         var root = canvasGo.transform;
 
-        Label(root, new Vector2(0, 880), "Masks, clips, fills", 60);
+        Label(root, new Vector2(0, 880), "Masks · clips · fills ✓", 60);
         Label(root, new Vector2(-270, 400), "inside mask", 34);
         Label(root, new Vector2(270, 400), "outside mask", 34);
-        Label(root, new Vector2(0, -250), "scratch-off (drag)", 34);
+        Label(root, new Vector2(0, -250), "scratch-off — drag → ★", 34);
 
         // Axis-aligned clip: a big striped image inside a small masked panel.
         var straight = Rect(root, "StraightClip", new Vector2(-270, -520), new Vector2(300, 220));

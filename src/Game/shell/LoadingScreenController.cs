@@ -15,16 +15,19 @@ public sealed class LoadingScreenController : Behaviour
     public Image? loadingBar;
     public Text? LoadingText;
 
+    Routine? loading;
+    bool sceneRequested;
+
     /// <summary>True from the request until the overlay has closed again.</summary>
-    public bool IsLoading { get; private set; }
+    public bool IsLoading => loading != null && !loading.IsDone;
     public string? RequestedScene { get; private set; }
 
     public void StartAnimating(string sceneName)
     {
         gameObject.SetActive(true);
-        IsLoading = true;
         RequestedScene = sceneName;
-        StartRoutine(Loading(sceneName), "Loading");
+        sceneRequested = false;
+        loading = StartRoutine(Loading(sceneName), "Loading");
     }
 
     IEnumerator Loading(string sceneName)
@@ -46,18 +49,32 @@ public sealed class LoadingScreenController : Behaviour
             PlayerPrefs.SetInt(StoredKeys.FirstAd, 1);
             yield return Wait.Seconds(AdWait);
         }
-        LoadSceneUtility.isStopShowAD = false;
-        SceneManager.LoadScene(SceneNameTranslation.Translate(sceneName));
+        RequestScene(sceneName);
         yield return Wait.Seconds(CloseDelay);
+        Close();
+    }
+
+    void RequestScene(string sceneName)
+    {
+        LoadSceneUtility.isStopShowAD = false;
+        sceneRequested = true;
+        SceneManager.LoadScene(SceneNameTranslation.Translate(sceneName));
+    }
+
+    void Close()
+    {
         loadingBar.Alive()?.TweenFill(0f, 0f);
-        IsLoading = false;
         RequestedScene = null;
         gameObject.SetActive(false);
     }
 
-    protected override void OnDisable()
+    protected override void Update()
     {
-        // Deactivated from outside mid-load: the routine is gone, so the loader must take requests again.
-        IsLoading = false;
+        // Something stopped every routine (a granted step skip does) while the overlay was up: finish the
+        // load at once instead of leaving the player behind a screen that never closes.
+        if (loading == null || !loading.IsDone || RequestedScene == null) return;
+        Log.Warning($"The loading overlay lost its routine while loading {RequestedScene}; finishing the load");
+        if (!sceneRequested) RequestScene(RequestedScene!);
+        Close();
     }
 }
