@@ -324,3 +324,37 @@ public class ShellMenuTests : IDisposable
         Assert.Null(GameObject.Find("RewardCanvas/RewardPanel"));
     }
 }
+
+// With the mediation network filling rewarded ads, as a player on a good connection sees it.
+public class ShellRewardedAdPlayTests : IDisposable
+{
+    public ShellRewardedAdPlayTests()
+    {
+        World.Reset();
+        Log.EchoToConsole = false;
+    }
+
+    public void Dispose() => ShellTestKit.Cleanup();
+
+    [Fact]
+    public void Watching_a_rewarded_ad_to_the_end_unlocks_the_level_and_loads_it_without_an_interstitial()
+    {
+        var game = ShellGame.Launch(step: 1f / 30f);
+        MediationSdk.Rewarded.Fill.Fills = true;
+        game.ToMenu();
+        PlayerPrefs.SetInt("firstAd", 1);
+        game.OpenLevelList();
+        game.TapRowButton(6, "WatchAdButton");
+        Assert.True(FullScreenAdScreen.IsShowing, "the rewarded ad is on screen");
+        Assert.True(game.Row(6).isLocked);
+
+        game.Run(FullScreenAdScreen.RewardedCloseLockSeconds + 0.3f);
+        game.Tap("SimulatedFullScreenAd/" + FullScreenAdLayout.CloseButtonName);
+        Assert.False(FullScreenAdScreen.IsShowing);
+        Assert.True(game.RunUntil(() => PlayerPrefs.HasKey("WatchAd_6"), 2f));
+        Assert.False(game.Row(6).isLocked);
+        Assert.True(game.RunUntil(() => game.Scene == "Ear_Scene", 8f));
+        Assert.Equal(0, Log.Count("Showing Interstital Ad..."));
+        Assert.Equal(6, PlayerPrefs.GetInt("CurrentLevel"));
+    }
+}
