@@ -171,6 +171,7 @@ internal static class SampleArt
         return p.ToSprite(100f, new Vector2(0.5f, 0.9f));
     });
 
+
     public static Sprite Circle => Cached("Circle", () => new SamplePainter(64, 64, "Circle").Circle(32, 32, 30, Color.white).ToSprite());
     public static Sprite Check => Cached("Check", () => new SamplePainter(64, 64, "Check").Line(14, 32, 27, 18, 9, new Color(0.1f, 0.6f, 0.3f)).Line(27, 18, 50, 46, 9, new Color(0.1f, 0.6f, 0.3f)).ToSprite());
     public static Sprite Panel => Cached("Panel", () => new SamplePainter(96, 96, "Panel").RoundRect(0, 0, 96, 96, 28, Color.white).ToSprite());

@@ -108,6 +108,8 @@ internal static class SampleHud
         hud.rateusPanel = rate;
         rate.SetActive(false);
 
+        BuildDressupPanel(root, hud);
+
         var view = new GameObject("BeforeAfterScreen");
         var mask = SampleLevelScene.Sprite("BeforeMask", view, SampleArt.HalfMask, new Vector2(-2.7f, SampleLevelScene.CharacterHome.Y), 0);
         UnityLikeMask(mask);
@@ -120,6 +122,43 @@ internal static class SampleHud
         hud.beforeAfterScreen = view;
         view.SetActive(false);
         return hud;
+    }
+
+    /// <summary>The dress-up choice panel: a row of option buttons that slides up from below the screen.</summary>
+    static void BuildDressupPanel(GameObject root, GameplayUI hud)
+    {
+        hud.dressupButtonSP = SampleLevelScene.Marker("DressupShownPos", root, new Vector2(0, -700));
+        hud.dressupButtonEP = SampleLevelScene.Marker("DressupHiddenPos", root, new Vector2(0, -1300));
+        var panel = Panel("DressupButtons", root, new Vector2(0, -1300), new Vector2(900, 260), new Color(1f, 1f, 1f, 0.9f), SampleArt.Panel);
+        var scroll = panel.AddComponent<ScrollRect>();
+        scroll.vertical = false;
+        var content = panel.CreateChild("Content", Vector2.Zero, ui: true);
+        ((RectTransform)content.transform).sizeDelta = new Vector2(900, 260);
+        var row = content.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 60;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        scroll.content = (RectTransform)content.transform;
+        scroll.viewport = (RectTransform)panel.transform;
+        hud.dressupButtons = scroll;
+
+        var template = Panel("DressupButton", root, Vector2.Zero, new Vector2(210, 210), new Color(0.98f, 0.88f, 0.93f), SampleArt.Panel);
+        var option = template.AddComponent<DressupButton>();
+        option.button = template.AddComponent<Button>();
+        var icon = SampleLevelScene.Ui("Icon", template, null, Vector2.Zero, new Vector2(150, 150));
+        icon.GetComponent<Image>()!.raycastTarget = false;
+        option.iconImg = icon.GetComponent<Image>();
+        var ad = Panel("AdBadge", template, new Vector2(60, -75), new Vector2(90, 50), new Color(0.35f, 0.60f, 0.95f), SampleArt.Panel);
+        ad.GetComponent<Image>()!.raycastTarget = false;
+        Label("AdText", ad, Vector2.Zero, "AD", 30, Color.white);
+        ad.SetActive(false);
+        option.adObj = ad;
+        var coin = Panel("CoinBadge", template, new Vector2(55, -75), new Vector2(100, 50), new Color(1f, 0.82f, 0.15f), SampleArt.Panel);
+        coin.GetComponent<Image>()!.raycastTarget = false;
+        option.coinText = Label("CoinText", coin, Vector2.Zero, "0", 30, Dark);
+        coin.SetActive(false);
+        option.coinObj = coin;
+        template.SetActive(false);
+        hud.dressupButton = template;
     }
 
     /// <summary>Turns a sprite object into the mask of the before/after view.</summary>

@@ -204,14 +204,14 @@ public static class SampleLevelScene
         return go;
     }
 
-    static Transform Marker(string name, GameObject parent, Vector2 at)
+    internal static Transform Marker(string name, GameObject parent, Vector2 at)
     {
         var go = parent.CreateChild(name, at, ui: true);
         ((RectTransform)go.transform).anchoredPosition = at;
         return go.transform;
     }
 
-    static MakeupTool Tool(GameObject go, Vector2 tip, Vector2 tipOffset, Transform scenePos, Transform endPos)
+    internal static MakeupTool Tool(GameObject go, Vector2 tip, Vector2 tipOffset, Transform scenePos, Transform endPos)
     {
         var box = go.AddComponent<BoxCollider2D>();
         box.size = tip;

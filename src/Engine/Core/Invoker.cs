@@ -13,6 +13,8 @@ internal static class Invoker
         public double Remaining;
         public float Interval;
         public bool Cancelled;
+        /// <summary>Frame it was scheduled in when made mid-frame; that frame's invoke pass skips it.</summary>
+        public int SkipFrame = -1;
     }
 
     static readonly List<Pending> pending = new();
@@ -25,7 +27,12 @@ internal static class Invoker
     }
 
     public static void Schedule(Behaviour owner, string name, Action call, float delay, float interval) =>
-        pending.Add(new Pending { Owner = owner, Name = name, Call = call, Remaining = Math.Max(0, delay), Interval = interval });
+        pending.Add(new Pending
+        {
+            Owner = owner, Name = name, Call = call, Remaining = Math.Max(0, delay), Interval = interval,
+            // A delay counts from the frame it was asked in, as routine waits do; that frame's own time is already spent.
+            SkipFrame = World.InFrame ? Time.frameCount : -1,
+        });
 
     public static void Cancel(Behaviour owner, string? name)
     {
@@ -39,6 +46,7 @@ internal static class Invoker
         foreach (var p in pending.ToArray())
         {
             if (p.Cancelled || p.Owner.destroyed) { p.Cancelled = true; continue; }
+            if (p.SkipFrame == Time.frameCount) continue;
             p.Remaining -= Time.deltaTime;
             if (p.Remaining > 1e-5) continue;
             if (p.Interval > 0) p.Remaining += p.Interval; else p.Cancelled = true;

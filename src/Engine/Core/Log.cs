@@ -13,21 +13,73 @@ public static class Log
     static readonly List<LogLine> lines = new();
     static readonly object gate = new();
     static StreamWriter? file;
+    static string? filePath;
 
     /// <summary>Echo lines to stdout (the headless host turns this off for quiet test runs).</summary>
     public static bool EchoToConsole { get; set; } = true;
 
     public static IReadOnlyList<LogLine> Lines { get { lock (gate) return lines.ToArray(); } }
 
-    /// <summary>Writes every later line to this file too (appends).</summary>
-    public static void OpenFile(string path)
+    /// <summary>The file lines are written to, or null when none is open.</summary>
+    public static string? FilePath { get { lock (gate) return filePath; } }
+
+    /// <summary>Name of the run's log in the user's data folder; the run before keeps <see cref="PreviousFileName"/>.</summary>
+    public const string DefaultFileName = "Player.log";
+    public const string PreviousFileName = "Player-prev.log";
+
+    public static string DefaultFilePath => Path.Combine(Application.persistentDataPath, DefaultFileName);
+
+    /// <summary>
+    /// Starts this run's log file in the user's data folder (both hosts call this once at start-up).
+    /// The previous run's file is kept beside it as <see cref="PreviousFileName"/>. Returns the path,
+    /// or null (with a warning line) when the folder cannot be written: the run goes on with stdout only.
+    /// </summary>
+    public static string? OpenDefaultFile()
     {
+        var path = DefaultFilePath;
+        try
+        {
+            if (File.Exists(path)) File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, PreviousFileName), overwrite: true);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Warning($"Log: could not keep the previous log ({ex.Message}); appending to it.");
+        }
+        return OpenFile(path) ? path : null;
+    }
+
+    /// <summary>Writes every later line to this file too (appends). False, with a warning line, when it cannot be opened.</summary>
+    public static bool OpenFile(string path)
+    {
+        string? problem = null;
         lock (gate)
         {
-            file?.Dispose();
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            CloseFileLocked();
+            try
+            {
+                var full = Path.GetFullPath(path);
+                Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+                file = new StreamWriter(new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                filePath = full;
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                problem = ex.Message;
+            }
         }
+        if (problem != null) { Warning($"Log: could not open the log file {path}: {problem}"); return false; }
+        return true;
+    }
+
+    /// <summary>Stops writing to the file (stdout and memory go on).</summary>
+    public static void CloseFile() { lock (gate) CloseFileLocked(); }
+
+    static void CloseFileLocked()
+    {
+        try { file?.Dispose(); }
+        catch (IOException) { }
+        file = null;
+        filePath = null;
     }
 
     public static void Info(string text) => Write(LogLevel.Info, text);
@@ -37,17 +89,24 @@ public static class Log
     public static void Write(LogLevel level, string text)
     {
         var line = new LogLine(level, text, Time.frameCount);
+        bool failed = false;
         lock (gate)
         {
             lines.Add(line);
             if (lines.Count > 20000) lines.RemoveRange(0, 10000);
-            file?.WriteLine($"[{level}] {text}");
+            if (file != null)
+            {
+                // A full or vanished disk must not take the game down: drop the file, keep the rest.
+                try { file.WriteLine($"[{level}] {text}"); }
+                catch (IOException) { CloseFileLocked(); failed = true; }
+            }
         }
         if (EchoToConsole)
         {
             if (level == LogLevel.Info) Console.WriteLine(text);
             else Console.WriteLine($"[{level}] {text}");
         }
+        if (failed) Write(LogLevel.Warning, "Log: writing the log file failed; it is closed for this run.");
     }
 
     public static bool Contains(string text) { lock (gate) return lines.Any(l => l.Text.Contains(text, StringComparison.Ordinal)); }

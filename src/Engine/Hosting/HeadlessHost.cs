@@ -28,9 +28,16 @@ public sealed class HeadlessHost
 
     // ---- running ----
 
+    bool launched;
+
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) Loop.RunFrame(StepSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            // As at a launch in the window: one focus gain before the first frame, once the start scene is built.
+            if (!launched) { launched = true; Application.NotifyFocus(true); }
+            Loop.RunFrame(StepSeconds);
+        }
     }
 
     /// <summary>Runs frames covering at least the given seconds of real time.</summary>

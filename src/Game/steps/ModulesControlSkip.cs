@@ -30,6 +30,7 @@ public sealed partial class ModulesControl
     public void SkipSteps()
     {
         manager = null;
+        MakeoverSelection.Val_Reset = 0;
         makeupNum = 0;
         var modules = Modules;
         for (int a = scratchNum; a < modules.Count; a++)
