@@ -150,4 +150,16 @@ public class HudTests : IDisposable
         s.GrantReward();
         Assert.True(s.Host.RunUntil(() => control.scratchNum == 2, 5f));
     }
+
+    [Fact]
+    public void Home_opens_its_popup_and_yes_quits_to_the_main_menu_through_the_loader()
+    {
+        var s = Loaded(withShell: true);
+        Assert.True(s.Host.TapObject("HomeBtn"));
+        Assert.True(s.Hud.homePopup!.activeSelf);
+        Assert.True(s.Host.TapObject("HomeYes"));
+        Assert.Equal("MainMenu", GameManager.Instance.SceneName);
+        Assert.Equal("MainMenu", s.Loader!.currentSceneName);
+        Assert.True(s.Loader.loadingScreenController!.IsLoading);
+    }
 }

@@ -64,4 +64,20 @@ public class ShellCatalogueRoadTests : IDisposable
         game.Tap("PlaceholderCanvas/MenuButton");
         Assert.True(game.RunUntil(() => game.Scene == "MainMenu", 7f));
     }
+
+    [Fact]
+    public void A_real_level_keeps_its_names_and_placeholders_fill_only_the_rest()
+    {
+        ShellTestKit.FreshRun();
+        SceneManager.ClearRegistry();
+        bool realBuilt = false;
+        SceneManager.Register(new SceneDefinition("Face2_Treatment", () => { realBuilt = true; new GameObject("real level"); }, "Level_1"));
+        Content.Shell.PlaceholderScenes.RegisterMissing();
+        Assert.Equal("Face2_Treatment", SceneManager.Find("Level_1")!.Name);
+        SceneManager.LoadScene("Level_1");
+        Assert.True(realBuilt);
+        Assert.NotNull(SceneManager.Find("Level_2"));
+        SceneManager.LoadScene("Level_2");
+        Assert.NotNull(GameObject.Find("PlaceholderCanvas"));
+    }
 }

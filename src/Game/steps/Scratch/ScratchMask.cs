@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vantrel.Core;
@@ -113,24 +114,26 @@ public sealed class ScratchMask : Texture2D
         for (int i = 0; i < cols; i++)
             brushColumn[i] = Math.Clamp((int)((i0 + i + 0.5f - x0) * sx), 0, brush.Width - 1);
 
-        var cells = Cells;
-        var values = brush.Values;
+        // The hot loop of every drag: indexed through refs so the JIT drops the bounds checks.
+        ref uint cells = ref MemoryMarshal.GetReference(Cells);
+        ref byte values = ref MemoryMarshal.GetArrayDataReference(brush.Values);
+        ref int column = ref MemoryMarshal.GetReference(brushColumn);
         long delta = 0;
         bool changed = false;
         for (int j = j0; j <= j1; j++)
         {
             int brushRow = Math.Clamp((int)((j + 0.5f - y0) * sy), 0, brush.Height - 1) * brush.Width;
-            int row = j * Width;
+            int rowStart = j * Width + i0;
             for (int i = 0; i < cols; i++)
             {
-                int amount = values[brushRow + brushColumn[i]];
+                int amount = Unsafe.Add(ref values, brushRow + Unsafe.Add(ref column, i));
                 if (amount == 0) continue;
-                int index = row + i0 + i;
-                int old = (int)(cells[index] & 0xFF);
+                ref uint cell = ref Unsafe.Add(ref cells, rowStart + i);
+                int old = (int)(cell & 0xFF);
                 int next = subtract ? Math.Max(0, old - amount) : Math.Min(Full, old + amount);
                 if (next == old) continue;
-                cells[index] = Cell(next);
-                if (counts == null || counts[index] != 0) delta += next - old;
+                cell = Cell(next);
+                if (counts == null || counts[rowStart + i] != 0) delta += next - old;
                 changed = true;
             }
         }
