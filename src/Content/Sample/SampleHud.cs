@@ -171,6 +171,7 @@ internal static class SampleHud
 
     static GameObject Panel(string name, GameObject parent, Vector2 at, Vector2 size, Color color, Sprite sprite)
     {
+        if (sprite == SampleArt.Panel) sprite = SampleArt.RoundedPanel((int)size.X, (int)size.Y);
         var go = SampleLevelScene.Ui(name, parent, sprite, at, size);
         go.GetComponent<Image>()!.color = color;
         return go;
