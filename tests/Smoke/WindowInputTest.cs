@@ -45,6 +45,31 @@ public sealed class WindowInputTest
         Assert.False(shot.AtWorld(2.8f, -1.2f).Near(0.95f, 0.5f, 0.6f, tolerance: 20), "the ball is still where it started");
     }
 
+    [PointerDrivingFact]
+    public void Scratching_in_the_window_reveals_the_picture_so_the_changed_mask_reached_the_gpu()
+    {
+        if (!Xdo.Available) { Assert.Fail("xdotool is needed for the window input test (apt-get install xdotool)"); return; }
+        using var shot = AppScreenshot.Take(frames: 300, scene: "DemoRender", whileRunning: pid =>
+        {
+            string window = Xdo.Run("search", "--sync", "--pid", pid.ToString()).Split('\n')[0].Trim();
+            var (w, h) = Xdo.Geometry(window);
+            var box = Letterbox.Fit(w, h, Screen.width, Screen.height);
+            // World (x, 1.6) on the demo's 100-pixels-per-unit camera.
+            Vector2 At(float worldX) => box.ReferenceToWindow(new Vector2(540 + worldX * 100, 960 + 160));
+            Thread.Sleep(800);
+            Xdo.MoveTo(window, At(-1.6f));
+            Xdo.Run("mousedown", "1");
+            Thread.Sleep(100);
+            for (int step = 1; step <= 10; step++) { Xdo.MoveTo(window, At(-1.6f + 3.2f * step / 10)); Thread.Sleep(50); }
+            Thread.Sleep(100);
+            Xdo.Run("mouseup", "1");
+        });
+        var revealed = shot.AtWorld(0.8f, 1.6f);
+        var untouched = shot.AtWorld(0.8f, 2.4f);
+        Assert.True(revealed.R > 200 && !revealed.Near(0.47f, 0.35f, 0.23f, tolerance: 40), $"the scratched line still shows the cover: {revealed}");
+        Assert.True(untouched.Near(0.47f, 0.35f, 0.23f, tolerance: 25), $"the cover above the line is gone too: {untouched}");
+    }
+
     static class Xdo
     {
         public static bool Available => File.Exists("/usr/bin/xdotool");
