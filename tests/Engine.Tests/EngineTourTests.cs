@@ -237,11 +237,37 @@ public class EngineTourTests : IDisposable
         r.StartRoutine(r.Hold());
         World.Step(5f);
         Assert.Equal(Time.MaxDelta, Time.deltaTime, 5);
-        Assert.Equal(Time.MaxDelta, Time.unscaledDeltaTime, 5);
         World.Step(5f);
         Assert.DoesNotContain("held 1s", r.Marks);
         World.Step(5f);
         Assert.Contains("held 1s", r.Marks);
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, 1f / 3f)]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(0.02f, 0.02f)]
+    public void Odd_clock_readings_give_a_sane_frame_delta(float raw, float expected)
+    {
+        World.Step(raw);
+        Assert.Equal(expected, Time.deltaTime, 5);
+        Assert.Equal(expected, Time.unscaledDeltaTime, 5);
+        Assert.Equal(expected, (float)Time.time, 5);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-0.5f)]
+    public void A_time_scale_that_would_break_game_time_is_refused_with_a_log_line(float bad)
+    {
+        Time.timeScale = 0.5f;
+        Time.timeScale = bad;
+        Assert.Equal(0.5f, Time.timeScale);
+        Assert.Equal(1, Log.Count("Time.timeScale"));
+        World.Step(0.1f);
+        Assert.Equal(0.05f, Time.deltaTime, 5);
     }
 
     // ---- delayed and repeated calls ----

@@ -162,4 +162,44 @@ public class HudTests : IDisposable
         Assert.Equal("MainMenu", s.Loader!.currentSceneName);
         Assert.True(s.Loader.loadingScreenController!.IsLoading);
     }
+
+    [Theory]
+    [InlineData("35", 35)]
+    [InlineData("lots", 0)]
+    public void Step_cash_adds_the_shown_amount_and_ends_the_module_after_its_break(string shown, int added)
+    {
+        PlayerPrefs.SetInt("money", 10);
+        var s = Loaded();
+        var hud = s.Hud;
+        var popup = hud.gameObject.CreateChild("StepCompletePopup", Vector2.Zero, ui: true);
+        var collect = popup.CreateChild("CollectButton", Vector2.Zero, ui: true);
+        collect.AddComponent<Image>();
+        var button = collect.AddComponent<Button>();
+        var label = collect.CreateChild("CollectText", Vector2.Zero, ui: true).AddComponent<Text>();
+        label.text = shown;
+        hud.stepCompletePopup = popup;
+        hud.stepCompleteCollectText = label;
+        var control = ModulesControl.instance!;
+        control.scratchNum = 2;
+        int ends = 0;
+        control.makeup!.makeUpModules[2].endFunction.AddListener(() => ends++);
+        control.makeup.makeUpModules[2].haveEndFunction = true;
+
+        hud.CollectStepCash();
+        Assert.False(button.interactable);
+        Assert.Equal(10 + added, PlayerPrefs.GetInt("money", -1));
+        s.Host.RunSeconds(1.05f);
+        Assert.Equal((10 + added).ToString(), hud.moneyText!.text);
+        s.Host.RunSeconds(0.5f);
+        Assert.False(popup.activeSelf);
+        Assert.True(button.interactable);
+        Assert.True(hud.loading!.activeSelf);
+        // The whole break: 1 + 0.5 + 1 + 3.5 + 0.3 + 0.01 + 0.75 s.
+        s.Host.RunSeconds(5.4f);
+        Assert.Equal(0, ends);
+        s.Host.RunSeconds(0.2f);
+        Assert.Equal(1, ends);
+        Assert.False(hud.loading.activeSelf);
+        Assert.Equal(0f, hud.loadingBar!.fillAmount);
+    }
 }

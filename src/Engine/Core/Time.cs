@@ -8,7 +8,22 @@ public static class Time
 {
     public const float MaxDelta = 1f / 3f;
 
-    public static float timeScale { get; set; } = 1f;
+    static float scale = 1f;
+
+    /// <summary>Game-time speed; 0 pauses game time. A negative or non-finite value is refused with a log line.</summary>
+    public static float timeScale
+    {
+        get => scale;
+        set
+        {
+            if (!float.IsFinite(value) || value < 0f)
+            {
+                Log.Warning($"Time.timeScale {value} refused (it must be 0 or more); it stays {scale}");
+                return;
+            }
+            scale = value;
+        }
+    }
     public static float deltaTime { get; private set; }
     public static float unscaledDeltaTime { get; private set; }
     public static double time { get; private set; }
@@ -17,9 +32,10 @@ public static class Time
 
     internal static void Advance(float rawDelta)
     {
-        float d = Math.Clamp(rawDelta, 0f, MaxDelta);
+        // A broken clock reading (NaN) counts as no time rather than poisoning every timeline.
+        float d = float.IsNaN(rawDelta) ? 0f : Math.Clamp(rawDelta, 0f, MaxDelta);
         unscaledDeltaTime = d;
-        deltaTime = d * Math.Max(0f, timeScale);
+        deltaTime = d * scale;
         time += deltaTime;
         unscaledTime += d;
         frameCount++;
@@ -27,6 +43,6 @@ public static class Time
 
     internal static void Reset()
     {
-        timeScale = 1f; deltaTime = 0; unscaledDeltaTime = 0; time = 0; unscaledTime = 0; frameCount = 0;
+        scale = 1f; deltaTime = 0; unscaledDeltaTime = 0; time = 0; unscaledTime = 0; frameCount = 0;
     }
 }
