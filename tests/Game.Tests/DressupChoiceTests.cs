@@ -143,4 +143,16 @@ public class DressupChoiceTests : IDisposable
         Assert.Equal(1, PlayerPrefs.GetInt(ScratchLevelSession.ChoiceKey, -1));
         Assert.False(PlayerPrefs.HasKey(DressupButton.KeyFor(Sample2LevelScene.SaveNumber, 3)));
     }
+
+    [Fact]
+    public void A_skip_while_the_panel_slides_out_moves_the_level_on_once_and_the_slides_end_does_not_finish_the_next_step()
+    {
+        var s = AtTheHatStep(money: null);
+        Assert.True(s.Player.PickDressup(0));
+        ScratchLevelSession.Control.SkipCurrentModule();
+        s.Host.RunSeconds(4f);
+        Assert.Equal(3, ScratchLevelSession.Step);
+        Assert.False(ScratchLevelSession.Flow.resultShown);
+        Assert.NotNull(ModulesControl.manager);
+    }
 }
