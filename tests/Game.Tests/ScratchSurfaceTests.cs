@@ -178,13 +178,21 @@ public class ScratchSurfaceTests
     }
 
     [Fact]
-    public void A_disabled_input_scratches_nothing()
+    public void A_disabled_input_scratches_nothing_even_when_switched_off_mid_stroke()
     {
         var rig = ScratchRig.Build(brush: Dab(30));
         rig.Card.InputEnabled = false;
         rig.PressAtImage(new Vector2(50, 50));
         rig.Host.Step(3);
         Assert.Equal(0, rig.MaskSum());
+
+        rig.Host.Release();
+        rig.Card.InputEnabled = true;
+        rig.PressAtImage(new Vector2(80.5f, 80.5f));
+        Assert.Equal(30, rig.MaskSum());
+        rig.Card.InputEnabled = false;
+        rig.Host.Step(3);
+        Assert.Equal(30, rig.MaskSum());
     }
 
     static void AssertNear(Vector2 expected, Vector2 actual)

@@ -182,7 +182,8 @@ public class ScratchCard : Behaviour
             if (surfaceSpriteRenderer != null) surfaceSpriteRenderer.enabled = true;
             isFirstFrame = false;
         }
-        if (cardInput.IsScratching) cardInput.Scratch();
+        // A card whose input was switched off mid-stroke must not go on stamping the stroke's last point.
+        if (InputEnabled && cardInput.IsScratching) cardInput.Scratch();
         else cardRenderer.IsScratched = false;
         lastFrameId = Time.frameCount;
     }
