@@ -426,6 +426,28 @@ public class EngineTourTests : IDisposable
         finally { SceneManager.ClearRegistry(); }
     }
 
+    // ---- the user's data folder ----
+
+    [Theory]
+    [InlineData("absolute", true)]
+    [InlineData("relative/share", false)]
+    [InlineData("", false)]
+    public void The_data_folder_follows_an_absolute_xdg_data_home_and_ignores_any_other(string xdg, bool used)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var saved = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var value = xdg == "absolute" ? Path.Combine(Path.GetTempPath(), "tour-xdg-" + Guid.NewGuid().ToString("N")) : xdg;
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", value);
+        try
+        {
+            var fallback = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+            var root = used ? value : fallback;
+            Assert.Equal(Path.Combine(root, Application.productName), Application.persistentDataPath);
+            Assert.Equal(Path.Combine(root, Application.productName, PlayerPrefs.FileName), PlayerPrefs.DefaultPath);
+        }
+        finally { Environment.SetEnvironmentVariable("XDG_DATA_HOME", saved); }
+    }
+
     // ---- the log file ----
 
     [Fact]
