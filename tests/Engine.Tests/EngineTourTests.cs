@@ -270,6 +270,59 @@ public class EngineTourTests : IDisposable
         Assert.Equal(0.05f, Time.deltaTime, 5);
     }
 
+    // ---- a UI tool that removes itself mid-drag ----
+
+    sealed class DropInZone : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        public int Drags, Ends;
+        public bool IntactAfterRemoval;
+        public void OnBeginDrag(PointerEventData e) { }
+        public void OnDrag(PointerEventData e)
+        {
+            Drags++;
+            ((RectTransform)transform).anchoredPosition += e.delta;
+            if (transform.position.X <= 0) return;
+            Destroy(GetComponent<BoxCollider2D>());
+            Destroy(this);
+            // The rest of this callback still runs on a whole component.
+            IntactAfterRemoval = this != null && isActiveAndEnabled && GetComponent<BoxCollider2D>() != null;
+        }
+        public void OnEndDrag(PointerEventData e) => Ends++;
+    }
+
+    [Fact]
+    public void A_UI_drag_tool_that_removes_itself_finishes_that_callback_and_hears_no_more_of_the_drag()
+    {
+        var cam = new GameObject("Main Camera").AddComponent<Camera>();
+        cam.isMain = true;
+        cam.orthographicSize = 9.6f;   // 100 reference pixels per unit
+        var canvas = new GameObject("Canvas", ui: true).AddComponent<Canvas>();
+        var tool = new GameObject("Bandage", ui: true);
+        tool.transform.SetParent(canvas.transform, false);
+        var rt = (RectTransform)tool.transform;
+        rt.sizeDelta = new Vector2(100, 100);
+        rt.anchoredPosition = new Vector2(-300, 0);
+        tool.AddComponent<Image>();
+        tool.AddComponent<BoxCollider2D>().size = new Vector2(100, 100);
+        var drag = tool.AddComponent<DropInZone>();
+        var host = new HeadlessHost();
+        host.Step();
+
+        host.DragAlong(new[] { new Vector2(-3, 0), new Vector2(3, 0) }, frames: 30, release: false);
+        var x = tool.transform.position.X;
+        host.MoveTo(new Vector2(2, 2));
+        host.Release();
+
+        Assert.True(drag.IntactAfterRemoval);
+        Assert.True(drag == null);
+        Assert.Null(tool.GetComponent<BoxCollider2D>());
+        Assert.False(tool == null);
+        Assert.InRange(x, 0.01f, 0.5f);             // stopped where it crossed, one drag step past the line
+        Assert.Equal(x, tool.transform.position.X);  // later moves of the same drag reach nobody
+        Assert.Equal(0, drag!.Ends);
+        Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
+    }
+
     // ---- delayed and repeated calls ----
 
     sealed class Caller : Behaviour
