@@ -65,4 +65,38 @@ public class StepsToolTiltTests : IDisposable
         Assert.Equal(0f, brush.transform.localRotation, 2);
         Assert.Equal(new Vector2(0, -400), brush.transform.localPosition);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_released_tool_slides_back_unless_it_hit_its_target_and_its_collider_comes_back(bool hitTarget, bool returns)
+    {
+        var f = new StepsFixture();
+        int tool = f.AddTool("Brush", new Vector2(0, -400), posInterval: 0.2f);
+        f.AddPinchModule(new[] { new Vector2(3f, 8f) }, new[] { tool });
+        Assert.True(f.Load());
+        var brush = f.Tools[tool];
+        brush.haveMouseEffect = true;
+        brush.downScale = new Vector2(0.8f, 0.8f);
+        brush.downRotationZ = 25f;
+        brush.enabled = true;
+        brush.transform.localPosition = new Vector2(0, -400);
+        f.Host.Step();
+        brush.isInDragArea = hitTarget;
+        var cam = Camera.main!;
+        var start = cam.WorldToScreenPoint(brush.transform.position);
+        f.Host.PressAtScreen(start);
+        for (int i = 1; i <= 24; i++) f.Host.MoveToScreen(start + new Vector2(-8f * i, 10f * i));
+        // Pressed: shrunk and turned.
+        Assert.Equal(new Vector2(0.8f, 0.8f), brush.transform.localScale);
+        Assert.Equal(25f, brush.transform.rotation, 1);
+        var dropped = brush.transform.localPosition;
+        f.Host.Release();
+        // Off while it slides back; with nothing to wait for it is on again at once.
+        Assert.Equal(!returns, brush.Collider!.enabled);
+        f.Host.RunSeconds(0.3f);
+        Assert.Equal(returns ? new Vector2(0, -400) : dropped, brush.transform.localPosition);
+        Assert.True(brush.Collider.enabled);
+        if (returns) Assert.Equal(Vector2.One, brush.transform.localScale);
+    }
 }

@@ -174,6 +174,14 @@ internal static class SampleArt
 
     public static Sprite Circle => Cached("Circle", () => new SamplePainter(64, 64, "Circle").Circle(32, 32, 30, Color.white).ToSprite());
     public static Sprite Check => Cached("Check", () => new SamplePainter(64, 64, "Check").Line(14, 32, 27, 18, 9, new Color(0.1f, 0.6f, 0.3f)).Line(27, 18, 50, 46, 9, new Color(0.1f, 0.6f, 0.3f)).ToSprite());
+    /// <summary>A rounded panel drawn at its own size, so its corners stay round however wide it is.</summary>
+    public static Sprite RoundedPanel(int width, int height)
+    {
+        int w = Math.Clamp(width, 8, 1100), h = Math.Clamp(height, 8, 1100);
+        float radius = Math.Min(36f, Math.Min(w, h) / 2.5f);
+        return Cached($"Panel{w}x{h}", () => new SamplePainter(w, h, $"Panel{w}x{h}").RoundRect(0, 0, w, h, radius, Color.white).ToSprite());
+    }
+
     public static Sprite Panel => Cached("Panel", () => new SamplePainter(96, 96, "Panel").RoundRect(0, 0, 96, 96, 28, Color.white).ToSprite());
     public static Sprite Coin => Cached("Coin", () =>
         new SamplePainter(64, 64, "Coin").Circle(32, 32, 30, new Color(0.85f, 0.62f, 0.05f)).Circle(32, 32, 24, new Color(1f, 0.82f, 0.15f))

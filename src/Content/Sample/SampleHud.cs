@@ -112,7 +112,7 @@ internal static class SampleHud
 
         var view = new GameObject("BeforeAfterScreen");
         var mask = SampleLevelScene.Sprite("BeforeMask", view, SampleArt.HalfMask, new Vector2(-2.7f, SampleLevelScene.CharacterHome.Y), 0);
-        UnityLikeMask(mask);
+        MakeMask(mask);
         SampleLevelScene.Sprite("Divider", view, SampleArt.Square, new Vector2(0, SampleLevelScene.CharacterHome.Y), 30).transform.localScale = new Vector2(0.75f, 95f);
         var labels = new GameObject("BeforeAfterLabels", ui: true);
         labels.transform.SetParent(view.transform, false);
@@ -162,7 +162,7 @@ internal static class SampleHud
     }
 
     /// <summary>Turns a sprite object into the mask of the before/after view.</summary>
-    static void UnityLikeMask(GameObject go)
+    static void MakeMask(GameObject go)
     {
         var sprite = go.GetComponent<SpriteRenderer>()!.sprite;
         EngineObject.DestroyImmediate(go.GetComponent<SpriteRenderer>());
@@ -171,6 +171,7 @@ internal static class SampleHud
 
     static GameObject Panel(string name, GameObject parent, Vector2 at, Vector2 size, Color color, Sprite sprite)
     {
+        if (sprite == SampleArt.Panel) sprite = SampleArt.RoundedPanel((int)size.X, (int)size.Y);
         var go = SampleLevelScene.Ui(name, parent, sprite, at, size);
         go.GetComponent<Image>()!.color = color;
         return go;
