@@ -147,4 +147,21 @@ public class ScratchLevelPlayTests : IDisposable
         Assert.True(s.Host.RunUntil(() => ScratchLevelSession.Flow.resultShown, 5f));
         Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void The_screenshot_views_start_fresh_and_show_a_half_scrubbed_mask_and_the_hat_choice()
+    {
+        var s = new ScratchLevelSession();
+        PlayerPrefs.SetInt(ScratchLevelSession.StepKey, 3);
+        Assert.True(s.Host.LoadScene(Content.Sample2.Sample2Scenes.HalfScrubbedSceneName));
+        Assert.Equal(0, ScratchLevelSession.Step);
+        Assert.True(s.Host.RunUntil(() => ModulesControl.manager?.Card?.Mask?.Fraction > 0f, 5f));
+        s.Host.Step();
+        float scrubbed = ModulesControl.manager!.Card!.Mask!.Fraction;
+        Assert.InRange(scrubbed, 0.3f, 0.8f);
+
+        Assert.True(s.Host.LoadScene(Content.Sample2.Sample2Scenes.HatChoiceSceneName));
+        Assert.True(s.Host.RunUntil(() => GameObject.Find("DressupButton_2") != null, 6f));
+        Assert.Equal(2, ScratchLevelSession.Step);
+    }
 }

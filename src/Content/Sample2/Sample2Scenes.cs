@@ -1,18 +1,29 @@
 namespace Content.Sample2;
 
-/// <summary>The scrub-and-style sample level, reachable by its own name, and a view of it half scrubbed for screenshots.</summary>
+/// <summary>The scrub-and-style sample level, reachable by its own name, and two views of it for screenshots.</summary>
 public sealed class Sample2Scenes : SceneSource
 {
     public const string SceneName = "Sample_Level_2";
     public const string HalfScrubbedSceneName = "Sample_Level_2_HalfScrubbed";
+    public const string HatChoiceSceneName = "Sample_Level_2_HatChoice";
 
     public override IEnumerable<SceneDefinition> NamedScenes() => new[]
     {
         new SceneDefinition(SceneName, Sample2LevelScene.Build),
         new SceneDefinition(HalfScrubbedSceneName, () =>
         {
+            StartFresh();
             Sample2LevelScene.Build();
             new GameObject("HalfScrubShowcase").AddComponent<HalfScrubShowcase>();
         }),
+        new SceneDefinition(HatChoiceSceneName, () =>
+        {
+            StartFresh();
+            Sample2LevelScene.Build();
+            new GameObject("HatPanelShowcase").AddComponent<HatPanelShowcase>();
+        }),
     };
+
+    // The views always show the level from its first step, whatever an earlier run saved.
+    static void StartFresh() => PlayerPrefs.DeleteKey(StepSaveKeys.Step(Sample2LevelScene.SaveNumber));
 }
