@@ -6,6 +6,8 @@ static class Program
 {
     static int Main(string[] args)
     {
+        // Every run leaves its log beside the stored progress (the previous run's is kept too).
+        Log.OpenDefaultFile();
         var options = HostOptions.Parse(args);
         foreach (var problem in options.Problems) Log.Warning(problem);
 

@@ -5,9 +5,11 @@ public class AdsWholeGameTests : IDisposable
 {
     public void Dispose() => ShellTestKit.Cleanup();
 
-    static ShellGame LaunchWithAds()
+    static ShellGame LaunchWithAds(Action? beforeLaunch = null)
     {
-        var game = ShellGame.Launch();
+        ShellTestKit.FreshRun();
+        beforeLaunch?.Invoke();
+        var game = ShellGame.Launch(freshStore: false);
         ShellTestKit.SetAdFill(true);
         game.ToMenu();
         // The splash asks for the start-up app-open ad as it hands over: the player closes it first.
@@ -32,14 +34,15 @@ public class AdsWholeGameTests : IDisposable
     [Fact]
     public void The_banner_shows_at_start_and_interstitials_come_between_loads_but_not_on_the_first()
     {
-        var game = LaunchWithAds();
+        // The second entry (a placeholder level) is opened first, so the road between loads has no step breaks of its own.
+        var game = LaunchWithAds(() => PlayerPrefs.SetInt(StoredKeys.LevelUnlocked(1), 1));
         var banner = Assert.Single(OnScreenAdView.Live);
         Assert.True(banner.Visible);
         Assert.Equal(0f, banner.ScreenRect.y);
 
         game.OpenLevelList();
-        game.TapRowButton(0, "PlayButton");
-        Assert.True(game.RunUntil(() => game.Scene == "Watermelon_Scene", 8f));
+        game.TapRowButton(1, "PlayButton");
+        Assert.True(game.RunUntil(() => game.Scene == "Bobblix_ZIRA", 8f));
         Assert.Equal(0, Log.Count("Showing Interstital Ad..."));
         Assert.True(game.RunUntil(() => !game.Overlay.gameObject.activeSelf, 3f));
 

@@ -18,20 +18,21 @@ public class ShellCatalogueRoadTests : IDisposable
         game.OpenLevelList();
         game.TapRowButton(0, "PlayButton");
         var catalogue = LevelCatalogue.Build();
+        int inLevelInterstitials = 0;
         for (int i = 0; i < catalogue.Count; i++)
         {
             string expected = catalogue[i].sceneName;
             Assert.True(game.RunUntil(() => game.Scene == expected && !game.Overlay.gameObject.activeSelf, 8f), $"entry {i} should load {expected}");
             Assert.Equal(i, PlayerPrefs.GetInt("CurrentLevel"));
             if (catalogue[i].category == GameCategory.StoryMode) Assert.Equal(catalogue[i].levelId + 1, PlayerPrefs.GetInt("Lvl_Comp"));
-            Assert.Contains(catalogue[i].levelName, game.Text("PlaceholderCanvas/Card/Description"));
-            game.Tap("PlaceholderCanvas/FinishButton");
+            if (game.IsPlaceholder) Assert.Contains(catalogue[i].levelName, game.Text("PlaceholderCanvas/Card/Description"));
+            inLevelInterstitials += game.FinishLevel();
         }
         Assert.True(Log.Contains("All levels completed!"));
         game.Host.Step();
         Assert.Equal("MainMenu", game.Scene);
         Assert.Equal(100 * catalogue.Count, PlayerPrefs.GetInt("Coins"));
-        Assert.Equal(catalogue.Count - 1, ShellTestKit.InterstitialRequests);
+        Assert.Equal(catalogue.Count - 1, ShellTestKit.InterstitialRequests - inLevelInterstitials);
         for (int i = 0; i < catalogue.Count; i++) Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.LevelCompleted(i)));
     }
 

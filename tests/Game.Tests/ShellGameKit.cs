@@ -57,6 +57,29 @@ sealed class ShellGame
 
     public string Text(string path) => Get<Text>(path).text;
 
+    /// <summary>
+    /// Finishes the level on screen as a player would: the finish button of a placeholder level, or a real
+    /// treatment level played through with the pointer and collected. Returns the interstitials the level
+    /// itself asked for on the way (its step breaks), so callers can tell them from the loads'.
+    /// </summary>
+    public int FinishLevel()
+    {
+        if (GameObject.Find("PlaceholderCanvas/FinishButton") != null) { Tap("PlaceholderCanvas/FinishButton"); return 0; }
+        int before = ShellTestKit.InterstitialRequests;
+        var player = new Players.TreatmentPlayer(Host);
+        // A replayed story slot ends on Next instead of the collect buttons.
+        Assert.True(player.PlayUntil(() => GameObject.Find("CollectBtn") != null || GameObject.Find("NextBtn") != null), $"{Scene} should play through to its end buttons");
+        Run(1.5f);
+        int inLevel = ShellTestKit.InterstitialRequests - before;
+        string end = GameObject.Find("CollectBtn") != null ? "CollectBtn" : "NextBtn";
+        Assert.True(Host.TapObject(end), $"{end} should take the tap");
+        // The HUD hands over to the catalogue after its coin burst: wait for the level reward.
+        Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), "finishing should pay the level reward");
+        return inLevel;
+    }
+
+    public bool IsPlaceholder => GameObject.Find("PlaceholderCanvas/FinishButton") != null;
+
     public LoadingScreenController Overlay => LoadSceneManager.instance!.loadingScreenController!;
 
     public UniversalLevelPanel Row(int index) => Get<UniversalLevelPanel>(LevelRowPath(index));

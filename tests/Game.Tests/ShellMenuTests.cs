@@ -20,7 +20,8 @@ public class ShellMenuTests : IDisposable
     [Fact]
     public void Playing_level_one_loads_it_through_the_overlay_and_finishing_it_opens_the_next()
     {
-        var game = MenuWith();
+        // Started at the menu, so store what the splash's first run stores: the level then ends on Collect.
+        var game = MenuWith(_ => PlayerPrefs.SetInt("Lvl_Comp", 1));
         game.OpenLevelList();
         game.TapRowButton(0, "PlayButton");
         Assert.Equal(0, PlayerPrefs.GetInt("CurrentLevel", -1));
@@ -29,12 +30,12 @@ public class ShellMenuTests : IDisposable
         Assert.True(game.RunUntil(() => !game.Overlay.gameObject.activeSelf, 2f));
         Assert.Equal(0, ShellTestKit.InterstitialRequests);
 
-        game.Tap("PlaceholderCanvas/FinishButton");
+        int inLevel = game.FinishLevel();
         Assert.Equal(100, PlayerPrefs.GetInt("Coins"));
         Assert.True(game.Find("RewardCanvas/RewardPanel").activeInHierarchy);
         Assert.Equal("+100 Coins!", game.Text("RewardCanvas/RewardPanel/RewardText"));
         Assert.True(game.RunUntil(() => game.Scene == "Bobblix_ZIRA", 7f));
-        Assert.Equal(1, ShellTestKit.InterstitialRequests);
+        Assert.Equal(1, ShellTestKit.InterstitialRequests - inLevel);
         Assert.Equal(0, PlayerPrefs.GetInt("currentBobblixLevel", -1));
         game.Run(1.5f);
         Assert.Null(GameObject.Find("RewardCanvas/RewardPanel"));

@@ -8,10 +8,14 @@ public sealed class SampleScenes : SceneSource
     public const string ResultSceneName = "Sample_Level_Result";
     /// <summary>The same scene with the first tool held over the face mid-module.</summary>
     public const string MidwaySceneName = "Sample_Level_Midway";
+    /// <summary>The catalogue's first entry, played by the sample level for now.</summary>
+    public const string CatalogueStandInName = "Watermelon_Scene";
 
     public override IEnumerable<SceneDefinition> NamedScenes() => new[]
     {
         new SceneDefinition(SceneName, SampleLevelScene.Build),
+        // Until the Watermelon level exists, the catalogue's first entry plays the sample level.
+        new SceneDefinition(CatalogueStandInName, SampleLevelScene.Build),
         new SceneDefinition(ResultSceneName, () =>
         {
             SampleLevelScene.Build();
