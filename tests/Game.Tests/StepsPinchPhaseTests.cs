@@ -189,6 +189,24 @@ public class StepsPinchPhaseTests : IDisposable
     }
 
     [Fact]
+    public void The_frames_follow_the_target_in_play_when_another_contact_moves_it()
+    {
+        var (f, tweezer, cream, targets) = TwoPhases(frames: 5);
+        var first = targets[0].GetComponent<SpriteRenderer>()!;
+        var other = targets[2].GetComponent<SpriteRenderer>()!;
+        f.TouchWith(tweezer, targets[0]);
+        f.Host.RunSeconds(0.3f);
+        Assert.Equal("t0f1", first.sprite!.name);
+        // A contact that does not count still makes its target the one in play.
+        cream.enabled = true;
+        f.TouchWith(cream, targets[2]);
+        Assert.Same(targets[2], PimplePinch.pinched);
+        f.Host.RunSeconds(1f);
+        Assert.Equal("t0f1", first.sprite!.name);
+        Assert.Equal("t0f4", other.sprite!.name);
+    }
+
+    [Fact]
     public void With_a_pinch_effect_nothing_advances_until_the_hook_calls_NextPinch()
     {
         var (f, tweezer, _, targets) = TwoPhases();
