@@ -233,7 +233,7 @@ public class ShellMenuTests : IDisposable
         foreach (var text in expected)
         {
             game.Tap("MenuCanvas/RewardedAdsButton");
-                        ShellTestKit.GrantPendingReward();
+            ShellTestKit.GrantPendingReward();
             Assert.Equal(text, game.Text("MenuCanvas/RewardedAdsText"));
         }
         Assert.True(MainMenu.adFreeSession);

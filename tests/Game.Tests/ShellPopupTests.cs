@@ -183,8 +183,11 @@ public class ShellPopupTests : IDisposable
         Time.timeScale = 1f;
         host.RunSeconds(0.7f);
         Assert.Equal(Vector2.Zero, popup.transform.localPosition);
+        Time.timeScale = 0f; // the move out itself runs in real time
         popup.OnHide();
-        host.RunSeconds(0.6f);
+        host.RunSeconds(0.25f);
+        Assert.InRange(popup.transform.localPosition.X, 100f, 1100f);
+        host.RunSeconds(0.35f);
         Assert.False(popup.gameObject.activeSelf);
         Assert.Equal(1200f, popup.transform.localPosition.X, 1);
     }
