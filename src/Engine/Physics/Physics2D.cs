@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine;
 
 /// <summary>
@@ -19,10 +17,8 @@ public static class Physics2D
     internal static readonly List<Rigidbody2D> bodies = new();
     internal static readonly ContactTracker Contacts = new();
 
-#pragma warning disable CA2255 // the engine wires its own frame phases once, when the assembly loads
-    [ModuleInitializer]
+    /// <summary>Hooks the registry, the physics phase and the reset (see <see cref="EngineWiring"/>).</summary>
     internal static void Install()
-#pragma warning restore CA2255
     {
         World.ComponentAdded += OnAdded;
         World.ComponentRemoved += OnRemoved;
