@@ -84,20 +84,20 @@ public static class Physics2D
     public static Collider2D? OverlapPoint(Vector2 point) => OverlapPointAll(point).FirstOrDefault();
 
     /// <summary>Every collider containing the world point, topmost first.</summary>
-    public static Collider2D[] OverlapPointAll(Vector2 point)
-    {
-        var hits = Queryable().Where(c => c.OverlapPoint(point)).ToList();
-        hits.Sort(PointerOrder);
-        return hits.ToArray();
-    }
+    public static Collider2D[] OverlapPointAll(Vector2 point) => TopmostFirst(Queryable().Where(c => c.OverlapPoint(point)));
 
     /// <summary>Every collider overlapping the circle, topmost first.</summary>
     public static Collider2D[] OverlapCircleAll(Vector2 centre, float radius)
     {
         var probe = ColliderShape.Circle(centre, radius);
-        var hits = Queryable().Where(c => ShapeGeometry.Overlaps(probe, c.WorldShape())).ToList();
-        hits.Sort(PointerOrder);
-        return hits.ToArray();
+        return TopmostFirst(Queryable().Where(c => ShapeGeometry.Overlaps(probe, c.WorldShape())));
+    }
+
+    static Collider2D[] TopmostFirst(IEnumerable<Collider2D> hits)
+    {
+        var sorted = hits.ToList();
+        sorted.Sort(PointerOrder);
+        return sorted.ToArray();
     }
 
     public static Collider2D? OverlapCircle(Vector2 centre, float radius) => OverlapCircleAll(centre, radius).FirstOrDefault();
