@@ -2,6 +2,27 @@ namespace Game.Tests;
 
 public class AdsMediationTests : AdsTestBase
 {
+    sealed class UnlockButton : Behaviour
+    {
+        public int unlocked;
+        public void Unlock() => unlocked++;
+    }
+
+    [Fact]
+    public void A_reward_whose_asker_was_destroyed_meanwhile_is_dropped()
+    {
+        var max = StartManagers();
+        var button = new GameObject("LockedLevel").AddComponent<UnlockButton>();
+        max.ShowRewardedAd(button.Unlock);
+        Run(0.3f);
+        EngineObject.Destroy(button.gameObject);
+        WatchToEndAndClose();
+
+        Assert.Equal(0, button.unlocked);
+        Assert.True(Log.Contains("Rewarded ad reward dropped: the object that asked for it is gone"));
+        Assert.True(Log.Contains("Rewarded ad received reward"));
+    }
+
     [Fact]
     public void Filled_rewarded_ad_pays_its_completion_once_after_the_reward()
     {
