@@ -112,9 +112,9 @@ public sealed class WindowHost
 
     void InstallPlatform()
     {
-        Application.reachabilityProbe = new DesktopReachability();
+        Application.reachabilityProbe = new SystemReachability();
         // Screenshot runs are for CI and previews: links are recorded, never opened in a browser.
-        if (!options.FixedStep) Application.urlOpener = new DesktopUrlOpener();
+        if (!options.FixedStep) Application.urlOpener = new SystemUrlOpener();
     }
 
     /// <summary>
