@@ -86,6 +86,8 @@ public class AdsAppDataServerTests : AdsTestBase
         new object[] { "not an object", "[1,2,3]", 200, "not a JSON object" },
         new object[] { "wrong type", "{\"hide_ads\":\"0\",\"serving_affected_version\":\"0\",\"scenes\":{\"name\":\"Splash\"}}", 200, "\"scenes\" is not a list" },
         new object[] { "bad number", "{\"hide_ads\":\"yes\"}", 200, "\"hide_ads\" is not an integer" },
+        new object[] { "repeated key", "{\"hide_ads\":1,\"serving_affected_version\":\"0\",\"hide_ads\":0}", 200, "Duplicate property 'hide_ads'" },
+        new object[] { "repeated placement key", "{\"scenes\":[{\"name\":\"Splash\",\"name\":\"Loading\"}]}", 200, "Duplicate property 'name'" },
         // Good keys ahead of a bad one must not be applied on their own.
         new object[] { "partly valid", "{\"hide_ads\":1,\"serving_affected_version\":\"0\",\"ad_show_mechanism\":\"RoundRobin\",\"scenes\":[{\"name\":\"Splash\"}],\"ids\":{\"admob\":{\"ad_unit_banner\":7}}}", 200, "has a value that is not text" },
         new object[] { "oversized", "{\"pad\":\"" + new string('x', ServerCommunicator.MaxReplyBytes) + "\"}", 200, "too large" },
