@@ -119,6 +119,27 @@ public class ScratchProgressTests
         Assert.Equal(5 / 255f, rig.Reports[^1]);
     }
 
+    [Theory]
+    [InlineData("E60,60 E60,60 E60,60")]                   // the second stamp already saturates
+    [InlineData("E60,60 E60,60 R60,60 R70,70")]             // painting back runs past empty
+    [InlineData("E50,50 E60,60 E55,55 R58,52 E10,190 R0,0 E195,5")]
+    public void The_reported_fraction_matches_a_recount_of_the_mask_after_overlapping_stamps(string stamps)
+    {
+        var rig = ScratchRig.Build(brush: ScratchRig.Flat(40, 40, 255, 200));
+        var mask = rig.Card.Mask!;
+        long pixels = (long)mask.Width * mask.Height;
+        foreach (var stamp in stamps.Split(' '))
+        {
+            rig.Card.Mode = stamp[0] == 'E' ? ScratchCard.ScratchMode.Erase : ScratchCard.ScratchMode.Restore;
+            var xy = stamp[1..].Split(',').Select(float.Parse).ToArray();
+            rig.Card.ScratchHole(new Vector2(xy[0], xy[1]));
+            rig.Host.Step();
+            float recount = (float)Math.Round((double)rig.MaskSum() / pixels, MidpointRounding.AwayFromZero) / 255f;
+            Assert.Equal(recount, rig.Reports[^1]);
+        }
+        Assert.True(rig.MaskSum() > 0);
+    }
+
     public static IEnumerable<object[]> SoundCases() => new[]
     {
         new object[] { true, false, 0.001f, true },
