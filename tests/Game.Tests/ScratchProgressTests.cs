@@ -84,6 +84,27 @@ public class ScratchProgressTests
         Assert.Equal(3, completions.Count);
     }
 
+    [Theory]
+    [InlineData(ScratchCard.ScratchMode.Erase)]
+    [InlineData(ScratchCard.ScratchMode.Restore)]
+    public void Completion_waits_for_an_exactly_full_or_empty_mask_however_close_a_rub_gets(ScratchCard.ScratchMode mode)
+    {
+        var rig = ScratchRig.Build(mode, brush: ScratchRig.Flat(190, 190));
+        var completions = new List<float>();
+        rig.Meter.OnCompleted += completions.Add;
+        rig.Card.ScratchHole(new Vector2(100, 100));
+        rig.Host.Step();
+        // The brush covers 190 x 190 of the 200 x 200 picture: 90.25 %, just over 230 steps.
+        float expected = mode == ScratchCard.ScratchMode.Erase ? 230 / 255f : 25 / 255f;
+        Assert.Equal(expected, rig.Reports[^1]);
+        Assert.Empty(completions);
+
+        if (mode == ScratchCard.ScratchMode.Erase) rig.Card.FillInstantly();
+        else rig.Card.ClearInstantly();
+        rig.Host.Step();
+        Assert.Equal(new[] { mode == ScratchCard.ScratchMode.Erase ? 1f : 0f }, completions);
+    }
+
     [Fact]
     public void Without_a_completion_listener_the_meter_keeps_reporting_after_the_end()
     {
