@@ -282,6 +282,17 @@ public class StepsStepSaveTests : IDisposable
         Assert.Equal(0, level.Ends.Sum());
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_level_resumed_at_its_hat_step_hides_the_skip_before_the_step_starts(int stored, bool skipShown)
+    {
+        PlayerPrefs.SetInt(StepSaveKeys.Step(7), stored);
+        var level = new AreasLevel();
+        Assert.True(level.F.Load());
+        Assert.Equal(skipShown, level.F.Hud!.skipStepBtn!.gameObject.activeSelf);
+    }
+
     [Fact]
     public void A_skip_waits_its_moment_then_hides_the_end_buttons_and_a_running_break_whose_own_end_never_comes()
     {
