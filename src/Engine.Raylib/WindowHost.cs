@@ -14,6 +14,8 @@ public sealed class WindowHost
     readonly HostOptions options;
     readonly IGameDriver driver;
     readonly FocusTracker focus = new();
+    readonly ClickLatch leftButton = new();
+    XButtonEdges? buttonEdges;
 
     public WindowHost(HostOptions options, IGameDriver driver) { this.options = options; this.driver = driver; }
 
@@ -33,6 +35,7 @@ public sealed class WindowHost
         Raylib.SetTargetFPS(60);
 
         InstallPlatform();
+        buttonEdges = XButtonEdges.TryOpen();
         var audio = RaylibAudio.TryOpen();
         if (audio != null) AudioBackend.Current = audio;
         Application.NotifyFocus(true);
@@ -106,25 +109,34 @@ public sealed class WindowHost
         Application.Quit();
         if (audio != null) { AudioBackend.Current = new SilentAudioBackend(); RaylibAudio.Close(audio); }
         Raylib.UnloadRenderTexture(target);
+        buttonEdges?.Dispose();
         Raylib.CloseWindow();
         return exitCode;
     }
 
     void InstallPlatform()
     {
-        Application.reachabilityProbe = new DesktopReachability();
+        Application.reachabilityProbe = new SystemReachability();
         // Screenshot runs are for CI and previews: links are recorded, never opened in a browser.
-        if (!options.FixedStep) Application.urlOpener = new DesktopUrlOpener();
+        if (!options.FixedStep) Application.urlOpener = new SystemUrlOpener();
     }
 
     /// <summary>
-    /// The mouse as this frame sees it. Raylib samples the button once per frame, so a press and release
-    /// that both land between two frames (synthetic clicks, some touchpad taps) are not seen.
+    /// The mouse as this frame sees it. Raylib samples the button once per frame; with the X server's own
+    /// press and release edges the latch keeps a click that came and went between two frames (synthetic
+    /// clicks, touchpad taps). Edges while the pointer is off the window belong to other windows.
     /// </summary>
-    static PointerFrame ReadPointer(Letterbox box) => new()
+    PointerFrame ReadPointer(Letterbox box)
     {
-        MousePosition = box.WindowToReference(Raylib.GetMousePosition()),
-        MouseHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
-        ScrollDelta = Raylib.GetMouseWheelMove(),
-    };
+        var (xPressed, xReleased) = buttonEdges?.Drain(1) ?? (false, false);
+        bool onWindow = Raylib.IsCursorOnScreen();
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left) || (xPressed && onWindow);
+        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left) || xReleased;
+        return new PointerFrame
+        {
+            MousePosition = box.WindowToReference(Raylib.GetMousePosition()),
+            MouseHeld = leftButton.Next(Raylib.IsMouseButtonDown(MouseButton.Left), pressed, released),
+            ScrollDelta = Raylib.GetMouseWheelMove(),
+        };
+    }
 }

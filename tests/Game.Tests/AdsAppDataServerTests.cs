@@ -86,6 +86,8 @@ public class AdsAppDataServerTests : AdsTestBase
         new object[] { "not an object", "[1,2,3]", 200, "not a JSON object" },
         new object[] { "wrong type", "{\"hide_ads\":\"0\",\"serving_affected_version\":\"0\",\"scenes\":{\"name\":\"Splash\"}}", 200, "\"scenes\" is not a list" },
         new object[] { "bad number", "{\"hide_ads\":\"yes\"}", 200, "\"hide_ads\" is not an integer" },
+        // Good keys ahead of a bad one must not be applied on their own.
+        new object[] { "partly valid", "{\"hide_ads\":1,\"serving_affected_version\":\"0\",\"ad_show_mechanism\":\"RoundRobin\",\"scenes\":[{\"name\":\"Splash\"}],\"ids\":{\"admob\":{\"ad_unit_banner\":7}}}", 200, "has a value that is not text" },
         new object[] { "oversized", "{\"pad\":\"" + new string('x', ServerCommunicator.MaxReplyBytes) + "\"}", 200, "too large" },
     };
 
@@ -106,21 +108,22 @@ public class AdsAppDataServerTests : AdsTestBase
 
     public static IEnumerable<object[]> DeadServers => new[]
     {
-        new object[] { AdsLoopbackServer.Mode.Stall, ServerCommunicator.TimeoutLine },
-        new object[] { AdsLoopbackServer.Mode.SlowBody, ServerCommunicator.TimeoutLine },
-        new object[] { AdsLoopbackServer.Mode.CloseEarly, ServerCommunicator.ErrorPrefix },
+        new object[] { AdsLoopbackServer.Mode.Stall, ServerCommunicator.TimeoutLine, 3.95 },
+        new object[] { AdsLoopbackServer.Mode.SlowBody, ServerCommunicator.TimeoutLine, 3.95 },
+        new object[] { AdsLoopbackServer.Mode.CloseEarly, ServerCommunicator.ErrorPrefix, 0.0 },
     };
 
     [Theory]
     [MemberData(nameof(DeadServers))]
-    public void A_stalled_slow_or_truncated_reply_gives_up_within_the_bound(AdsLoopbackServer.Mode mode, string expectedLine)
+    public void A_stalled_slow_or_truncated_reply_gives_up_within_the_bound(AdsLoopbackServer.Mode mode, string expectedLine, double waitsAtLeast)
     {
         using var server = new AdsLoopbackServer(mode, GoodReply);
         var ads = SceneFramework(server.BaseAddress);
         var clock = Stopwatch.StartNew();
         ads.LoadIdsFromServer();
 
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 4.6);
+        // A stalled server is given the full 4 s, and the main thread waits no longer than that.
+        Assert.InRange(clock.Elapsed.TotalSeconds, waitsAtLeast, 4.4);
         AssertSceneValuesKept(ads);
         Assert.Equal(1, Log.Count(expectedLine));
     }

@@ -54,6 +54,56 @@ public class HudTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 5).Select(n => n.ToString()), hud.stepCircles.Select(c => c.GetComponentInChildren<Text>(true)!.text));
     }
 
+    /// <summary>Sixteen steps, four done: bar and scroll at a quarter, "Step 5", circle 4 the large green one.</summary>
+    [Fact]
+    public void UpdatePercentage_moves_bar_scroll_label_and_focused_circle_with_the_step()
+    {
+        PlayerPrefs.SetInt(StepSaveKeys.Step(7), 4);
+        var f = new StepsFixture { WithHud = true };
+        for (int i = 0; i < 16; i++) f.AddModule();
+        Assert.True(f.Load());
+        var hud = f.Hud!;
+        // A step row wider than its window, so the scroll has somewhere to go.
+        ((RectTransform)hud.stepScroll!.transform).sizeDelta = new Vector2(400, 80);
+        hud.stepScroll.content!.sizeDelta = new Vector2(1600, 80);
+        // Let the restore's own update settle, then start the bar and the scroll from the left.
+        f.Host.RunSeconds(0.6f);
+        hud.stepScroll.normalizedPosition = Vector2.Zero;
+        Assert.Equal(0f, hud.stepScroll.normalizedPosition.X, 3);
+        hud.levelPercentageBar!.fillAmount = 0f;
+        Assert.Equal(16, hud.stepCircles.Count);
+        Assert.Equal(4, f.Control.scratchNum);
+
+        hud.UpdatePercentage();
+        f.Host.RunSeconds(0.25f);
+        Assert.InRange(hud.levelPercentageBar.fillAmount, 0.05f, 0.249f);
+        f.Host.RunSeconds(0.3f);
+        Assert.Equal(0.25f, hud.levelPercentageBar.fillAmount, 3);
+        Assert.Equal(0.25f, hud.stepScroll.normalizedPosition.X, 3);
+        Assert.Equal("Step 5", hud.stepText!.text);
+        var large = hud.stepCircles.Select((c, i) => (c, i)).Where(x => x.c.sizeDelta == new Vector2(60, 60)).Select(x => x.i);
+        Assert.Equal(new[] { 4 }, large);
+        Assert.Equal(Color.Html("#2AFF67"), hud.stepCircles[4].GetComponent<Image>()!.color);
+    }
+
+    [Fact]
+    public void The_before_after_view_fades_the_bar_group_out_after_half_a_second_and_hides_the_top_bar()
+    {
+        var s = Loaded();
+        var group = s.Hud.levelPercentageCG!;
+        group.alpha = 1f;
+        s.Hud.ActiveBeforeAfterCh();
+        Assert.False(s.Hud.levelBar!.activeSelf);
+        Assert.True(s.Hud.beforeAfterScreen!.activeSelf);
+        Assert.True(s.Hud.chBefore!.activeSelf);
+        s.Host.RunSeconds(0.45f);
+        Assert.Equal(1f, group.alpha);
+        s.Host.RunSeconds(0.3f);
+        Assert.InRange(group.alpha, 0.2f, 0.9f);
+        s.Host.RunSeconds(0.3f);
+        Assert.Equal(0f, group.alpha, 3);
+    }
+
     [Theory]
     [InlineData(3, 5, true)]
     [InlineData(5, 5, false)]

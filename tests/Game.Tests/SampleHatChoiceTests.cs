@@ -106,6 +106,9 @@ public class SampleHatChoiceTests : IDisposable
     {
         Load();
         Assert.True(host.RunUntil(() => player.ReadySurface() != null, 10f));
+        // The bar group sits at x 0 in this layout; put it aside so the slide has to bring it back.
+        var group = GameplayUI.Instance!.levelPercentageCG!.transform;
+        group.position = new Vector2(2.5f, group.position.Y);
         Control.scratchNum = 1;
         Control.SkipCurrentModule();
         host.RunSeconds(1.5f);

@@ -70,6 +70,25 @@ public class SampleHookTests : IDisposable
     }
 
     [Fact]
+    public void Module_2_start_brings_the_second_tool_in_and_keeps_it_off_while_its_animation_plays()
+    {
+        var (f, script) = Scene(3);
+        var tool2 = f.ToolCanvas.CreateChild("Tool2", new Vector2(600, 0), ui: true);
+        var tool = tool2.AddComponent<MakeupTool>();
+        tool.scenePos = f.ToolCanvas.CreateChild("Tool2In", new Vector2(100, 0), ui: true).transform;
+        var clip = tool2.AddComponent<Animation>();
+        clip.clip = new AnimationClip("Tool2Show") { length = 3f };
+        script.tool2 = tool2;
+        script.Module2StartFunction();
+        f.Host.RunSeconds(2.1f);
+        Assert.Equal(new Vector2(100, 0), tool2.transform.localPosition);
+        Assert.False(tool.enabled);
+        Assert.True(clip.isPlaying);
+        f.Host.RunSeconds(2f);
+        Assert.True(tool.enabled);
+    }
+
+    [Fact]
     public void Module_3_starts_its_zoom_while_the_hand_is_still_moving_and_its_end_fades_the_pimples()
     {
         var (f, script) = Scene(3);

@@ -32,6 +32,8 @@ public class SampleLevelPlayTests : IDisposable
         var seenSteps = new List<int>();
         var fills = new List<float>();
         var labels = new List<string>();
+        var focused = new List<int>();
+        var green = Color.Html("#2AFF67");
         bool done = s.Player.PlayUntil(() =>
         {
             int stored = PlayerPrefs.GetInt(SampleLevelSession.StepKey, -1);
@@ -41,6 +43,7 @@ public class SampleLevelPlayTests : IDisposable
                 s.Host.Step(40); // let the bar tween settle before reading it
                 fills.Add(hud.levelPercentageBar!.fillAmount);
                 labels.Add(hud.stepText!.text);
+                focused.Add(hud.stepCircles.FindIndex(c => c.sizeDelta == new Vector2(60, 60) && c.GetComponent<Image>()!.color == green));
             }
             return s.Flow.resultShown;
         });
@@ -48,6 +51,9 @@ public class SampleLevelPlayTests : IDisposable
         Assert.Equal(new[] { 0, 1, 2, 3, 4, 5 }, seenSteps);
         Assert.Equal(new[] { 0f, 0.2f, 0.4f, 0.6f, 0.8f, 1f }, fills.Select(f => MathF.Round(f, 3)));
         Assert.Equal(new[] { "Step 1", "Step 2", "Step 3", "Step 4", "Step 5", "Step 6" }, labels);
+        // The large green circle walks with the step; at the end every circle is a done one.
+        Assert.Equal(new[] { 0, 1, 2, 3, 4, -1 }, focused);
+        Assert.All(hud.stepCircles, c => Assert.Equal(new Vector2(40, 40), c.sizeDelta));
         Assert.Equal(5, control.scratchNum);
         // Every target was worked in every phase (a drag may brush a second target on its way).
         var targets = control.makeup!.makeUpModules.SelectMany(m => m.pimples).Select(p => p.pimpleObj!.GetComponent<PimplePinch>()!).ToList();

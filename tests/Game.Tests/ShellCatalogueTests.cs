@@ -63,6 +63,30 @@ public class ShellCatalogueTests : IDisposable
         Assert.Null(LoadSceneManager.instance!.currentSceneName);
     }
 
+    // The overlay serves one load at a time; an entry asked for meanwhile must not take over the
+    // catalogue's current entry or the story keys of the level that is actually loading.
+    [Fact]
+    public void An_entry_requested_while_another_loads_changes_nothing()
+    {
+        Manager.UnlockLevelByRewardAd(2);
+        PlayerPrefs.SetInt("firstAd", 1);
+        Manager.LoadLevel(0, false);
+        ShellTestKit.Run(1f);
+        Manager.LoadLevel(34, fromRewardAd: true);
+        Manager.LoadLevel(2, false);
+
+        Assert.Equal(0, Manager.currentLevelIndex);
+        Assert.Equal(0, PlayerPrefs.GetInt("CurrentLevel", -1));
+        Assert.False(PlayerPrefs.HasKey("Game_Complete"));
+        Assert.False(PlayerPrefs.HasKey("currentBobblixLevel"));
+        Assert.Null(GameManager.Instance.SceneName);
+        Assert.False(LoadSceneUtility.isStopShowAD);
+
+        ShellTestKit.Run(5.3f);
+        Assert.Equal("Watermelon_Scene", ShellTestKit.ActiveScene);
+        Assert.Equal(1, ShellTestKit.InterstitialRequests);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(37)]

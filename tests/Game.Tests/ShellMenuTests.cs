@@ -91,6 +91,26 @@ public class ShellMenuTests : IDisposable
         Assert.True(game.RunUntil(() => game.Scene == "Level_1", 7f));
     }
 
+    // Saved step over the entry's steps, as a whole percentage: clamped, halves to even.
+    [Theory]
+    [InlineData(8, 17, 47)]
+    [InlineData(17, 17, 100)]
+    [InlineData(40, 17, 100)]
+    [InlineData(-3, 17, 0)]
+    [InlineData(0, 16, 0)]
+    [InlineData(2, 16, 12)]
+    [InlineData(6, 16, 38)]
+    [InlineData(10, 16, 62)]
+    [InlineData(1, 18, 6)]
+    public void A_story_entry_shows_its_saved_step_as_a_percentage(int savedStep, int totalSteps, int percent)
+    {
+        ShellTestKit.FreshRun();
+        var level = new LevelData("Face4", GameCategory.StoryMode, "Level_2", 1, totalSteps);
+        PlayerPrefs.SetInt("Ch_Level_2", savedStep);
+        PlayerPrefs.SetInt("Ch_Level_1", 3); // another level's save is not read
+        Assert.Equal(percent, UniversalLevelPanel.StoryPercentage(level));
+    }
+
     [Fact]
     public void Restarting_a_story_level_clears_its_saved_step_before_loading()
     {
@@ -113,7 +133,7 @@ public class ShellMenuTests : IDisposable
         var content = game.Find("MenuCanvas/ResumeStoryPanel/Content").transform;
         Assert.True(content.localScale.X < 0.6f, "starts small");
         game.Run(0.25f);
-        Assert.True(content.localScale.X > 0.9f, "scaled up in real time");
+        Assert.True(content.localScale.X > 1.02f, "scaled up in real time, past its end scale");
         game.Run(0.4f);
         Assert.Equal(1f, content.localScale.X, 2);
         Assert.True(game.Get<Image>("MenuCanvas/ResumeStoryPanel").color.a > 0.5f);
@@ -213,7 +233,7 @@ public class ShellMenuTests : IDisposable
         foreach (var text in expected)
         {
             game.Tap("MenuCanvas/RewardedAdsButton");
-                        ShellTestKit.GrantPendingReward();
+            ShellTestKit.GrantPendingReward();
             Assert.Equal(text, game.Text("MenuCanvas/RewardedAdsText"));
         }
         Assert.True(MainMenu.adFreeSession);

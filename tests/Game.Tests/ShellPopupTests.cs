@@ -108,16 +108,21 @@ public class ShellPopupTests : IDisposable
         var rate = BuildRateUs();
         int opened = Application.OpenedUrls.Count;
         TapStar(rate, star);
+        double pressedAt = Time.time;
         host.RunSeconds(0.05f);
         Assert.Equal(opened, Application.OpenedUrls.Count);
         host.RunSeconds(0.1f);
         Assert.Equal(opened + 1, Application.OpenedUrls.Count);
         Assert.Equal(ShellLinks.StorePage, Application.OpenedUrls[^1]);
         Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(0f, Fill(rate, i)));
-        host.RunSeconds(0.6f);
-        Assert.False(PlayerPrefs.HasKey("rate"));
-        host.RunSeconds(0.3f);
+        Assert.True(host.RunUntil(() => PlayerPrefs.HasKey("rate"), 2f));
+        Assert.InRange(Time.time - pressedAt, 0.88, 0.95); // 0.1, the store page, 0.5, the shrink, 0.3
         Assert.Equal(1, PlayerPrefs.GetInt("rate"));
+        Assert.False(rate.GetComponent<Image>()!.enabled);
+        Assert.True(rate.thankyouobject!.activeSelf == false && rate.starobject!.activeSelf, "a high rating shows no thank-you");
+        host.RunSeconds(0.2f);
+        Assert.Equal(0f, rate.rateuspanel!.transform.localScale.X, 2);
+        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(0f, Fill(rate, i)));
     }
 
     [Fact]
@@ -178,19 +183,29 @@ public class ShellPopupTests : IDisposable
         Time.timeScale = 1f;
         host.RunSeconds(0.7f);
         Assert.Equal(Vector2.Zero, popup.transform.localPosition);
+        Time.timeScale = 0f; // the move out itself runs in real time
         popup.OnHide();
-        host.RunSeconds(0.6f);
+        host.RunSeconds(0.25f);
+        Assert.InRange(popup.transform.localPosition.X, 100f, 1100f);
+        host.RunSeconds(0.35f);
         Assert.False(popup.gameObject.activeSelf);
         Assert.Equal(1200f, popup.transform.localPosition.X, 1);
     }
 
-    [Fact]
-    public void A_hidden_scale_popup_starts_from_nothing_when_shown_again()
+    // Paused (time scale 0) or not, a scale popup runs its whole show and hide in real time.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_scale_popup_shows_and_hides_in_real_time_and_starts_from_nothing_when_shown_again(float timeScale)
     {
         var popup = BuildPopup(PopupAnimationType.scale);
         var content = popup.content!;
+        Time.timeScale = timeScale;
         popup.gameObject.SetActive(true);
-        host.RunSeconds(0.6f);
+        Assert.Equal(0f, content.localScale.X);
+        host.RunSeconds(0.25f);
+        Assert.True(content.localScale.X > 1.02f, "overshoots past its end scale");
+        host.RunSeconds(0.35f);
         Assert.Equal(1f, content.localScale.X, 2);
         Assert.Equal(0.6f, popup.background!.color.a, 2);
         popup.OnHide();
@@ -200,6 +215,7 @@ public class ShellPopupTests : IDisposable
         host.RunSeconds(0.35f);
         Assert.False(popup.gameObject.activeSelf);
         Assert.Equal(0f, content.localScale.X);
+        Assert.Equal(0f, popup.background.color.a, 2);
         popup.gameObject.SetActive(true);
         Assert.Equal(0f, content.localScale.X);
         host.RunSeconds(0.6f);

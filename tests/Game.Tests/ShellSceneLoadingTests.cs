@@ -297,3 +297,58 @@ public class ShellOverlayRecoveryTests : IDisposable
         Assert.Equal("Level_1", ShellTestKit.ActiveScene);
     }
 }
+
+// The authored overlay of the kept objects, as the player sees it on a load.
+public class ShellOverlayTimelineTests : IDisposable
+{
+    public ShellOverlayTimelineTests()
+    {
+        World.Reset();
+        Log.EchoToConsole = false;
+    }
+
+    public void Dispose() => ShellTestKit.Cleanup();
+
+    [Fact]
+    public void The_overlay_opens_with_its_clip_fills_its_bar_after_the_opening_and_empties_it_on_close()
+    {
+        ShellTestKit.FreshRun();
+        var game = ShellGame.AtMenu(step: 1f / 60f);
+        var overlay = game.Overlay;
+        var bar = overlay.loadingBar!;
+        var animation = overlay.GetComponent<Animation>()!;
+
+        LoadSceneUtility.LoadScene("Level_4");
+        game.Host.Step();
+        Assert.True(overlay.gameObject.activeInHierarchy);
+        Assert.Equal("LoadingOpen", animation.clip?.name);
+        Assert.True(animation.IsPlaying("LoadingOpen"));
+        Assert.False(Tweens.IsTweening("Title_ID", playingOnly: true));
+
+        game.Run(1.4f);
+        Assert.Equal(0f, bar.fillAmount);
+        Assert.False(Tweens.IsTweening("Title_ID", playingOnly: true));
+
+        game.Run(0.15f); // 1.55 s: the title tween and the fill have started
+        Assert.True(Tweens.IsTweening("Title_ID", playingOnly: true));
+        Assert.InRange(bar.fillAmount, 0.001f, 0.05f);
+
+        game.Run(1.75f); // 3.3 s: half of the 3.5 s fill, linear
+        Assert.InRange(bar.fillAmount, 0.47f, 0.53f);
+
+        game.Run(1.75f); // 5.05 s: full, still covering the old scene
+        Assert.Equal(1f, bar.fillAmount);
+        Assert.Equal("MainMenu", game.Scene);
+
+        Assert.True(game.RunUntil(() => !overlay.gameObject.activeSelf, 1.2f));
+        Assert.Equal("Level_4", game.Scene);
+        game.Host.Step();
+        Assert.Equal(0f, bar.fillAmount);
+
+        // The next load opens on an empty bar again.
+        LoadSceneUtility.LoadScene("MainMenu");
+        game.Run(0.5f);
+        Assert.True(overlay.gameObject.activeInHierarchy);
+        Assert.Equal(0f, bar.fillAmount);
+    }
+}

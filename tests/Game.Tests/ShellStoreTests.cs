@@ -64,18 +64,73 @@ public class ShellStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("money", "money")]
-    [InlineData("playerDimaond", "playerDimaond")]
-    [InlineData("Lvl_Comp", "Lvl_Comp")]
-    [InlineData("currentBobblixLevel", "currentBobblixLevel")]
-    [InlineData("playerBobblixLevel", "playerBobblixLevel")]
-    public void Key_names_are_the_stored_names(string constant, string stored)
+    [InlineData("Coin_Name", "money")]
+    [InlineData("Diamond_Name", "playerDimaond")]
+    [InlineData("Level_Num", "levelNum")]
+    [InlineData("Level_No_Cleaning", "levelNoCleaning")]
+    [InlineData("Level_No_Cooking", "levelNoCooking")]
+    [InlineData("Ch_Num", "chNum")]
+    [InlineData("Player_Stars", "playerStars")]
+    [InlineData("Player_Gems", "playerGems")]
+    [InlineData("Player_Coins", "money")]
+    [InlineData("Player_Level", "playerLevel")]
+    [InlineData("Current_Level", "Lvl_Comp")]
+    [InlineData("Player_Level_Bobblix", "playerBobblixLevel")]
+    [InlineData("Current_Level_Bobblix", "currentBobblixLevel")]
+    public void Key_constants_name_the_stored_keys(string constant, string stored)
     {
-        var names = typeof(PlayerPrefController).GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!).ToList();
-        Assert.Equal(13, names.Count);
-        Assert.Contains(constant, names);
-        PlayerPrefs.SetInt(stored, 5);
-        Assert.True(PlayerPrefs.HasKey(constant));
+        var field = typeof(PlayerPrefController).GetField(constant);
+        Assert.NotNull(field);
+        Assert.True(field!.IsLiteral, constant + " is a constant");
+        Assert.Equal(stored, (string)field.GetRawConstantValue()!);
+    }
+
+    // Each accessor: the key it reads and writes, and what it reads on a fresh install.
+    [Theory]
+    [InlineData("PlayerCoins", "money", 50)]
+    [InlineData("PlayerLevel", "playerLevel", 1)]
+    [InlineData("CurrentLevel", "Lvl_Comp", 0)]
+    [InlineData("CurrentLevelBobblix", "currentBobblixLevel", 0)]
+    [InlineData("LevelBobblix", "playerBobblixLevel", 0)]
+    [InlineData("Coins", "money", 0)]
+    [InlineData("Level", "levelNum", 0)]
+    [InlineData("Level_Cleaning", "levelNoCleaning", 0)]
+    [InlineData("Level_Cooking", "levelNoCooking", 0)]
+    [InlineData("Ch", "chNum", 0)]
+    [InlineData("Stars", "playerStars", 0)]
+    [InlineData("Gems", "playerGems", 0)]
+    public void Accessors_read_their_default_and_round_trip_through_their_key(string accessor, string key, int freshDefault)
+    {
+        var (read, write) = AccessorPair(accessor);
+        Assert.Equal(freshDefault, read());
+        PlayerPrefs.SetInt(key, 7);
+        Assert.Equal(7, read());
+        write(11);
+        Assert.Equal(11, PlayerPrefs.GetInt(key, -1));
+        Assert.Equal(11, DiskCopy().GetInt(key, -1));
+    }
+
+    // A property of that name, or a Get/Set pair.
+    static (Func<int> read, Action<int> write) AccessorPair(string name)
+    {
+        var t = typeof(PlayerPrefController);
+        var property = t.GetProperty(name);
+        if (property != null) return (() => (int)property.GetValue(null)!, v => property.SetValue(null, v));
+        var get = t.GetMethod("Get" + name, Type.EmptyTypes) ?? throw new Xunit.Sdk.XunitException("no accessor " + name);
+        var set = t.GetMethod("Set" + name, new[] { typeof(int) }) ?? throw new Xunit.Sdk.XunitException("no setter " + name);
+        return (() => (int)get.Invoke(null, null)!, v => set.Invoke(null, new object[] { v }));
+    }
+
+    [Fact]
+    public void Keyed_accessors_use_the_key_and_default_they_are_given()
+    {
+        Assert.Equal(4, PlayerPrefController.GetGameLevel("sortLevel", 4));
+        PlayerPrefController.SetGameLevel("sortLevel", 9);
+        Assert.Equal(9, PlayerPrefs.GetInt("sortLevel"));
+        Assert.Equal(-1, PlayerPrefController.GetGameHighScore("sortBest", -1));
+        PlayerPrefController.SetGameHighScore("sortBest", 320);
+        Assert.Equal(320, PlayerPrefController.GetGameHighScore("sortBest", -1));
+        Assert.Equal(9, PlayerPrefController.GetGameLevel("sortLevel", 4));
     }
 
     [Fact]

@@ -105,6 +105,66 @@ public class StepsPinchPhaseTests : IDisposable
         Assert.False(cream.enabled);
     }
 
+    [Fact]
+    public void After_a_contact_the_tool_goes_back_to_its_spot_and_size_before_it_can_touch_the_next_target()
+    {
+        var (f, tweezer, _, targets) = TwoPhases();
+        var spot = tweezer.scenePos!.localPosition;
+        tweezer.transform.localScale = new Vector2(0.8f, 0.8f);
+        f.TouchWith(tweezer, targets[0]);
+        Assert.False(tweezer.enabled);
+        Assert.NotEqual(spot, tweezer.transform.localPosition);
+        f.Host.RunSeconds(tweezer.posInterval - 3 * HeadlessHost.DefaultStep);
+        Assert.False(tweezer.enabled);
+        Assert.All(targets, t => Assert.False(t.GetComponent<Collider2D>()!.enabled));
+        f.Host.RunSeconds(4 * HeadlessHost.DefaultStep);
+        Assert.True(tweezer.enabled);
+        Assert.True(tweezer.Collider!.enabled);
+        Assert.False(tweezer.isInDragArea);
+        Assert.Equal(spot, tweezer.transform.localPosition);
+        Assert.Equal(Vector2.One, tweezer.transform.localScale);
+        Assert.All(targets, t => Assert.True(t.GetComponent<Collider2D>()!.enabled));
+    }
+
+    [Fact]
+    public void A_tool_riding_on_a_parent_comes_in_with_the_parent_and_leaves_after_returning_to_its_parked_spot()
+    {
+        var f = new StepsFixture();
+        int tw = f.AddTool("Pad", new Vector2(0, 100));
+        f.AddPinchModule(new[] { new Vector2(0f, 2f) }, new[] { tw });
+        f.AddModule();
+        GameObject carrier = null!;
+        f.BuildAfter = () =>
+        {
+            carrier = f.ToolCanvas.CreateChild("Carrier", new Vector2(700, -600), ui: true);
+            var pad = f.Tools[tw];
+            pad.transform.SetParent(carrier.transform, false);
+            pad.transform.localPosition = new Vector2(0, 100);
+            pad.endPos!.SetParent(carrier.transform, false);
+            pad.endPos.localPosition = new Vector2(0, 140);
+            pad.dependendOnParent = true;
+            pad.parentScenePos = f.ToolCanvas.CreateChild("CarrierIn", new Vector2(200, -600), ui: true).transform;
+            pad.parentEndPos = f.ToolCanvas.CreateChild("CarrierOut", new Vector2(700, -600), ui: true).transform;
+        };
+        Assert.True(f.Load());
+        var tool = f.Tools[tw];
+        f.Control.CallNext_Module();
+        f.Host.RunSeconds(tool.posInterval + 0.05f);
+        Assert.Equal(new Vector2(200, -600), carrier.transform.localPosition);
+        Assert.Equal(new Vector2(0, 100), tool.transform.localPosition);
+        Assert.True(tool.enabled);
+
+        f.TouchWith(tool, f.Targets[0][0]);
+        // The pad first goes to its parked spot on the carrier, then the carrier leaves.
+        double touched = Time.time;
+        Assert.True(f.Host.RunUntil(() => tool.transform.localPosition == new Vector2(0, 140), 1f));
+        Assert.Equal(new Vector2(200, -600), carrier.transform.localPosition);
+        Assert.True(f.Host.RunUntil(() => carrier.transform.localPosition == new Vector2(700, -600), 1f));
+        // Pad out (one interval), then the carrier out (one more).
+        Assert.InRange(Time.time - touched, 2 * tool.posInterval - 0.02, 2 * tool.posInterval + 0.04);
+        Assert.True(f.Host.RunUntil(() => f.Control.scratchNum == 1, 2f));
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(1)]
@@ -122,8 +182,28 @@ public class StepsPinchPhaseTests : IDisposable
             f.Host.Step();
         }
         Assert.Equal(Enumerable.Range(0, frames).Select(k => $"t0f{k}"), seen.Select(s => s.name));
-        for (int k = 1; k < seen.Count; k++) Assert.Equal(0.2f, seen[k].t - seen[k - 1].t, 1);
+        // Within one frame of 0.2 s: a frame time of 0.25 s or 0.15 s is a fault.
+        const float frame = HeadlessHost.DefaultStep;
+        for (int k = 1; k < seen.Count; k++) Assert.InRange(seen[k].t - seen[k - 1].t, PimplePinch.FrameSeconds - frame, 0.2f + frame * 1.01f);
         Assert.Equal($"t0f{frames - 1}", renderer.sprite!.name);
+    }
+
+    [Fact]
+    public void The_frames_follow_the_target_in_play_when_another_contact_moves_it()
+    {
+        var (f, tweezer, cream, targets) = TwoPhases(frames: 5);
+        var first = targets[0].GetComponent<SpriteRenderer>()!;
+        var other = targets[2].GetComponent<SpriteRenderer>()!;
+        f.TouchWith(tweezer, targets[0]);
+        f.Host.RunSeconds(0.3f);
+        Assert.Equal("t0f1", first.sprite!.name);
+        // A contact that does not count still makes its target the one in play.
+        cream.enabled = true;
+        f.TouchWith(cream, targets[2]);
+        Assert.Same(targets[2], PimplePinch.pinched);
+        f.Host.RunSeconds(1f);
+        Assert.Equal("t0f1", first.sprite!.name);
+        Assert.Equal("t0f4", other.sprite!.name);
     }
 
     [Fact]

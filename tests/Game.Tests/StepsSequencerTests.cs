@@ -6,7 +6,9 @@ namespace Game.Tests;
 public sealed class Face3_Treatment : Behaviour
 {
     public int hairDirtCalls;
-    public void HairDirt_fun() => hairDirtCalls++;
+    /// <summary>Whether the running surface already counted as done when the call came.</summary>
+    public bool? surfaceDoneAtCall;
+    public void HairDirt_fun() { hairDirtCalls++; surfaceDoneAtCall = ModulesControl.manager.Alive()?.Progress?.isScratchCompleted; }
 }
 
 public sealed class Face10_Treatment : Behaviour
@@ -206,6 +208,17 @@ public class StepsSequencerTests : IDisposable
         int made = GameObject.FindObjectOfType<Face3_Treatment>()!.hairDirtCalls + GameObject.FindObjectOfType<Face10_Treatment>()!.bloodPatchCalls;
         Assert.Equal(calls ? 1 : 0, made);
         if (completes) Assert.Equal(mode == ScratchMode.Erase ? 1f : 0f, card.Card!.Mask!.Fraction);
+    }
+
+    [Fact]
+    public void One_low_shampoo_report_completes_the_surface_first_and_then_makes_the_level_call()
+    {
+        var (f, card) = ScratchStep(ScratchMode.Restore, "ShampooBrush", withScript: true);
+        f.Control.OnEraseProg(0.05f);
+        var script = GameObject.FindObjectOfType<Face3_Treatment>()!;
+        Assert.Equal(1, script.hairDirtCalls);
+        Assert.True(script.surfaceDoneAtCall);
+        Assert.False(card.Card!.InputEnabled);
     }
 
     [Theory]

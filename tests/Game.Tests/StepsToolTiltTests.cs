@@ -99,4 +99,34 @@ public class StepsToolTiltTests : IDisposable
         Assert.True(brush.Collider.enabled);
         if (returns) Assert.Equal(Vector2.One, brush.transform.localScale);
     }
+
+    /// <summary>The step engine switches a tool off through its enabled flag; a scene can also forbid dragging.</summary>
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void Only_an_enabled_tool_that_allows_dragging_follows_the_finger(bool enabled, bool allowDrag, bool follows)
+    {
+        var f = new StepsFixture();
+        int tool = f.AddTool("Brush", new Vector2(0, -400), posInterval: 0.1f);
+        f.AddPinchModule(new[] { new Vector2(3f, 8f) }, new[] { tool });
+        Assert.True(f.Load());
+        var brush = f.Tools[tool];
+        brush.haveMouseEffect = true;
+        brush.downScale = new Vector2(0.8f, 0.8f);
+        brush.allowBeginDrag = allowDrag;
+        brush.enabled = enabled;
+        brush.transform.localPosition = new Vector2(0, -400);
+        f.Host.Step();
+        var cam = Camera.main!;
+        var start = cam.WorldToScreenPoint(brush.transform.position);
+        f.Host.PressAtScreen(start);
+        // Half a second of dragging: longer than the 0.4 s press shrink.
+        for (int i = 1; i <= 30; i++) f.Host.MoveToScreen(start + new Vector2(10f * i, 0));
+        var moved = cam.WorldToScreenPoint(brush.transform.position).X - start.X;
+        if (follows) Assert.InRange(moved, 300f - EventSystem.current.pixelDragThreshold, 300.5f);
+        else Assert.Equal(0f, moved, 3);
+        Assert.Equal(follows ? new Vector2(0.8f, 0.8f) : Vector2.One, brush.transform.localScale);
+        f.Host.Release();
+    }
 }

@@ -46,6 +46,29 @@ public sealed class WindowInputTest
     }
 
     [PointerDrivingFact]
+    public void Clicks_whose_press_and_release_land_inside_one_frame_still_press_the_button()
+    {
+        if (!Xdo.Available) { Assert.Fail("xdotool is needed for the window input test (apt-get install xdotool)"); return; }
+        string data = Path.Combine(Path.GetTempPath(), $"input-data-{Guid.NewGuid():N}");
+        string prefs = Path.Combine(data, Application.productName, "prefs.json");
+
+        using var shot = AppScreenshot.Take(frames: 360, scene: "Demo", dataFolder: data, whileRunning: pid =>
+        {
+            string window = Xdo.Run("search", "--sync", "--pid", pid.ToString()).Split('\n')[0].Trim();
+            var (w, h) = Xdo.Geometry(window);
+            var box = Letterbox.Fit(w, h, Screen.width, Screen.height);
+            Thread.Sleep(800);
+            Xdo.MoveTo(window, box.ReferenceToWindow(new Vector2(540, 260)));
+            // xdotool's click sends the press and the release back to back, well inside one frame.
+            for (int i = 0; i < 3; i++) { Xdo.Run("click", "1"); Thread.Sleep(250); }
+        });
+
+        Assert.True(File.Exists(prefs), "the game stored nothing: no click reached the button");
+        using var stored = System.Text.Json.JsonDocument.Parse(File.ReadAllText(prefs));
+        Assert.Equal(3, stored.RootElement.GetProperty("ints").GetProperty("DemoPresses").GetInt32());
+    }
+
+    [PointerDrivingFact]
     public void Scratching_in_the_window_reveals_the_picture_so_the_changed_mask_reached_the_gpu()
     {
         if (!Xdo.Available) { Assert.Fail("xdotool is needed for the window input test (apt-get install xdotool)"); return; }

@@ -8,20 +8,19 @@ public sealed class DemoHud : Behaviour
 
     public static DemoHud Build()
     {
-        var canvasGo = new GameObject("Canvas", ui: true);
-        canvasGo.AddComponent<Canvas>().renderMode = RenderMode.ScreenSpaceOverlay;
+        var canvasGo = DemoUi.OverlayCanvas();
         var hud = canvasGo.AddComponent<DemoHud>();
 
-        Label(canvasGo.transform, "Title", new Vector2(0, 840), new Vector2(1000, 120), "Layer demo", 72);
-        hud.counterText = Label(canvasGo.transform, "Counter", new Vector2(0, -560), new Vector2(900, 80), "", 48);
-        hud.clockText = Label(canvasGo.transform, "Clock", new Vector2(0, 740), new Vector2(900, 70), "", 40);
+        DemoUi.Label(canvasGo.transform, "Title", new Vector2(0, 840), new Vector2(1000, 120), "Layer demo", 72);
+        hud.counterText = DemoUi.Label(canvasGo.transform, "Counter", new Vector2(0, -560), new Vector2(900, 80), "", 48);
+        hud.clockText = DemoUi.Label(canvasGo.transform, "Clock", new Vector2(0, 740), new Vector2(900, 70), "", 40);
 
-        var buttonRect = Rect(canvasGo.transform, "PressButton", new Vector2(0, -700), new Vector2(420, 130));
+        var buttonRect = DemoUi.Rect(canvasGo.transform, "PressButton", new Vector2(0, -700), new Vector2(420, 130));
         var image = buttonRect.gameObject.AddComponent<Image>();
         image.sprite = Engine.Sprite.Create(ShapeArt.RoundedRect(420, 130, 40, new Color(0.45f, 0.7f, 0.95f), 6, new Color(0.25f, 0.45f, 0.75f)));
         var button = buttonRect.gameObject.AddComponent<Button>();
         button.onClick.AddListener(hud.Press);
-        Label(buttonRect, "Label", Vector2.Zero, new Vector2(420, 130), "Press me", 52).color = Color.white;
+        DemoUi.Label(buttonRect, "Label", Vector2.Zero, new Vector2(420, 130), "Press me", 52).color = Color.white;
         hud.ShowCount();
         return hud;
     }
@@ -50,26 +49,5 @@ public sealed class DemoHud : Behaviour
     void ShowCount()
     {
         if (counterText != null) counterText.text = $"Stored presses: {PlayerPrefs.GetInt(DemoScene.PressesKey)}";
-    }
-
-    static RectTransform Rect(Transform parent, string name, Vector2 centre, Vector2 size)
-    {
-        var go = new GameObject(name, ui: true);
-        go.transform.SetParent(parent, false);
-        var rt = (RectTransform)go.transform;
-        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = size;
-        rt.anchoredPosition = centre;
-        return rt;
-    }
-
-    static Text Label(Transform parent, string name, Vector2 centre, Vector2 size, string text, float fontSize)
-    {
-        var t = Rect(parent, name, centre, size).gameObject.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = fontSize;
-        t.alignment = TextAnchor.MiddleCenter;
-        t.color = new Color(0.25f, 0.2f, 0.3f);
-        return t;
     }
 }

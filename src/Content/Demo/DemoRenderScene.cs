@@ -55,35 +55,33 @@ public static class DemoRenderScene
 
     static void BuildCanvas(Texture2D stripes)
     {
-        var canvasGo = new GameObject("Canvas", ui: true);
-        canvasGo.AddComponent<Canvas>().renderMode = RenderMode.ScreenSpaceOverlay;
-        var root = canvasGo.transform;
+        var root = DemoUi.OverlayCanvas().transform;
 
-        Label(root, new Vector2(0, 880), "Masks · clips · fills ✓", 60);
-        Label(root, new Vector2(-270, 400), "inside mask", 34);
-        Label(root, new Vector2(270, 400), "outside mask", 34);
-        Label(root, new Vector2(0, -250), "scratch-off — drag → ★", 34);
+        Caption(root, new Vector2(0, 880), "Masks · clips · fills ✓", 60);
+        Caption(root, new Vector2(-270, 400), "inside mask", 34);
+        Caption(root, new Vector2(270, 400), "outside mask", 34);
+        Caption(root, new Vector2(0, -250), "scratch-off — drag → ★", 34);
 
         // Axis-aligned clip: a big striped image inside a small masked panel.
-        var straight = Rect(root, "StraightClip", new Vector2(-270, -520), new Vector2(300, 220));
+        var straight = DemoUi.Rect(root, "StraightClip", new Vector2(-270, -520), new Vector2(300, 220));
         straight.gameObject.AddComponent<Image>().color = new Color(0.85f, 0.85f, 0.9f);
         straight.gameObject.AddComponent<Mask>();
-        var inner = Rect(straight, "ClippedStripes", new Vector2(60, 40), new Vector2(520, 420));
+        var inner = DemoUi.Rect(straight, "ClippedStripes", new Vector2(60, 40), new Vector2(520, 420));
         inner.gameObject.AddComponent<Image>().sprite = Engine.Sprite.Create(stripes);
 
         // Rotated clip: the same inside a panel turned by 20 degrees.
-        var turned = Rect(root, "RotatedClip", new Vector2(270, -520), new Vector2(260, 200));
+        var turned = DemoUi.Rect(root, "RotatedClip", new Vector2(270, -520), new Vector2(260, 200));
         turned.localRotation = 20f;
         turned.gameObject.AddComponent<Image>().color = new Color(0.85f, 0.85f, 0.9f);
         turned.gameObject.AddComponent<Mask>();
-        var inner2 = Rect(turned, "ClippedStripes2", Vector2.Zero, new Vector2(520, 420));
+        var inner2 = DemoUi.Rect(turned, "ClippedStripes2", Vector2.Zero, new Vector2(520, 420));
         inner2.localRotation = -20f;
         inner2.gameObject.AddComponent<Image>().sprite = Engine.Sprite.Create(stripes);
-        Label(root, new Vector2(-270, -680), "clip", 34);
-        Label(root, new Vector2(270, -680), "rotated clip", 34);
+        Caption(root, new Vector2(-270, -680), "clip", 34);
+        Caption(root, new Vector2(270, -680), "rotated clip", 34);
 
         // A radial fill at 70 %.
-        var fill = Rect(root, "RadialFill", new Vector2(0, -800), new Vector2(160, 160)).gameObject.AddComponent<Image>();
+        var fill = DemoUi.Rect(root, "RadialFill", new Vector2(0, -800), new Vector2(160, 160)).gameObject.AddComponent<Image>();
         fill.sprite = Engine.Sprite.Create(ShapeArt.Circle(160, new Color(0.3f, 0.75f, 0.45f)));
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Radial360;
@@ -107,23 +105,7 @@ public static class DemoRenderScene
         go.transform.localScale = new Vector2(1.1f, 1.1f);
     }
 
-    static RectTransform Rect(Transform parent, string name, Vector2 centre, Vector2 size)
-    {
-        var go = new GameObject(name, ui: true);
-        go.transform.SetParent(parent, false);
-        var rt = (RectTransform)go.transform;
-        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = size;
-        rt.anchoredPosition = centre;
-        return rt;
-    }
-
-    static void Label(Transform parent, Vector2 centre, string text, float size)
-    {
-        var t = Rect(parent, text, centre, new Vector2(900, size * 1.6f)).gameObject.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.alignment = TextAnchor.MiddleCenter;
-        t.color = new Color(0.25f, 0.2f, 0.3f);
-    }
+    /// <summary>A one-line caption named by its own text.</summary>
+    static void Caption(Transform parent, Vector2 centre, string text, float size) =>
+        DemoUi.Label(parent, text, centre, new Vector2(900, size * 1.6f), text, size);
 }

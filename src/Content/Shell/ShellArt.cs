@@ -19,7 +19,17 @@ static class ShellArt
     /// <summary>A white rounded rectangle; tint it with the image colour.</summary>
     public static Sprite Rounded => Cached("shell/rounded", () => ShapeArt.RoundedRect(128, 128, 28, Color.white));
 
-    public static Sprite Circle => Cached("shell/circle", () => ShapeArt.Circle(128, Color.white));
+    /// <summary>
+    /// A white disc with a clear margin: a disc painted to the texture's edge gets flat sides when the
+    /// texture is stretched, as the clamped border pixels smear outwards.
+    /// </summary>
+    public static Sprite Circle => Cached("shell/circle", () =>
+    {
+        const int size = 256;
+        var c = new PixelCanvas(size, size, "shell circle");
+        c.Fill(p => Sdf.Circle(p, new Vector2(size / 2f), size / 2f - 4f), Color.white);
+        return c.Finish();
+    });
 
     /// <summary>A white vertical gradient, lighter at the top, for backgrounds.</summary>
     public static Sprite Soft => Cached("shell/soft", () => ShapeArt.LinearGradient(8, 128, new Color(0.75f, 0.75f, 0.75f), Color.white));

@@ -10,9 +10,10 @@ static class SplashScene
         Ui.MainCamera(ShellArt.Pink);
         var canvas = Ui.Canvas("SplashCanvas", 0);
         Ui.Image(Ui.Stretch(canvas, "Background"), ShellArt.Pink, ShellArt.Soft);
-        Ui.Image(Ui.Node(canvas, "Glow", new Vector2(0, 120), new Vector2(760, 760)), Color.white.WithAlpha(0.25f), ShellArt.Circle, raycast: false);
+        Ui.Image(Ui.Node(canvas, "Glow", new Vector2(0, 0), new Vector2(700, 700)), Color.white.WithAlpha(0.25f), ShellArt.Circle, raycast: false);
+        Ui.Image(Ui.Node(canvas, "Face", new Vector2(0, 0), new Vector2(560, 560)), Color.white, ShellArt.Face, raycast: false);
 
-        var titleIn = Ui.Node(canvas, "TitleIn", new Vector2(0, 420), new Vector2(10, 10));
+        var titleIn = Ui.Node(canvas, "TitleIn", new Vector2(0, 560), new Vector2(10, 10));
         var barIn = Ui.Node(canvas, "BarIn", new Vector2(0, -520), new Vector2(10, 10));
         var textIn = Ui.Node(canvas, "LT_In", new Vector2(0, -620), new Vector2(10, 10));
 

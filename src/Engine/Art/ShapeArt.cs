@@ -20,62 +20,61 @@ public static class ShapeArt
         return size;
     }
 
-    public static Texture2D Circle(int diameter, Color color) =>
-        ArtCache.Texture(Key("circle", diameter, color), () =>
+    /// <summary>A texture painted once per key on a fresh canvas; impossible sizes are refused before anything is cached.</summary>
+    static Texture2D Painted(string key, string name, int width, int height, Action<PixelCanvas> paint, string? sizeName = null) =>
+        ArtCache.Texture(key, () =>
         {
-            CheckSize(diameter, nameof(diameter));
-            var c = new PixelCanvas(diameter, diameter, "circle");
-            float r = diameter / 2f;
-            c.Fill(p => Sdf.Circle(p, new Vector2(r), r - 0.5f), color);
+            CheckSize(width, sizeName ?? nameof(width)); CheckSize(height, sizeName ?? nameof(height));
+            var c = new PixelCanvas(width, height, name);
+            paint(c);
             return c.Finish();
         });
+
+    /// <summary>A square texture for round shapes; the painter gets the radius.</summary>
+    static Texture2D PaintedRound(string key, string name, int diameter, Action<PixelCanvas, float> paint) =>
+        Painted(key, name, diameter, diameter, c => paint(c, diameter / 2f), nameof(diameter));
+
+    /// <summary>A filled shape with an optional outline band drawn on the shape shrunk by half the band.</summary>
+    static void FillAndOutline(PixelCanvas c, Func<Vector2, float> shape, Color color, Func<Vector2, float> shrunk, float outlineWidth, Color? outline)
+    {
+        c.Fill(shape, color);
+        if (outlineWidth > 0) c.Stroke(shrunk, outlineWidth, outline ?? Color.black);
+    }
+
+    public static Texture2D Circle(int diameter, Color color) =>
+        PaintedRound(Key("circle", diameter, color), "circle", diameter,
+            (c, r) => c.Fill(p => Sdf.Circle(p, new Vector2(r), r - 0.5f), color));
 
     public static Texture2D CircleOutline(int diameter, float lineWidth, Color color) =>
-        ArtCache.Texture(Key("ring", diameter, lineWidth, color), () =>
-        {
-            CheckSize(diameter, nameof(diameter));
-            var c = new PixelCanvas(diameter, diameter, "ring");
-            float r = diameter / 2f;
-            c.Stroke(p => Sdf.Circle(p, new Vector2(r), r - lineWidth / 2f - 0.5f), lineWidth, color);
-            return c.Finish();
-        });
+        PaintedRound(Key("ring", diameter, lineWidth, color), "ring", diameter,
+            (c, r) => c.Stroke(p => Sdf.Circle(p, new Vector2(r), r - lineWidth / 2f - 0.5f), lineWidth, color));
 
     public static Texture2D Ellipse(int width, int height, Color color, float outlineWidth = 0, Color? outline = null) =>
-        ArtCache.Texture(Key("ellipse", width, height, color, outlineWidth, outline ?? Color.clear), () =>
+        Painted(Key("ellipse", width, height, color, outlineWidth, outline ?? Color.clear), "ellipse", width, height, c =>
         {
-            CheckSize(width, nameof(width)); CheckSize(height, nameof(height));
-            var c = new PixelCanvas(width, height, "ellipse");
             var centre = new Vector2(width / 2f, height / 2f);
             var radii = centre - new Vector2(0.5f);
-            c.Fill(p => Sdf.Ellipse(p, centre, radii), color);
-            if (outlineWidth > 0) c.Stroke(p => Sdf.Ellipse(p, centre, radii - new Vector2(outlineWidth / 2f)), outlineWidth, outline ?? Color.black);
-            return c.Finish();
+            FillAndOutline(c, p => Sdf.Ellipse(p, centre, radii), color,
+                p => Sdf.Ellipse(p, centre, radii - new Vector2(outlineWidth / 2f)), outlineWidth, outline);
         });
 
     public static Texture2D RoundedRect(int width, int height, float radius, Color color, float outlineWidth = 0, Color? outline = null) =>
-        ArtCache.Texture(Key("rrect", width, height, radius, color, outlineWidth, outline ?? Color.clear), () =>
+        Painted(Key("rrect", width, height, radius, color, outlineWidth, outline ?? Color.clear), "rounded rect", width, height, c =>
         {
-            CheckSize(width, nameof(width)); CheckSize(height, nameof(height));
-            var c = new PixelCanvas(width, height, "rounded rect");
             var centre = new Vector2(width / 2f, height / 2f);
             var half = centre - new Vector2(0.5f);
-            c.Fill(p => Sdf.RoundedBox(p, centre, half, radius), color);
-            if (outlineWidth > 0) c.Stroke(p => Sdf.RoundedBox(p, centre, half - new Vector2(outlineWidth / 2f), radius - outlineWidth / 2f), outlineWidth, outline ?? Color.black);
-            return c.Finish();
+            FillAndOutline(c, p => Sdf.RoundedBox(p, centre, half, radius), color,
+                p => Sdf.RoundedBox(p, centre, half - new Vector2(outlineWidth / 2f), radius - outlineWidth / 2f), outlineWidth, outline);
         });
 
     /// <summary>A polygon from points in 0..1 of the texture (y up); convex or not.</summary>
     public static Texture2D Polygon(int width, int height, IReadOnlyList<Vector2> normalisedPoints, Color color, float outlineWidth = 0, Color? outline = null)
     {
         if (normalisedPoints.Count < 3) throw new ArgumentException("a polygon needs at least three points", nameof(normalisedPoints));
-        return ArtCache.Texture(Key("poly", width, height, normalisedPoints, color, outlineWidth, outline ?? Color.clear), () =>
+        return Painted(Key("poly", width, height, normalisedPoints, color, outlineWidth, outline ?? Color.clear), "polygon", width, height, c =>
         {
-            CheckSize(width, nameof(width)); CheckSize(height, nameof(height));
-            var c = new PixelCanvas(width, height, "polygon");
             var pts = normalisedPoints.Select(p => new Vector2(p.X * width, p.Y * height)).ToArray();
-            c.Fill(p => Sdf.Polygon(p, pts), color);
-            if (outlineWidth > 0) c.Stroke(p => Sdf.Polygon(p, pts) + outlineWidth / 2f, outlineWidth, outline ?? Color.black);
-            return c.Finish();
+            FillAndOutline(c, p => Sdf.Polygon(p, pts), color, p => Sdf.Polygon(p, pts) + outlineWidth / 2f, outlineWidth, outline);
         });
     }
 
@@ -94,37 +93,25 @@ public static class ShapeArt
     }
 
     public static Texture2D LinearGradient(int width, int height, Color from, Color to, bool vertical = true) =>
-        ArtCache.Texture(Key("lgrad", width, height, from, to, vertical), () =>
+        Painted(Key("lgrad", width, height, from, to, vertical), "linear gradient", width, height, c =>
         {
-            CheckSize(width, nameof(width)); CheckSize(height, nameof(height));
-            var c = new PixelCanvas(width, height, "linear gradient");
             // Bottom (or left) pixel is exactly "from", the top (or right) exactly "to".
             float span = Math.Max(1, (vertical ? height : width) - 1);
             c.Paint(p => Color.Lerp(from, to, ((vertical ? p.Y : p.X) - 0.5f) / span));
-            return c.Finish();
         });
 
     public static Texture2D RadialGradient(int diameter, Color inner, Color outer) =>
-        ArtCache.Texture(Key("rgrad", diameter, inner, outer), () =>
-        {
-            CheckSize(diameter, nameof(diameter));
-            var c = new PixelCanvas(diameter, diameter, "radial gradient");
-            float r = diameter / 2f;
-            c.Paint(p => Color.Lerp(inner, outer, Math.Clamp(Vector2.Distance(p, new Vector2(r)) / r, 0, 1)));
-            return c.Finish();
-        });
+        PaintedRound(Key("rgrad", diameter, inner, outer), "radial gradient", diameter,
+            (c, r) => c.Paint(p => Color.Lerp(inner, outer, Math.Clamp(Vector2.Distance(p, new Vector2(r)) / r, 0, 1))));
 
     /// <summary>
     /// A round brush whose alpha falls off from the centre: full inside <paramref name="hardness"/> of the
     /// radius, then a smooth fall to zero at the rim. White, so a tint gives it any colour.
     /// </summary>
     public static Texture2D SoftBrush(int diameter, float hardness = 0.3f) =>
-        ArtCache.Texture(Key("brush", diameter, hardness), () =>
+        PaintedRound(Key("brush", diameter, hardness), "soft brush", diameter, (c, r) =>
         {
-            CheckSize(diameter, nameof(diameter));
             float h = Math.Clamp(hardness, 0f, 0.99f);
-            var c = new PixelCanvas(diameter, diameter, "soft brush");
-            float r = diameter / 2f;
             c.Paint(p =>
             {
                 float d = Vector2.Distance(p, new Vector2(r)) / r;
@@ -132,6 +119,5 @@ public static class ShapeArt
                 float a = 1 - t * t * (3 - 2 * t);
                 return new Color(1, 1, 1, a);
             });
-            return c.Finish();
         });
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine;
 
 /// <summary>
@@ -84,10 +82,8 @@ public static class Input
         pending = frame.Copy();
     }
 
-#pragma warning disable CA2255 // the engine wires its own frame phases once, when the assembly loads
-    [ModuleInitializer]
+    /// <summary>Hooks the input phase and the reset (see <see cref="EngineWiring"/>).</summary>
     internal static void Install()
-#pragma warning restore CA2255
     {
         World.InputPhase += Process;
         World.ResetHooks += Reset;

@@ -18,6 +18,15 @@ internal readonly struct ColliderShape
 
     public static ColliderShape Circle(Vector2 centre, float radius) => new(new[] { centre }, false, radius);
 
+    /// <summary>A box of <paramref name="size"/> around a local centre, taken into world space.</summary>
+    public static ColliderShape Box(Vector2 centre, Vector2 size, Matrix3x2 localToWorld)
+    {
+        var h = size / 2f;
+        var corners = new[] { new Vector2(-h.X, -h.Y), new Vector2(h.X, -h.Y), new Vector2(h.X, h.Y), new Vector2(-h.X, h.Y) };
+        for (int i = 0; i < corners.Length; i++) corners[i] = Vector2.Transform(corners[i] + centre, localToWorld);
+        return new ColliderShape(corners, closed: true, radius: 0f);
+    }
+
     public bool IsEmpty => Points.Length == 0;
 
     public Bounds Bounds

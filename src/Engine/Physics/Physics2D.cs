@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine;
 
 /// <summary>
@@ -19,10 +17,8 @@ public static class Physics2D
     internal static readonly List<Rigidbody2D> bodies = new();
     internal static readonly ContactTracker Contacts = new();
 
-#pragma warning disable CA2255 // the engine wires its own frame phases once, when the assembly loads
-    [ModuleInitializer]
+    /// <summary>Hooks the registry, the physics phase and the reset (see <see cref="EngineWiring"/>).</summary>
     internal static void Install()
-#pragma warning restore CA2255
     {
         World.ComponentAdded += OnAdded;
         World.ComponentRemoved += OnRemoved;
@@ -88,20 +84,20 @@ public static class Physics2D
     public static Collider2D? OverlapPoint(Vector2 point) => OverlapPointAll(point).FirstOrDefault();
 
     /// <summary>Every collider containing the world point, topmost first.</summary>
-    public static Collider2D[] OverlapPointAll(Vector2 point)
-    {
-        var hits = Queryable().Where(c => c.OverlapPoint(point)).ToList();
-        hits.Sort(PointerOrder);
-        return hits.ToArray();
-    }
+    public static Collider2D[] OverlapPointAll(Vector2 point) => TopmostFirst(Queryable().Where(c => c.OverlapPoint(point)));
 
     /// <summary>Every collider overlapping the circle, topmost first.</summary>
     public static Collider2D[] OverlapCircleAll(Vector2 centre, float radius)
     {
         var probe = ColliderShape.Circle(centre, radius);
-        var hits = Queryable().Where(c => ShapeGeometry.Overlaps(probe, c.WorldShape())).ToList();
-        hits.Sort(PointerOrder);
-        return hits.ToArray();
+        return TopmostFirst(Queryable().Where(c => ShapeGeometry.Overlaps(probe, c.WorldShape())));
+    }
+
+    static Collider2D[] TopmostFirst(IEnumerable<Collider2D> hits)
+    {
+        var sorted = hits.ToList();
+        sorted.Sort(PointerOrder);
+        return sorted.ToArray();
     }
 
     public static Collider2D? OverlapCircle(Vector2 centre, float radius) => OverlapCircleAll(centre, radius).FirstOrDefault();

@@ -30,10 +30,12 @@ public sealed class SystemUrlOpener : IUrlOpener
                 info.ArgumentList.Add(url);
             }
             using var _ = Process.Start(info);
+            Log.Info($"Opened {url}");
         }
-        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or IOException or PlatformNotSupportedException)
         {
-            Log.Error($"Application.OpenURL: could not start the browser for {url}: {ex.Message}");
+            // A missing browser is the player's setup, not a game fault: the game goes on.
+            Log.Warning($"Could not open {url}: {ex.Message}");
         }
     }
 }

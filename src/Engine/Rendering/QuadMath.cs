@@ -10,6 +10,11 @@ public static class QuadMath
         return Bounds.FromMinMax(min, max);
     }
 
+    /// <summary>The world box around a local rectangle taken through a transform (rotation and scale included).</summary>
+    public static Bounds BoundsOf(Rect local, Matrix3x2 localToWorld) => BoundsOf(
+        Vector2.Transform(new(local.xMin, local.yMin), localToWorld), Vector2.Transform(new(local.xMin, local.yMax), localToWorld),
+        Vector2.Transform(new(local.xMax, local.yMax), localToWorld), Vector2.Transform(new(local.xMax, local.yMin), localToWorld));
+
     /// <summary>The sprite's region of its texture in normalised coordinates.</summary>
     public static Rect UvOf(Sprite sprite)
     {

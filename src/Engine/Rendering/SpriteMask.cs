@@ -19,9 +19,7 @@ public sealed class SpriteMask : Renderer
         get
         {
             if (sprite == null) return new Bounds(transform.position, Vector2.Zero);
-            var r = sprite.localBounds; var m = transform.localToWorld;
-            return QuadMath.BoundsOf(Vector2.Transform(r.min, m), Vector2.Transform(new(r.xMin, r.yMax), m),
-                Vector2.Transform(r.max, m), Vector2.Transform(new(r.xMax, r.yMin), m));
+            return QuadMath.BoundsOf(sprite.localBounds, transform.localToWorld);
         }
     }
 

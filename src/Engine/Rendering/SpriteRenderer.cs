@@ -43,11 +43,7 @@ public class SpriteRenderer : Renderer, IHasColor
         get
         {
             if (sprite == null) return new Bounds(transform.position, Vector2.Zero);
-            var r = localDrawRect;
-            var m = transform.localToWorld;
-            return QuadMath.BoundsOf(
-                Vector2.Transform(new(r.xMin, r.yMin), m), Vector2.Transform(new(r.xMin, r.yMax), m),
-                Vector2.Transform(new(r.xMax, r.yMax), m), Vector2.Transform(new(r.xMax, r.yMin), m));
+            return QuadMath.BoundsOf(localDrawRect, transform.localToWorld);
         }
     }
 

@@ -56,9 +56,7 @@ public sealed class PathTween : Tween
 
     internal override void Apply(int loopIndex, double localTime)
     {
-        float p = duration > 0 ? (float)(localTime / duration) : (float)localTime;
-        bool backwards = loopType == LoopType.Yoyo && (loopIndex & 1) == 1;
-        var pos = Sample(Eases.Evaluate(ease, backwards ? 1f - p : p));
+        var pos = Sample(EasedRoundProgress(loopIndex, localTime));
         if (loopType == LoopType.Incremental && polyline.Length > 0) pos += (polyline[^1] - polyline[0]) * loopIndex;
         if (local) transform.localPosition = pos; else transform.position = pos;
     }

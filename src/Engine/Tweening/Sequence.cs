@@ -132,15 +132,13 @@ public sealed class Sequence : Tween
     {
         double pos = duration > 0 ? localTime : (localTime > 0 ? 0 : -1);
         if (duration > 0 && ease != Ease.Linear) pos = Eases.Evaluate(ease, (float)(localTime / duration)) * duration;
-        bool backwards = loopType == LoopType.Yoyo && (loopIndex & 1) == 1;
-        if (backwards) pos = duration - pos;
+        if (RunsBackwards(loopIndex)) pos = duration - pos;
 
         if (loopIndex != lastLoop)
         {
             if (lastLoop >= 0)
             {
-                bool wasBackwards = loopType == LoopType.Yoyo && (lastLoop & 1) == 1;
-                double end = wasBackwards ? 0 : duration;
+                double end = RunsBackwards(lastLoop) ? 0 : duration;
                 int gen = generation;
                 Render(lastTime, end, callbacks: true);
                 if (killed || gen != generation) return;

@@ -68,6 +68,20 @@ public abstract class Tween
     /// <summary>Writes the state of one point in time: loop index and time inside that loop.</summary>
     internal abstract void Apply(int loopIndex, double localTime);
 
+    /// <summary>Odd rounds of a yoyo play from the end back to the start.</summary>
+    internal bool RunsBackwards(int loopIndex) => loopType == LoopType.Yoyo && (loopIndex & 1) == 1;
+
+    /// <summary>
+    /// How far through one round a value tween stands, eased: 0 at the round's start, 1 at its end (a
+    /// zero-length tween is passed 0 or 1 as its local time), run backwards on a yoyo's way back.
+    /// </summary>
+    private protected float EasedRoundProgress(int loopIndex, double localTime)
+    {
+        float d = Duration;
+        float p = d > 0 ? (float)(localTime / d) : (float)localTime;
+        return Eases.Evaluate(ease, RunsBackwards(loopIndex) ? 1f - p : p);
+    }
+
     internal void OwnedBy(EngineObject component) => owner = component;
 
     internal bool TargetGone()

@@ -17,86 +17,23 @@ public enum TweenKind
 /// has not woken yet (an object still hidden), so a restart before a show is not lost.
 /// Vector kinds use <see cref="endValue"/>, single-number kinds <see cref="endFloat"/>, the colour kind <see cref="endColor"/>.
 /// </summary>
-public sealed class TweenAnimation : Behaviour, ISceneTween
+public sealed class TweenAnimation : SceneTween<Tween>
 {
-    static TweenAnimation() => TweenRunner.EnsureHooked();
-
     public TweenKind kind = TweenKind.LocalMove;
     /// <summary>The object animated; its own object when unset.</summary>
     public GameObject? targetObject;
     public Vector2 endValue;
     public float endFloat;
     public Color endColor = Color.white;
-    public float duration = 1f;
-    public float delay;
-    public Ease ease = Ease.OutQuad;
-    /// <summary>-1 loops forever.</summary>
-    public int loops = 1;
-    public LoopType loopType = LoopType.Restart;
-    /// <summary>The tween id (mostly the object's name); empty for none.</summary>
-    public string id = "";
-    public bool autoPlay = true;
-    public bool autoKill = true;
-    public bool relative;
     public bool realtime;
     /// <summary>Authored angles are taken as written (a loop to -360 spins a full turn).</summary>
     public RotateMode rotateMode = RotateMode.Beyond360;
-    public GameEvent onComplete = new();
 
-    Tween? made;
-    bool built;
+    private protected override GameObject TargetObject => targetObject.Alive() ?? gameObject;
 
-    /// <summary>The tween, once made (null when its target was missing).</summary>
-    public Tween? tween => made;
+    private protected override Tween? Create() => Make(TargetObject).SetRealtime(realtime);
 
-    protected internal override void Awake() => Build();
-
-    protected internal override void OnDestroy()
-    {
-        made?.KillSilently();
-        TweenRunner.Built(this);
-    }
-
-    protected internal override void OnCloned()
-    {
-        base.OnCloned();
-        made = null;
-        built = false;
-    }
-
-    public void Play() { Build(); made.Play(); }
-    public void Pause() => made.Pause();
-    public void Restart() { Build(); made.Restart(); }
-    public void Rewind() { Build(); made.Rewind(); }
-    public void Complete() { Build(); made.Complete(); }
-    public void Kill() => made.Kill();
-
-    bool ISceneTween.Answers(object key)
-    {
-        if (key is string s) return s.Length > 0 && s == id;
-        if (ReferenceEquals(key, this)) return true;
-        var go = TargetObject;
-        return ReferenceEquals(key, gameObject) || ReferenceEquals(key, go) || ReferenceEquals(key, go.transform);
-    }
-
-    GameObject TargetObject => targetObject.Alive() ?? gameObject;
-
-    /// <summary>Makes the tween from the fields, once.</summary>
-    public void Build()
-    {
-        if (built || destroyed) return;
-        built = true;
-        TweenRunner.Built(this);
-        made = Create(TargetObject);
-        if (made == null) return;
-        made.SetEase(ease).SetDelay(delay).SetLoops(loops, loopType).SetAutoKill(autoKill).SetRealtime(realtime)
-            .SetId(string.IsNullOrEmpty(id) ? null : id).OnComplete(onComplete.Invoke);
-        if (relative) made.SetRelative();
-        made.OwnedBy(this);
-        if (!autoPlay) made.Pause();
-    }
-
-    Tween? Create(GameObject go)
+    Tween? Make(GameObject go)
     {
         var t = go.transform;
         switch (kind)

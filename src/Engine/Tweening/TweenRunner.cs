@@ -10,7 +10,7 @@ internal static class TweenRunner
     static readonly List<Tween> active = new(64);
     static readonly List<Tween> pending = new();
     static readonly List<ISceneTween> unbuilt = new();
-    static readonly Predicate<Tween> isGone = t => t.killed || t.parent != null;
+    static readonly Predicate<Tween> isGone = t => !IsLive(t);
     static bool inPhase;
 
     static TweenRunner() => Hook();
@@ -28,6 +28,9 @@ internal static class TweenRunner
         World.ComponentAdded += OnComponentAdded;
     }
 
+    /// <summary>Not killed and not driven by a sequence: the runner itself plays it.</summary>
+    static bool IsLive(Tween t) => !t.killed && t.parent == null;
+
     internal static IReadOnlyList<Tween> Active => active;
     internal static IReadOnlyList<Tween> Pending => pending;
     internal static int LiveCount
@@ -35,8 +38,8 @@ internal static class TweenRunner
         get
         {
             int n = 0;
-            for (int i = 0; i < active.Count; i++) if (!active[i].killed && active[i].parent == null) n++;
-            for (int i = 0; i < pending.Count; i++) if (!pending[i].killed && pending[i].parent == null) n++;
+            for (int i = 0; i < active.Count; i++) if (IsLive(active[i])) n++;
+            for (int i = 0; i < pending.Count; i++) if (IsLive(pending[i])) n++;
             return n;
         }
     }
@@ -58,7 +61,7 @@ internal static class TweenRunner
             for (int i = 0, n = active.Count; i < n; i++)
             {
                 var t = active[i];
-                if (t.killed || t.parent != null) continue;
+                if (!IsLive(t)) continue;
                 try { t.Tick(t.realtime ? realDt : dt); }
                 catch (Exception ex)
                 {
@@ -112,7 +115,7 @@ internal static class TweenRunner
 
     internal static bool Matches(Tween t, object key)
     {
-        if (t.killed || t.parent != null) return false;
+        if (!IsLive(t)) return false;
         if (t.id != null && (ReferenceEquals(t.id, key) || t.id.Equals(key))) return true;
         if (key is string) return false;
         if (t.target != null && ReferenceEquals(t.target, key)) return true;
@@ -126,19 +129,16 @@ internal static class TweenRunner
     }
 
     /// <summary>The live top-level tweens answering to an id or target, in play order.</summary>
-    internal static List<Tween> FindMatching(object key)
-    {
-        var found = new List<Tween>();
-        for (int i = 0; i < active.Count; i++) if (Matches(active[i], key)) found.Add(active[i]);
-        for (int i = 0; i < pending.Count; i++) if (Matches(pending[i], key)) found.Add(pending[i]);
-        return found;
-    }
+    internal static List<Tween> FindMatching(object key) => Collect(t => Matches(t, key));
 
-    internal static List<Tween> AllLive()
+    internal static List<Tween> AllLive() => Collect(IsLive);
+
+    /// <summary>The tweens, playing and waiting for the next frame, that pass a test, in play order.</summary>
+    static List<Tween> Collect(Func<Tween, bool> keep)
     {
         var found = new List<Tween>();
-        for (int i = 0; i < active.Count; i++) if (!active[i].killed && active[i].parent == null) found.Add(active[i]);
-        for (int i = 0; i < pending.Count; i++) if (!pending[i].killed && pending[i].parent == null) found.Add(pending[i]);
+        for (int i = 0; i < active.Count; i++) if (keep(active[i])) found.Add(active[i]);
+        for (int i = 0; i < pending.Count; i++) if (keep(pending[i])) found.Add(pending[i]);
         return found;
     }
 }

@@ -48,10 +48,7 @@ public sealed class Tweener<T> : Tween
 
     internal override void Apply(int loopIndex, double localTime)
     {
-        // A zero-length tween is passed 0 (start) or 1 (end) as its local time.
-        float p = duration > 0 ? (float)(localTime / duration) : (float)localTime;
-        bool backwards = loopType == LoopType.Yoyo && (loopIndex & 1) == 1;
-        float eased = Eases.Evaluate(ease, backwards ? 1f - p : p);
+        float eased = EasedRoundProgress(loopIndex, localTime);
         float k = loopType == LoopType.Incremental ? loopIndex + eased : eased;
         setter(math.Lerp(startValue, endValue, k));
     }

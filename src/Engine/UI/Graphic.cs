@@ -38,5 +38,14 @@ public abstract class Graphic : Behaviour, IHasColor
     protected Vector2 WorldAt(Rect localRect, Vector2 normalised) =>
         rectTransform.TransformPoint(new(localRect.x + normalised.X * localRect.width, localRect.y + normalised.Y * localRect.height));
 
+    /// <summary>Adds a textured quad over the whole of a local rectangle, with the final tint and clips.</summary>
+    protected void AddQuad(DrawList list, Rect localRect, Texture2D? texture, Rect uv, Color tint, List<Vector2[]>? clips) =>
+        list.Items.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad,
+            C0 = WorldAt(localRect, new(0, 0)), C1 = WorldAt(localRect, new(0, 1)), C2 = WorldAt(localRect, new(1, 1)), C3 = WorldAt(localRect, new(1, 0)),
+            Texture = texture, Uv = uv, Color = tint, Clips = clips, Source = name,
+        });
+
     protected internal override void OnCloned() { base.OnCloned(); stateTint = Color.white; }
 }

@@ -52,12 +52,7 @@ public class Image : Graphic, IHasFill
         var uv = sprite != null ? QuadMath.UvOf(sprite) : new Rect(0, 0, 1, 1);
         if (type != ImageType.Filled)
         {
-            list.Items.Add(new DrawItem
-            {
-                Kind = DrawKind.Quad,
-                C0 = WorldAt(r, new(0, 0)), C1 = WorldAt(r, new(0, 1)), C2 = WorldAt(r, new(1, 1)), C3 = WorldAt(r, new(1, 0)),
-                Texture = sprite?.texture, Uv = uv, Color = tint, Clips = clips, Source = name,
-            });
+            AddQuad(list, r, sprite?.texture, uv, tint, clips);
             return;
         }
         foreach (var piece in ImageFill.Pieces(fillMethod, fillOrigin, fill, fillClockwise))

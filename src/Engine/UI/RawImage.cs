@@ -11,11 +11,6 @@ public class RawImage : Graphic
     {
         var r = rectTransform.rect;
         if (r.width == 0 || r.height == 0) return;
-        list.Items.Add(new DrawItem
-        {
-            Kind = DrawKind.Quad,
-            C0 = WorldAt(r, new(0, 0)), C1 = WorldAt(r, new(0, 1)), C2 = WorldAt(r, new(1, 1)), C3 = WorldAt(r, new(1, 0)),
-            Texture = texture, Uv = uvRect, Color = tint, Clips = clips, Source = name,
-        });
+        AddQuad(list, r, texture, uvRect, tint, clips);
     }
 }

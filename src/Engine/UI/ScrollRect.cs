@@ -119,13 +119,9 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
         if (!dragging || content.Alive() is not { } c || !LocalPointer(e, out var local)) return;
         var before = c.position;
         c.anchoredPosition = contentStart;
-        var delta = local - dragStartLocal;
-        if (!horizontal) delta.X = 0;
-        if (!vertical) delta.Y = 0;
+        var delta = FreeAxes(local - dragStartLocal);
         MoveContentInView(c, delta);
-        var clamp = ClampOffset();
-        if (!horizontal) clamp.X = 0;
-        if (!vertical) clamp.Y = 0;
+        var clamp = FreeAxes(ClampOffset());
         MoveContentInView(c, clamp);
         float dt = Time.unscaledDeltaTime;
         if (dt > 0 && View is { } v)
@@ -148,12 +144,14 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
         if (!isActiveAndEnabled || content.Alive() is not { } c) return;
         var d = new Vector2(0, -e.scrollDelta.Y * scrollSensitivity);
         if (!vertical && horizontal) d = new Vector2(e.scrollDelta.Y * scrollSensitivity, 0);
-        if (!vertical) d.Y = 0;
-        if (!horizontal) d.X = 0;
+        d = FreeAxes(d);
         MoveContentInView(c, d);
         MoveContentInView(c, ClampOffset());
         Report();
     }
+
+    /// <summary>A movement with the locked axes taken out.</summary>
+    Vector2 FreeAxes(Vector2 move) => new(horizontal ? move.X : 0, vertical ? move.Y : 0);
 
     /// <summary>Stops any inertia at once.</summary>
     public void StopMovement() => velocity = Vector2.Zero;
@@ -166,14 +164,10 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
         {
             velocity *= MathF.Pow(decelerationRate, dt);
             if (velocity.Length() < 1f) velocity = Vector2.Zero;
-            var step = velocity * dt;
-            if (!horizontal) step.X = 0;
-            if (!vertical) step.Y = 0;
+            var step = FreeAxes(velocity * dt);
             MoveContentInView(c, step);
         }
-        var clamp = ClampOffset();
-        if (!horizontal) clamp.X = 0;
-        if (!vertical) clamp.Y = 0;
+        var clamp = FreeAxes(ClampOffset());
         if (clamp != Vector2.Zero)
         {
             MoveContentInView(c, clamp);

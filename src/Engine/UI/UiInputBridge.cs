@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine;
 
 /// <summary>
@@ -9,10 +7,8 @@ namespace Engine;
 /// </summary>
 internal static class UiInputBridge
 {
-#pragma warning disable CA2255 // the engine wires its own frame phases once, when the assembly loads
-    [ModuleInitializer]
+    /// <summary>Hooks the UI into the input phase (see <see cref="EngineWiring"/>).</summary>
     internal static void Install()
-#pragma warning restore CA2255
     {
         Hook();
         // A reset restores the wiring too, in case a test or tool swapped the hooks out.

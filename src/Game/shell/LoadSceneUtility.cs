@@ -49,5 +49,8 @@ public static class LoadSceneUtility
 
     public static void ReloadCurrentScene() => LoadScene(SceneManager.GetActiveScene().name);
 
+    /// <summary>True while the kept overlay is serving a load (a further request would be ignored).</summary>
+    public static bool IsLoading => LoadSceneManager.instance.Alive()?.loadingScreenController.Alive()?.IsLoading == true;
+
     public static string? CurrentSceneName => LoadSceneManager.instance.Alive()?.currentSceneName;
 }

@@ -84,6 +84,12 @@ public sealed class ZIRALevelManager : Behaviour
             Log.Info("Level is locked!");
             return;
         }
+        if (LoadSceneUtility.IsLoading)
+        {
+            // The overlay ignores this request: leave the entry and keys of the level that is loading alone.
+            Log.Warning($"A scene is loading; request for catalogue entry {levelIndex} ({level.levelName}) ignored");
+            return;
+        }
         currentLevelIndex = levelIndex;
         PlayerPrefs.SetInt(StoredKeys.CurrentLevel, levelIndex);
         if (level.category == GameCategory.Bobblix)

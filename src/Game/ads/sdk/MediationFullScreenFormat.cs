@@ -124,10 +124,11 @@ public sealed class MediationFullScreenFormat
         {
             states[unitId] = State.Empty;
             if (rewarded)
-            {
-                Record($"event reward received({unitId})");
-                OnAdReceivedReward?.Invoke(unitId, new MediationReward("coins", 1), info);
-            }
+                for (int i = 0; i < Fill.RewardReports; i++)
+                {
+                    Record($"event reward received({unitId})");
+                    OnAdReceivedReward?.Invoke(unitId, new MediationReward("coins", 1), info);
+                }
             Record($"event hidden({unitId})");
             OnAdHidden?.Invoke(unitId, info);
         });
@@ -141,6 +142,6 @@ public sealed class MediationFullScreenFormat
         OnAdHidden = null; OnAdClicked = null; OnAdRevenuePaid = null; OnAdReceivedReward = null;
         var fresh = new SimulatedFill();
         Fill.Fills = fresh.Fills; Fill.LoadLatency = fresh.LoadLatency; Fill.LoadError = null; Fill.DisplayError = null;
-        Fill.Revenue = fresh.Revenue; Fill.NetworkName = fresh.NetworkName;
+        Fill.Revenue = fresh.Revenue; Fill.NetworkName = fresh.NetworkName; Fill.RewardReports = fresh.RewardReports;
     }
 }
