@@ -236,7 +236,12 @@ public class AdsAppDataServerTests : AdsTestBase
         var ads = SceneFramework(server.BaseAddress);
         ads.adIds.lumenSdkKey = "LUMEN-SECRET";
         ads.SyncApp();
-        Assert.StartsWith("POST /api/push-app-data.php ", Assert.Single(server.Requests));
+        var push = Assert.Single(server.Requests);
+        Assert.StartsWith("POST /api/push-app-data.php ", push);
+        // One form field "data" holding the settings as JSON.
+        var form = push[(push.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..];
+        Assert.StartsWith("data=", form);
+        Assert.Equal(ads.GenerateAppDataJson(), Uri.UnescapeDataString(form["data=".Length..].Replace('+', ' ')));
         Assert.True(Log.Contains("saved, sdk_key=<redacted>"));
         Assert.False(Log.Contains("LUMEN-SECRET")); // an echo of the pushed data never reaches the log
         Assert.Contains("\"adShowMechanism\":\"Priority\"", ads.GenerateAppDataJson());
