@@ -131,6 +131,30 @@ public class AdsAppDataServerTests : AdsTestBase
     }
 
     [Fact]
+    public void A_reply_that_hides_ads_reaches_the_mediation_manager_at_its_start()
+    {
+        using var server = new AdsLoopbackServer(AdsLoopbackServer.Mode.Reply, "{\"hide_ads\": 1, \"serving_affected_version\": \"0\"}");
+        var ads = SceneFramework(server.BaseAddress);
+        ads.placements[0].rewardedVideoAdSequence = new[] { RewardedVideoAdNetwork.Admob };
+        var max = MaxMediationManager.Instance;
+        Run(MaxMediationManager.StartDelaySeconds + 1f);
+
+        Assert.Single(server.Requests);
+        Assert.True(ads.stopShowingAds);
+        Assert.True(max.StopFlagCopied);
+        // The framework still built its adapter: rewarded videos walk their order, interstitials stay silent.
+        Assert.IsType<AdmobAdsController>(Assert.Single(ads.adNetworks));
+        Log.Clear();
+        max.ShowInterstitial();
+        ads.ShowInterstitial(0);
+        Run(0.3f);
+        Assert.Null(FullScreenAdScreen.Current);
+        Assert.Empty(Log.Lines);
+        ads.ShowRewardedVideo(0, null);
+        Assert.True(Log.Contains("Couldn't load rewarded video ad network <color=blue>PelloraStudio.AdmobAdsController</color> at scene index 0"));
+    }
+
+    [Fact]
     public void A_refused_connection_keeps_the_scene_values()
     {
         var ads = SceneFramework(AdsLoopbackServer.RefusingAddress());
