@@ -54,7 +54,7 @@ public class AdsFrameworkTests : AdsTestBase
             WithInterstitials(PlacementName.Splash, InterstitialAdNetwork.None, InterstitialAdNetwork.Admob, InterstitialAdNetwork.Admob, InterstitialAdNetwork.Vantage),
             WithInterstitials(PlacementName.MainMenu, InterstitialAdNetwork.None, InterstitialAdNetwork.Vantage));
         ads.adShowMechanism = AdShowMechanism.RoundRobin;
-        const string thirdEntry = "Couldn't find interstitial ad network <color=blue>Vantage</color> at scene index 0";
+        const string thirdEntry = "<color=red><b>ERROR:</b></color> Couldn't find interstitial ad network <color=blue>Vantage</color> at scene index 0";
 
         for (int round = 1; round <= 6; round++)
         {
@@ -64,8 +64,28 @@ public class AdsFrameworkTests : AdsTestBase
             Assert.Equal(round / 3, Log.Count(thirdEntry));
         }
         Assert.Equal(6, Log.Count("Couldn't find interstitial ad network <color=blue>Vantage</color> at scene index 1"));
-        Assert.Equal(4, Log.Count("Showing interstitial ad <color=blue>PelloraStudio.AdmobAdsController</color> at scene index 0"));
+        Assert.Equal(4, Log.Count("<color=green><b>SUCCESS:</b></color> Showing interstitial ad <color=blue>PelloraStudio.AdmobAdsController</color> at scene index 0"));
         Assert.DoesNotContain(Log.Lines, l => l.Text.Contains("Exception Occured"));
+    }
+
+    [Theory]
+    [InlineData(0)] // an empty order
+    [InlineData(1)] // the order shrank under a turn that pointed past its end
+    public void Round_robin_never_steps_outside_the_order_and_falls_over(int entriesLeft)
+    {
+        var ads = Framework(WithInterstitials(PlacementName.Splash, InterstitialAdNetwork.Admob,
+            InterstitialAdNetwork.Vantage, InterstitialAdNetwork.Vantage, InterstitialAdNetwork.Vantage));
+        ads.adShowMechanism = AdShowMechanism.RoundRobin;
+        ads.ShowInterstitial(0);
+        ads.ShowInterstitial(0);
+        CloseAd();
+
+        ads.placements[0].interstitialAdSequence = Enumerable.Repeat(InterstitialAdNetwork.Vantage, entriesLeft).ToArray();
+        Log.Clear();
+        ads.ShowInterstitial(0);
+        Assert.DoesNotContain(Log.Lines, l => l.Text.Contains("Exception Occured"));
+        Assert.True(Log.Contains("<color=green><b>SUCCESS:</b></color> Showing failover interstitial ad <color=blue>PelloraStudio.AdmobAdsController</color> at scene index 0"));
+        Assert.Equal(entriesLeft, Log.Count("Couldn't find interstitial ad network <color=blue>Vantage</color> at scene index 0"));
     }
 
     [Fact]

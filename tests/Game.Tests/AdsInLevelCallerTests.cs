@@ -44,14 +44,36 @@ public class AdsInLevelCallerTests : AdsTestBase
         var caller = KeptAdObjects.BuildInLevelCaller();
         World.Step(0.05f);
         Log.Clear();
-        caller.PlayAD(null);
+        int continued = 0;
+        caller.PlayAD(() => continued++);
         Run(4.5f);
 
         // Before the SDK is ready both fall back; the log line tells which kind was asked for.
         Assert.Equal(rewarded, Log.Contains("Rewarded Ad not ready"));
         Assert.Equal(!rewarded, Log.Contains("Interstitial Ad not ready!"));
         Assert.Equal(storedCount + 1, PlayerPrefs.GetInt(InGameInterCall.CountKey));
+        // The level goes on by the countdown alone; its continuation is never a reward completion.
+        Assert.Equal(1, continued);
         Assert.Null(MaxMediationManager.Instance.OnRewarded);
+    }
+
+    [Fact]
+    public void The_rewarded_countdown_ad_pays_nothing_even_when_watched_to_the_end()
+    {
+        PlayerPrefs.SetInt(InGameInterCall.CountKey, 3);
+        var max = StartManagers();
+        var caller = KeptAdObjects.BuildInLevelCaller();
+        World.Step(0.05f);
+        int continued = 0;
+        caller.PlayAD(() => continued++);
+        Run(4.5f);
+        Assert.Equal(1, continued);
+        Assert.StartsWith("REWARDED", FullScreenAdScreen.Current?.Title);
+
+        WatchToEndAndClose();
+        Assert.True(Log.Contains("Rewarded ad received reward"));
+        Assert.Equal(1, continued);
+        Assert.Null(max.OnRewarded);
     }
 
     [Fact]

@@ -30,8 +30,23 @@ public class AdsRevenueAndAnalyticsTests : AdsTestBase
         var e = AttributionSdk.Impressions[0];
         Assert.Equal(("max", 3, "USD", true), (e.MediationPlatform, e.AdType, e.CurrencyType, e.Rendered));
         Assert.Equal(revenue * 1000, e.Ecpm, 9);
-        Assert.Equal("SolarEngine", RevenueBridge.Tracked[0].AttributionPlatform);
+        var record = RevenueBridge.Tracked[0];
+        Assert.Equal(("SolarEngine", max.MTG_USER_ID), (record.AttributionPlatform, record.AttributionUserId));
+        Assert.Equal((max.InterstitialAdUnitId, "INTER", revenue), (record.AdInfo!.AdUnitIdentifier, record.AdInfo.AdFormat, record.AdInfo.Revenue));
         Assert.Equal("INTER Ad Impression event submitted 3", Log.Lines.Last(l => l.Text.Contains("Impression")).Text);
+    }
+
+    [Fact]
+    public void Without_analytics_the_revenue_bridge_still_gets_every_paid_impression()
+    {
+        var max = StartManagers();
+        max.ShowRewardedAd(null);
+        Run(0.3f);
+        Assert.True(Log.Contains("Rewarded ad revenue paid"));
+        var record = Assert.Single(RevenueBridge.Tracked);
+        Assert.Equal("REWARDED", record.AdInfo!.AdFormat);
+        Assert.Empty(AttributionSdk.Impressions);
+        Assert.True(RevenueBridge.IsInitialised);
     }
 
     [Fact]

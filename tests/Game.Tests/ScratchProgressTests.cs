@@ -84,6 +84,27 @@ public class ScratchProgressTests
         Assert.Equal(3, completions.Count);
     }
 
+    [Theory]
+    [InlineData(ScratchCard.ScratchMode.Erase)]
+    [InlineData(ScratchCard.ScratchMode.Restore)]
+    public void Completion_waits_for_an_exactly_full_or_empty_mask_however_close_a_rub_gets(ScratchCard.ScratchMode mode)
+    {
+        var rig = ScratchRig.Build(mode, brush: ScratchRig.Flat(190, 190));
+        var completions = new List<float>();
+        rig.Meter.OnCompleted += completions.Add;
+        rig.Card.ScratchHole(new Vector2(100, 100));
+        rig.Host.Step();
+        // The brush covers 190 x 190 of the 200 x 200 picture: 90.25 %, just over 230 steps.
+        float expected = mode == ScratchCard.ScratchMode.Erase ? 230 / 255f : 25 / 255f;
+        Assert.Equal(expected, rig.Reports[^1]);
+        Assert.Empty(completions);
+
+        if (mode == ScratchCard.ScratchMode.Erase) rig.Card.FillInstantly();
+        else rig.Card.ClearInstantly();
+        rig.Host.Step();
+        Assert.Equal(new[] { mode == ScratchCard.ScratchMode.Erase ? 1f : 0f }, completions);
+    }
+
     [Fact]
     public void Without_a_completion_listener_the_meter_keeps_reporting_after_the_end()
     {
@@ -117,6 +138,27 @@ public class ScratchProgressTests
         Assert.Equal(before + 40 * 40 * 120, rig.MaskSum());
         Assert.Equal(reports + 1, rig.Reports.Count);
         Assert.Equal(5 / 255f, rig.Reports[^1]);
+    }
+
+    [Theory]
+    [InlineData("E60,60 E60,60 E60,60")]                   // the second stamp already saturates
+    [InlineData("E60,60 E60,60 R60,60 R70,70")]             // painting back runs past empty
+    [InlineData("E50,50 E60,60 E55,55 R58,52 E10,190 R0,0 E195,5")]
+    public void The_reported_fraction_matches_a_recount_of_the_mask_after_overlapping_stamps(string stamps)
+    {
+        var rig = ScratchRig.Build(brush: ScratchRig.Flat(40, 40, 255, 200));
+        var mask = rig.Card.Mask!;
+        long pixels = (long)mask.Width * mask.Height;
+        foreach (var stamp in stamps.Split(' '))
+        {
+            rig.Card.Mode = stamp[0] == 'E' ? ScratchCard.ScratchMode.Erase : ScratchCard.ScratchMode.Restore;
+            var xy = stamp[1..].Split(',').Select(float.Parse).ToArray();
+            rig.Card.ScratchHole(new Vector2(xy[0], xy[1]));
+            rig.Host.Step();
+            float recount = (float)Math.Round((double)rig.MaskSum() / pixels, MidpointRounding.AwayFromZero) / 255f;
+            Assert.Equal(recount, rig.Reports[^1]);
+        }
+        Assert.True(rig.MaskSum() > 0);
     }
 
     public static IEnumerable<object[]> SoundCases() => new[]

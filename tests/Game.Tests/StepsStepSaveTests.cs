@@ -150,6 +150,179 @@ public class StepsStepSaveTests : IDisposable
         f.Host.RunSeconds(2f);
         Assert.Equal(0, intros);
     }
+
+    /// <summary>
+    /// Three makeover areas, a hat step and a plain stop: area 0 (paint) and area 1 (paint, whose picture the
+    /// next area shows again) and area 2 (scrub). Area 1 zooms in, area 2 zooms out; the hat step stops a skip.
+    /// </summary>
+    sealed class AreasLevel
+    {
+        public readonly StepsFixture F = new() { WithHud = true };
+        public readonly int[] Ends = new int[5];
+        public GameObject AreaA = null!, AreaB = null!, AreaC = null!, Tool = null!, ToolHolder = null!;
+        public GameObject Surface = null!, Hint = null!, Face = null!, Hat = null!, Plain = null!;
+        public Transform Panel = null!, PanelEnd = null!;
+        public readonly Sprite HatSprite = StepsFixture.Frame("hat");
+        public static readonly Vector2 ZoomInAt = new(-4, 1), ZoomOutAt = new(2, 3);
+
+        public AreasLevel()
+        {
+            var paintA = F.AddModule(ModuleType.MakeOver);
+            var paintB = F.AddModule(ModuleType.MakeOver);
+            var scrubC = F.AddModule(ModuleType.MakeOver);
+            var hat = F.AddModule(ModuleType.DressUp);
+            var plain = F.AddModule();
+            paintA.mode = paintB.mode = ScratchMode.Restore;
+            scrubC.mode = ScratchMode.Erase;
+            scrubC.objectAcitveAtStart = true;
+            hat.stopSkip = true;
+            plain.stopSkip = true;
+            foreach (var (m, k) in F.Modules.Select((m, k) => (m, k)))
+            {
+                m.haveEndFunction = true;
+                m.endFunction.AddListener(() => Ends[k]++);
+            }
+            hat.selectionDressup = new[] { new SelectionDressup(), new SelectionDressup { sprite = HatSprite } };
+            F.BuildAfter = () =>
+            {
+                var shared = StepsFixture.Frame("shared");
+                AreaA = Area("AreaA", StepsFixture.Frame("a"));
+                AreaB = Area("AreaB", shared);
+                AreaC = Area("AreaC", shared);
+                paintA.pos = AreaA.transform; paintB.pos = AreaB.transform; scrubC.pos = AreaC.transform;
+                ToolHolder = new GameObject("BrushHolder");
+                Tool = ToolHolder.CreateChild("Brush");
+                var tool = Tool.AddComponent<MakeupTool>();
+                tool.enabled = false;
+                tool.dependendOnParent = true;
+                paintA.tool.Add(Tool);
+                Surface = new GameObject("Module_1_Object");
+                Hint = new GameObject("PaintHint");
+                paintA.scratchObject = Surface;
+                paintA.indication = Hint;
+                paintA.haveSelection = true;
+                Panel = new GameObject("ColourPanel").transform;
+                PanelEnd = new GameObject("ColourPanelOut").transform;
+                PanelEnd.position = new Vector2(5, -7);
+                paintA.selectionPrefabParent = Panel;
+                paintA.selectionEndPos = PanelEnd;
+                Face = new GameObject("Face");
+                paintB.haveZoom = true;
+                paintB.character = Face;
+                paintB.characterScale = new Vector2(2, 2);
+                paintB.charcterPosition = ZoomInAt;
+                scrubC.haveZoomOut = true;
+                scrubC.character2 = Face;
+                scrubC.characterScale2 = new Vector2(1.5f, 1.5f);
+                scrubC.charcterPosition2 = ZoomOutAt;
+                Hat = new GameObject("Hat");
+                var hatLook = Hat.AddComponent<SpriteRenderer>();
+                hatLook.enabled = false;
+                Plain = new GameObject("PlainHead");
+                hat.dressupSprite = hatLook;
+                hat.disableSprite = Plain.AddComponent<SpriteRenderer>();
+            };
+        }
+
+        static GameObject Area(string name, Sprite look)
+        {
+            var go = new GameObject(name);
+            go.AddComponent<SpriteRenderer>().sprite = look;
+            return go;
+        }
+    }
+
+    [Fact]
+    public void A_skip_leaves_the_areas_it_passes_in_their_end_states_and_the_camera_at_the_last_zoom_out()
+    {
+        var level = new AreasLevel();
+        Assert.True(level.F.Load());
+        level.AreaB.SetActive(true);
+        Assert.True(level.AreaC.activeSelf);
+        Assert.False(level.AreaA.activeSelf);
+
+        level.F.Control.SkipCurrentModule();
+        level.F.Host.RunSeconds(0.8f);
+
+        Assert.Equal(new[] { 0, 0, 1, 0, 0 }, level.Ends);
+        Assert.Equal(2, level.F.Control.scratchNum);
+        Assert.True(level.AreaA.activeSelf);    // a painted area stays painted
+        Assert.False(level.AreaB.activeSelf);   // ...unless the next area shows the same picture
+        Assert.False(level.AreaC.activeSelf);   // a scrubbed area is gone
+        Assert.False(level.Tool.activeSelf);
+        Assert.False(level.ToolHolder.activeSelf);
+        Assert.False(level.Surface.activeSelf);
+        Assert.False(level.Hint.activeSelf);
+        Assert.Equal(level.PanelEnd.position, level.Panel.position);
+        // The finished area's zoom-out counts first after a skip.
+        Assert.True(Vector2.Distance(AreasLevel.ZoomOutAt, level.Face.transform.position) < 0.01f, $"face at {level.Face.transform.position}");
+        // The stop module is a hat step: the skip button goes away.
+        Assert.False(level.F.Hud!.skipStepBtn!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_level_resumed_past_its_hat_step_shows_the_stored_hat_and_the_finished_areas()
+    {
+        PlayerPrefs.SetInt(StepSaveKeys.Step(7), 4);
+        PlayerPrefs.SetInt(StepSaveKeys.Dressup(7, 3), 1);
+        var level = new AreasLevel();
+        Assert.True(level.F.Load());
+        level.F.Host.RunSeconds(0.8f);
+
+        Assert.Equal(4, level.F.Control.scratchNum);
+        Assert.True(level.AreaA.activeSelf);
+        Assert.False(level.AreaB.activeSelf);
+        Assert.False(level.AreaC.activeSelf);
+        var hat = level.Hat.GetComponent<SpriteRenderer>()!;
+        Assert.True(hat.enabled);
+        Assert.Same(level.HatSprite, hat.sprite);
+        Assert.False(level.Plain.GetComponent<SpriteRenderer>()!.enabled);
+        // At creation the current module counts only with its zoom-in, the finished ones with their zoom-out.
+        Assert.True(Vector2.Distance(AreasLevel.ZoomOutAt, level.Face.transform.position) < 0.01f, $"face at {level.Face.transform.position}");
+        Assert.Equal(0, level.Ends.Sum());
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_level_resumed_at_its_hat_step_hides_the_skip_before_the_step_starts(int stored, bool skipShown)
+    {
+        PlayerPrefs.SetInt(StepSaveKeys.Step(7), stored);
+        var level = new AreasLevel();
+        Assert.True(level.F.Load());
+        Assert.Equal(skipShown, level.F.Hud!.skipStepBtn!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_skip_waits_its_moment_then_hides_the_end_buttons_and_a_running_break_whose_own_end_never_comes()
+    {
+        var (f, ends) = SixModules(1);
+        f.Modules[0].showStepCompletePop = true;
+        var next = new GameObject("NextBtn");
+        var dim = new GameObject("DimLC");
+        f.Control.CallNext_Module();
+        f.Control.CheckStepCompletePop();
+        f.Host.RunSeconds(1.5f);
+        Assert.True(f.Hud!.loading!.activeSelf);
+
+        f.Control.SkipCurrentModule();
+        f.Host.RunSeconds(0.1f);
+        Assert.Equal(0, ends.Sum());
+        Assert.True(next.activeSelf);
+        Assert.True(dim.activeSelf);
+        Assert.True(f.Hud.loading.activeSelf);
+
+        f.Host.RunSeconds(0.1f);
+        Assert.Equal(new[] { 1, 0, 0, 0, 0, 0 }, ends);
+        Assert.False(next.activeSelf);
+        Assert.False(dim.activeSelf);
+        Assert.False(f.Hud.loading.activeSelf);
+
+        // The break would have ended module 0 again, now on module 1.
+        f.Host.RunSeconds(8f);
+        Assert.Equal(new[] { 1, 0, 0, 0, 0, 0 }, ends);
+        Assert.Equal(0, f.Control.scratchNum);
+    }
 }
 
 /// <summary>A routine of the level scene itself.</summary>

@@ -116,7 +116,8 @@ public sealed class ServerCommunicator
             catch (IOException ex) { return new Outcome(null, "connection broken: " + ex.Message); }
         });
         bool finished;
-        try { finished = task.Wait(Bound + TimeSpan.FromMilliseconds(100)); }
+        // No grace on top: the caller is the main thread, and the bound is the whole of its wait.
+        try { finished = task.Wait(Bound); }
         catch (AggregateException ex) { return new Outcome(null, ex.InnerException?.Message ?? ex.Message); }
         if (!finished) { cts.Cancel(); return null; }
         return task.Result;

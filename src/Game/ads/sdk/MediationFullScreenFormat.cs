@@ -103,17 +103,25 @@ public sealed class MediationFullScreenFormat
             return;
         }
         states[unitId] = State.Showing;
+        FullScreenAdScreen.Accept();
         SdkDispatcher.Post(() =>
         {
-            Record($"event displayed({unitId})");
-            OnAdDisplayed?.Invoke(unitId, info);
-            Record($"event revenue paid({unitId}, {info.Revenue.ToString(System.Globalization.CultureInfo.InvariantCulture)})");
-            OnAdRevenuePaid?.Invoke(unitId, info);
-            FullScreenAdScreen.Present(new FullScreenAdRequest(
-                $"{formatText} ad ({Fill.NetworkName})",
-                rewarded ? FullScreenAdScreen.RewardedCloseLockSeconds : FullScreenAdScreen.PlainCloseLockSeconds,
-                OnClosed: () => Closed(unitId, info),
-                OnClicked: () => SdkDispatcher.Post(() => { Record($"event clicked({unitId})"); OnAdClicked?.Invoke(unitId, info); })));
+            try
+            {
+                Record($"event displayed({unitId})");
+                OnAdDisplayed?.Invoke(unitId, info);
+                Record($"event revenue paid({unitId}, {info.Revenue.ToString(System.Globalization.CultureInfo.InvariantCulture)})");
+                OnAdRevenuePaid?.Invoke(unitId, info);
+            }
+            finally
+            {
+                // Drawn even if a handler threw: the accepted show holds the screen until it is.
+                FullScreenAdScreen.Present(new FullScreenAdRequest(
+                    $"{formatText} ad ({Fill.NetworkName})",
+                    rewarded ? FullScreenAdScreen.RewardedCloseLockSeconds : FullScreenAdScreen.PlainCloseLockSeconds,
+                    OnClosed: () => Closed(unitId, info),
+                    OnClicked: () => SdkDispatcher.Post(() => { Record($"event clicked({unitId})"); OnAdClicked?.Invoke(unitId, info); })));
+            }
         });
     }
 
@@ -124,10 +132,11 @@ public sealed class MediationFullScreenFormat
         {
             states[unitId] = State.Empty;
             if (rewarded)
-            {
-                Record($"event reward received({unitId})");
-                OnAdReceivedReward?.Invoke(unitId, new MediationReward("coins", 1), info);
-            }
+                for (int i = 0; i < Fill.RewardReports; i++)
+                {
+                    Record($"event reward received({unitId})");
+                    OnAdReceivedReward?.Invoke(unitId, new MediationReward("coins", 1), info);
+                }
             Record($"event hidden({unitId})");
             OnAdHidden?.Invoke(unitId, info);
         });
@@ -141,6 +150,6 @@ public sealed class MediationFullScreenFormat
         OnAdHidden = null; OnAdClicked = null; OnAdRevenuePaid = null; OnAdReceivedReward = null;
         var fresh = new SimulatedFill();
         Fill.Fills = fresh.Fills; Fill.LoadLatency = fresh.LoadLatency; Fill.LoadError = null; Fill.DisplayError = null;
-        Fill.Revenue = fresh.Revenue; Fill.NetworkName = fresh.NetworkName;
+        Fill.Revenue = fresh.Revenue; Fill.NetworkName = fresh.NetworkName; Fill.RewardReports = fresh.RewardReports;
     }
 }

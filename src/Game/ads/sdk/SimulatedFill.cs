@@ -14,4 +14,6 @@ public sealed class SimulatedFill
     /// <summary>Revenue per impression, in US dollars (any double, so bad values can be tried).</summary>
     public double Revenue { get; set; } = 0.0125;
     public string NetworkName { get; set; } = "SimNetwork";
+    /// <summary>Reward events a watched rewarded ad reports (real networks have been seen to repeat one).</summary>
+    public int RewardReports { get; set; } = 1;
 }
