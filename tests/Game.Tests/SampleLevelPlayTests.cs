@@ -128,4 +128,27 @@ public class SampleLevelPlayTests : IDisposable
         s.Host.RunSeconds(1.2f);
         Assert.Equal(150, PlayerPrefs.GetInt("money", -1));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Next_on_a_replayed_level_moves_on_without_paying(bool withShell)
+    {
+        var s = new SampleLevelSession(withShell);
+        // The player has gone past this level before: the result offers Next instead of Collect.
+        PlayerPrefController.PlayerLevel = 3;
+        Assert.True(s.Load());
+        Assert.True(s.PlayToResult(), Tail());
+        Assert.False(s.Hud.collectBtn!.gameObject.activeInHierarchy);
+        Assert.True(s.Hud.nextBtn!.gameObject.activeInHierarchy);
+        Assert.True(s.Host.TapObject("NextBtn"));
+        s.Host.RunSeconds(1f);
+        Assert.False(PlayerPrefs.HasKey("money"));
+        if (withShell)
+        {
+            Assert.Equal(s.Catalogue!.allLevels[1].sceneName, s.Loader!.currentSceneName);
+            Assert.True(s.Loader.loadingScreenController!.IsLoading);
+        }
+        else Assert.Equal("MainMenu", SceneManager.GetActiveScene().name);
+    }
 }

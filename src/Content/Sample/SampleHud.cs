@@ -94,6 +94,13 @@ internal static class SampleHud
         money.SetActive(false);
         hud.nextBtn = Button("NextBtn", root, new Vector2(220, -700), new Vector2(300, 130), "Next", Pink);
         hud.nextBtn.gameObject.SetActive(false);
+        // Next on a replayed level moves on like Collect, without the coins; a level started alone goes home.
+        hud.NextMethod.AddListener(() =>
+        {
+            var levels = ZIRALevelManager.Instance;
+            if (levels != null) levels.NextLevel();
+            else LoadSceneUtility.LoadScene(LoadSceneUtility.MainMenu);
+        });
         hud.collectCoinStartPos = money.transform;
 
         var popup = Panel("HomePopup", root, Vector2.Zero, new Vector2(800, 480), Color.white, SampleArt.Panel);

@@ -31,7 +31,7 @@ public static class Sample2LevelScene
         var tools = new GameObject("ToolCanvas", ui: true);
         tools.AddComponent<Canvas>().sortingOrder = 5;
         var sponge = Tool(tools, "Sponge", Sample2Art.Sponge, new Vector2(180, 130), new Vector2(0.5f, 0.5f), new Vector2(800, -640), new Vector2(330, -640));
-        var brush = Tool(tools, "MakeupBrush", Sample2Art.MakeupBrush, new Vector2(110, 220), new Vector2(0.5f, 0.04f), new Vector2(-800, -700), new Vector2(-330, -700));
+        var brush = Tool(tools, "MakeupBrush", Sample2Art.MakeupBrush, new Vector2(110, 220), new Vector2(0.5f, 0.04f), new Vector2(-800, -640), new Vector2(-330, -640));
 
         var hud = Sample2Hud.Build();
         var hooks = new GameObject("LevelHooks").AddComponent<Sample2Hooks>();
