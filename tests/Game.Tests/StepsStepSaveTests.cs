@@ -240,6 +240,9 @@ public class StepsStepSaveTests : IDisposable
         level.AreaB.SetActive(true);
         Assert.True(level.AreaC.activeSelf);
         Assert.False(level.AreaA.activeSelf);
+        // Halfway through a module's second sub-step, its colour panel already picked.
+        level.F.Control.makeupNum = 1;
+        MakeoverSelection.Val_Reset = 1;
 
         level.F.Control.SkipCurrentModule();
         level.F.Host.RunSeconds(0.8f);
@@ -254,6 +257,9 @@ public class StepsStepSaveTests : IDisposable
         Assert.False(level.Surface.activeSelf);
         Assert.False(level.Hint.activeSelf);
         Assert.Equal(level.PanelEnd.position, level.Panel.position);
+        // The next scratch module starts from its first sub-step, and its colour panel from its first pick.
+        Assert.Equal(0, level.F.Control.makeupNum);
+        Assert.Equal(0, MakeoverSelection.Val_Reset);
         // The finished area's zoom-out counts first after a skip.
         Assert.True(Vector2.Distance(AreasLevel.ZoomOutAt, level.Face.transform.position) < 0.01f, $"face at {level.Face.transform.position}");
         // The stop module is a hat step: the skip button goes away.
