@@ -86,6 +86,8 @@ public class AdsAppDataServerTests : AdsTestBase
         new object[] { "not an object", "[1,2,3]", 200, "not a JSON object" },
         new object[] { "wrong type", "{\"hide_ads\":\"0\",\"serving_affected_version\":\"0\",\"scenes\":{\"name\":\"Splash\"}}", 200, "\"scenes\" is not a list" },
         new object[] { "bad number", "{\"hide_ads\":\"yes\"}", 200, "\"hide_ads\" is not an integer" },
+        new object[] { "repeated key", "{\"hide_ads\":1,\"serving_affected_version\":\"0\",\"hide_ads\":0}", 200, "Duplicate property 'hide_ads'" },
+        new object[] { "repeated placement key", "{\"scenes\":[{\"name\":\"Splash\",\"name\":\"Loading\"}]}", 200, "Duplicate property 'name'" },
         // Good keys ahead of a bad one must not be applied on their own.
         new object[] { "partly valid", "{\"hide_ads\":1,\"serving_affected_version\":\"0\",\"ad_show_mechanism\":\"RoundRobin\",\"scenes\":[{\"name\":\"Splash\"}],\"ids\":{\"admob\":{\"ad_unit_banner\":7}}}", 200, "has a value that is not text" },
         new object[] { "oversized", "{\"pad\":\"" + new string('x', ServerCommunicator.MaxReplyBytes) + "\"}", 200, "too large" },
@@ -126,6 +128,30 @@ public class AdsAppDataServerTests : AdsTestBase
         Assert.InRange(clock.Elapsed.TotalSeconds, waitsAtLeast, 4.4);
         AssertSceneValuesKept(ads);
         Assert.Equal(1, Log.Count(expectedLine));
+    }
+
+    [Fact]
+    public void A_reply_that_hides_ads_reaches_the_mediation_manager_at_its_start()
+    {
+        using var server = new AdsLoopbackServer(AdsLoopbackServer.Mode.Reply, "{\"hide_ads\": 1, \"serving_affected_version\": \"0\"}");
+        var ads = SceneFramework(server.BaseAddress);
+        ads.placements[0].rewardedVideoAdSequence = new[] { RewardedVideoAdNetwork.Admob };
+        var max = MaxMediationManager.Instance;
+        Run(MaxMediationManager.StartDelaySeconds + 1f);
+
+        Assert.Single(server.Requests);
+        Assert.True(ads.stopShowingAds);
+        Assert.True(max.StopFlagCopied);
+        // The framework still built its adapter: rewarded videos walk their order, interstitials stay silent.
+        Assert.IsType<AdmobAdsController>(Assert.Single(ads.adNetworks));
+        Log.Clear();
+        max.ShowInterstitial();
+        ads.ShowInterstitial(0);
+        Run(0.3f);
+        Assert.Null(FullScreenAdScreen.Current);
+        Assert.Empty(Log.Lines);
+        ads.ShowRewardedVideo(0, null);
+        Assert.True(Log.Contains("Couldn't load rewarded video ad network <color=blue>PelloraStudio.AdmobAdsController</color> at scene index 0"));
     }
 
     [Fact]
@@ -234,7 +260,12 @@ public class AdsAppDataServerTests : AdsTestBase
         var ads = SceneFramework(server.BaseAddress);
         ads.adIds.lumenSdkKey = "LUMEN-SECRET";
         ads.SyncApp();
-        Assert.StartsWith("POST /api/push-app-data.php ", Assert.Single(server.Requests));
+        var push = Assert.Single(server.Requests);
+        Assert.StartsWith("POST /api/push-app-data.php ", push);
+        // One form field "data" holding the settings as JSON.
+        var form = push[(push.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..];
+        Assert.StartsWith("data=", form);
+        Assert.Equal(ads.GenerateAppDataJson(), Uri.UnescapeDataString(form["data=".Length..].Replace('+', ' ')));
         Assert.True(Log.Contains("saved, sdk_key=<redacted>"));
         Assert.False(Log.Contains("LUMEN-SECRET")); // an echo of the pushed data never reaches the log
         Assert.Contains("\"adShowMechanism\":\"Priority\"", ads.GenerateAppDataJson());

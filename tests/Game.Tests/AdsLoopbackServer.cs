@@ -86,6 +86,7 @@ public sealed class AdsLoopbackServer : IDisposable
         catch (SocketException) { }
     }
 
+    /// <summary>The request head and, when it declares a length, its body (as text).</summary>
     static async Task<string> ReadHead(NetworkStream stream)
     {
         var sb = new StringBuilder();
@@ -94,10 +95,21 @@ public sealed class AdsLoopbackServer : IDisposable
         {
             int n = await stream.ReadAsync(buf);
             if (n == 0) break;
-            sb.Append(Encoding.ASCII.GetString(buf, 0, n));
+            sb.Append(Encoding.UTF8.GetString(buf, 0, n));
             if (sb.Length > 65536) break;
         }
-        return sb.ToString();
+        var text = sb.ToString();
+        int end = text.IndexOf("\r\n\r\n", StringComparison.Ordinal);
+        var length = System.Text.RegularExpressions.Regex.Match(text, @"(?im)^Content-Length:\s*(\d+)");
+        if (end < 0 || !length.Success) return text;
+        int want = Math.Min(int.Parse(length.Groups[1].Value), 65536);
+        while (Encoding.UTF8.GetByteCount(text) - (end + 4) < want)
+        {
+            int n = await stream.ReadAsync(buf);
+            if (n == 0) break;
+            text += Encoding.UTF8.GetString(buf, 0, n);
+        }
+        return text;
     }
 
     public void Dispose()

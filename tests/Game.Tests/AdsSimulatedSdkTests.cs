@@ -46,6 +46,27 @@ public class AdsSimulatedSdkTests : AdsTestBase
         Assert.NotNull(FullScreenAdScreen.Current);
     }
 
+    [Fact]
+    public void A_handler_that_throws_neither_loses_the_ad_nor_holds_the_screen()
+    {
+        Initialise();
+        var format = MediationSdk.Interstitial;
+        format.Load("real-unit");
+        Run(0.3f);
+        format.OnAdDisplayed += (_, _) => throw new InvalidOperationException("handler bug");
+        format.Show("real-unit");
+        Assert.True(FullScreenAdScreen.IsShowing); // held from the accepted show on
+        Run(0.1f);
+        Assert.True(Log.Contains("SDK callback failed: InvalidOperationException: handler bug"));
+        var ad = FullScreenAdScreen.Current;
+        Assert.NotNull(ad);
+
+        Run(FullScreenAdScreen.PlainCloseLockSeconds + 0.2f);
+        Assert.True(ad!.TryClose());
+        Run(0.2f);
+        Assert.False(FullScreenAdScreen.IsShowing);
+    }
+
     [Theory]
     [InlineData("ENTER_APP_OPEN_AD_UNIT_ID_HERE")]
     [InlineData("YOUR_AD_UNIT_ID")]

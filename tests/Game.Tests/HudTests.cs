@@ -201,13 +201,23 @@ public class HudTests : IDisposable
         Assert.True(s.Host.RunUntil(() => control.scratchNum == 2, 5f));
     }
 
-    [Fact]
-    public void Home_opens_its_popup_and_yes_quits_to_the_main_menu_through_the_loader()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Home_opens_its_popup_and_yes_or_the_quit_button_quits_to_the_main_menu_through_the_loader(bool throughHome)
     {
         var s = Loaded(withShell: true);
-        Assert.True(s.Host.TapObject("HomeBtn"));
-        Assert.True(s.Hud.homePopup!.activeSelf);
-        Assert.True(s.Host.TapObject("HomeYes"));
+        if (throughHome)
+        {
+            Assert.True(s.Host.TapObject("HomeBtn"));
+            Assert.True(s.Hud.homePopup!.activeSelf);
+            Assert.True(s.Host.TapObject("HomeYes"));
+        }
+        else
+        {
+            Assert.False(s.Hud.homePopup!.activeSelf);
+            Assert.True(s.Host.TapObject("QuitBtn"));
+        }
         Assert.Equal("MainMenu", GameManager.Instance.SceneName);
         Assert.Equal("MainMenu", s.Loader!.currentSceneName);
         Assert.True(s.Loader.loadingScreenController!.IsLoading);

@@ -34,7 +34,8 @@ public sealed class AppDataReply
         problem = null;
         if (string.IsNullOrWhiteSpace(text)) { problem = "the reply is empty"; return null; }
         JsonNode? root;
-        try { root = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { MaxDepth = 16 }); }
+        // A repeated key is refused here: which value was meant is unknown, and the node reader would throw later.
+        try { root = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { MaxDepth = 16, AllowDuplicateProperties = false }); }
         catch (JsonException ex) { problem = "the reply is not valid JSON (" + ex.Message.Split('.')[0] + ")"; return null; }
         if (root is not JsonObject obj) { problem = "the reply is not a JSON object"; return null; }
         var reply = new AppDataReply();

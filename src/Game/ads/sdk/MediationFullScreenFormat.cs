@@ -103,17 +103,25 @@ public sealed class MediationFullScreenFormat
             return;
         }
         states[unitId] = State.Showing;
+        FullScreenAdScreen.Accept();
         SdkDispatcher.Post(() =>
         {
-            Record($"event displayed({unitId})");
-            OnAdDisplayed?.Invoke(unitId, info);
-            Record($"event revenue paid({unitId}, {info.Revenue.ToString(System.Globalization.CultureInfo.InvariantCulture)})");
-            OnAdRevenuePaid?.Invoke(unitId, info);
-            FullScreenAdScreen.Present(new FullScreenAdRequest(
-                $"{formatText} ad ({Fill.NetworkName})",
-                rewarded ? FullScreenAdScreen.RewardedCloseLockSeconds : FullScreenAdScreen.PlainCloseLockSeconds,
-                OnClosed: () => Closed(unitId, info),
-                OnClicked: () => SdkDispatcher.Post(() => { Record($"event clicked({unitId})"); OnAdClicked?.Invoke(unitId, info); })));
+            try
+            {
+                Record($"event displayed({unitId})");
+                OnAdDisplayed?.Invoke(unitId, info);
+                Record($"event revenue paid({unitId}, {info.Revenue.ToString(System.Globalization.CultureInfo.InvariantCulture)})");
+                OnAdRevenuePaid?.Invoke(unitId, info);
+            }
+            finally
+            {
+                // Drawn even if a handler threw: the accepted show holds the screen until it is.
+                FullScreenAdScreen.Present(new FullScreenAdRequest(
+                    $"{formatText} ad ({Fill.NetworkName})",
+                    rewarded ? FullScreenAdScreen.RewardedCloseLockSeconds : FullScreenAdScreen.PlainCloseLockSeconds,
+                    OnClosed: () => Closed(unitId, info),
+                    OnClicked: () => SdkDispatcher.Post(() => { Record($"event clicked({unitId})"); OnAdClicked?.Invoke(unitId, info); })));
+            }
         });
     }
 

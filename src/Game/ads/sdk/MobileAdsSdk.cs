@@ -93,22 +93,27 @@ public sealed class MobileFullScreenAd
             return;
         }
         shown = true;
+        FullScreenAdScreen.Accept();
         bool rewarded = format == "rewarded";
         SdkDispatcher.Post(() =>
         {
-            OnAdFullScreenContentOpened?.Invoke();
-            FullScreenAdScreen.Present(new FullScreenAdRequest(
-                $"{format} ad (in-house)",
-                rewarded ? FullScreenAdScreen.RewardedCloseLockSeconds : FullScreenAdScreen.PlainCloseLockSeconds,
-                OnClosed: () => SdkDispatcher.Post(() =>
-                {
-                    if (rewarded && onReward != null) { SdkCallLog.Write("mobile-ads", $"{format} event reward({UnitId})"); onReward(new MobileAdReward("coins", 1)); }
-                    SdkCallLog.Write("mobile-ads", $"{format} event closed({UnitId})");
-                    OnAdFullScreenContentClosed?.Invoke();
-                }),
-                OnClicked: () => SdkCallLog.Write("mobile-ads", $"{format} event clicked({UnitId})")));
+            // Drawn even if the opened handler throws: the accepted show holds the screen until it is.
+            try { OnAdFullScreenContentOpened?.Invoke(); }
+            finally { Present(rewarded, onReward); }
         });
     }
+
+    void Present(bool rewarded, Action<MobileAdReward>? onReward) =>
+        FullScreenAdScreen.Present(new FullScreenAdRequest(
+            $"{format} ad (in-house)",
+            rewarded ? FullScreenAdScreen.RewardedCloseLockSeconds : FullScreenAdScreen.PlainCloseLockSeconds,
+            OnClosed: () => SdkDispatcher.Post(() =>
+            {
+                if (rewarded && onReward != null) { SdkCallLog.Write("mobile-ads", $"{format} event reward({UnitId})"); onReward(new MobileAdReward("coins", 1)); }
+                SdkCallLog.Write("mobile-ads", $"{format} event closed({UnitId})");
+                OnAdFullScreenContentClosed?.Invoke();
+            }),
+            OnClicked: () => SdkCallLog.Write("mobile-ads", $"{format} event clicked({UnitId})")));
 
     public void Destroy()
     {
