@@ -109,14 +109,16 @@ public class StepsStepSaveTests : IDisposable
         f.Control.scratchNum = from;
         f.Control.CallNext_Module();
         f.Host.RunSeconds(0.5f);
-        f.Control.SkipCurrentModule();
+        f.Hud!.SkipStepReward();
         f.Host.RunSeconds(0.2f);
         Assert.Equal(1, ends[5]);
         Assert.Equal(0, ends.Take(5).Sum());
         Assert.Equal(5, f.Control.scratchNum);
-        // The skip button comes back after its cool-down: the level is never frozen.
-        f.Host.RunSeconds(2.1f);
-        Assert.True(f.Hud!.skipStepBtn!.interactable);
+        // The skip button comes back 2 s after the skip ran: the level is never frozen.
+        f.Host.RunSeconds(1.9f);
+        Assert.False(f.Hud.skipStepBtn!.interactable);
+        f.Host.RunSeconds(0.1f);
+        Assert.True(f.Hud.skipStepBtn.interactable);
     }
 
     [Fact]
