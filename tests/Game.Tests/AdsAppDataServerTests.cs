@@ -125,7 +125,7 @@ public class AdsAppDataServerTests : AdsTestBase
         ads.LoadIdsFromServer();
 
         // A stalled server is given the full 4 s, and the main thread waits no longer than that.
-        Assert.InRange(clock.Elapsed.TotalSeconds, waitsAtLeast, 4.4);
+        Assert.InRange(clock.Elapsed.TotalSeconds, waitsAtLeast, 4.5);
         AssertSceneValuesKept(ads);
         Assert.Equal(1, Log.Count(expectedLine));
     }

@@ -17,7 +17,7 @@ internal static class SampleHud
         dim.GetComponent<Image>()!.raycastTarget = false;
         hud.dimScreen = dim.GetComponent<Image>();
 
-        var bar = Panel("LevelBar", root, new Vector2(0, 870), new Vector2(1040, 130), new Color(1f, 1f, 1f, 0.85f), SampleArt.Panel);
+        var bar = Panel("LevelBar", root, new Vector2(0, 870), new Vector2(1040, 130), new Color(1f, 1f, 1f, 0.95f), SampleArt.RoundedPanel(1040, 130));
         hud.levelBar = bar;
         hud.levelText = Label("LevelText", bar, new Vector2(-300, 0), "Level 1", 52, Dark);
         var coin = SampleLevelScene.Ui("CoinIcon", bar, SampleArt.Coin, new Vector2(260, 0), new Vector2(70, 70));
@@ -29,8 +29,11 @@ internal static class SampleHud
         var group = root.CreateChild("LevelPercentage", new Vector2(0, 700), ui: true);
         ((RectTransform)group.transform).sizeDelta = new Vector2(700, 200);
         hud.levelPercentageCG = group.AddComponent<CanvasGroup>();
+        // A card behind the step label, bar and dots: a zoomed-in face would otherwise run under them.
+        var card = Panel("StepCard", group, new Vector2(0, -12), new Vector2(700, 230), new Color(1f, 1f, 1f, 0.92f), SampleArt.RoundedPanel(700, 230));
+        card.GetComponent<Image>()!.raycastTarget = false;
         hud.stepText = Label("StepText", group, new Vector2(0, 60), "Step 1", 44, Dark);
-        var barBack = Panel("BarBack", group, new Vector2(0, 0), new Vector2(620, 34), new Color(1f, 1f, 1f, 0.9f), SampleArt.Panel);
+        var barBack = Panel("BarBack", group, new Vector2(0, 0), new Vector2(620, 34), new Color(0.92f, 0.84f, 0.88f), SampleArt.Panel);
         var fill = Panel("LevelPercentageBar", barBack, Vector2.Zero, new Vector2(600, 22), Pink, SampleArt.Square);
         var fillImage = fill.GetComponent<Image>()!;
         fillImage.type = ImageType.Filled;
@@ -59,7 +62,8 @@ internal static class SampleHud
         step.SetActive(false);
         hud.stepObj = step;
 
-        var skip = Button("SkipStepBtn", root, new Vector2(-400, -860), new Vector2(190, 120), "", new Color(0.35f, 0.60f, 0.95f));
+        // The bottom 150 pixels belong to the banner: buttons sit above it.
+        var skip = Button("SkipStepBtn", root, new Vector2(-400, -740), new Vector2(190, 120), "", new Color(0.35f, 0.60f, 0.95f));
         var adTag = Label("AdTag", skip.gameObject, Vector2.Zero, "Skip AD", 34, Color.white);
         var freeTag = Label("FreeTag", skip.gameObject, Vector2.Zero, "Skip FREE", 34, Color.white);
         adTag.gameObject.SetActive(false);
@@ -82,13 +86,13 @@ internal static class SampleHud
         hud.loadingBar = loadFill;
         loading.SetActive(false);
 
-        var money = Panel("MoneyBar", root, new Vector2(0, -760), new Vector2(900, 300), new Color(1f, 1f, 1f, 0.92f), SampleArt.Panel);
+        var money = Panel("MoneyBar", root, new Vector2(0, -620), new Vector2(900, 300), new Color(1f, 1f, 1f, 0.92f), SampleArt.Panel);
         hud.collectBtn = Button("CollectBtn", money, new Vector2(-210, -20), new Vector2(360, 140), "Collect +50", new Color(0.25f, 0.75f, 0.40f));
         hud.collect2XBtn = Button("Collect2XBtn", money, new Vector2(210, -20), new Vector2(360, 140), "2X  +100", new Color(0.95f, 0.60f, 0.15f));
         Label("MoneyTitle", money, new Vector2(0, 105), "Treatment done!", 46, Dark);
         hud.moneyBar = money;
         money.SetActive(false);
-        hud.nextBtn = Button("NextBtn", root, new Vector2(220, -860), new Vector2(300, 130), "Next", Pink);
+        hud.nextBtn = Button("NextBtn", root, new Vector2(220, -700), new Vector2(300, 130), "Next", Pink);
         hud.nextBtn.gameObject.SetActive(false);
         hud.collectCoinStartPos = money.transform;
 

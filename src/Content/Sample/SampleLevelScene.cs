@@ -48,8 +48,8 @@ public static class SampleLevelScene
         var tubeObj = Ui("CreamTube", tools, SampleArt.CreamTube, new Vector2(-800, -620), new Vector2(120, 310), pivot: new Vector2(0.5f, 0.04f));
         var tube = Tool(tubeObj, new Vector2(50, 50), new Vector2(0, 14), Marker("TubeScenePos", tools, new Vector2(-330, -600)), Marker("TubeEndPos", tools, new Vector2(-800, -620)));
 
-        var handObj = Ui("Hand", tools, SampleArt.Hand, new Vector2(-800, -560), new Vector2(230, 300), pivot: new Vector2(0.5f, 0.92f));
-        var hand = Tool(handObj, new Vector2(80, 80), new Vector2(0, -30), Marker("HandScenePos", tools, new Vector2(-300, -560)), Marker("HandEndPos", tools, new Vector2(-800, -560)));
+        var handObj = Ui("Hand", tools, SampleArt.Hand, new Vector2(-800, -420), new Vector2(230, 300), pivot: new Vector2(0.5f, 0.92f));
+        var hand = Tool(handObj, new Vector2(80, 80), new Vector2(0, -30), Marker("HandScenePos", tools, new Vector2(-300, -420)), Marker("HandEndPos", tools, new Vector2(-800, -420)));
         handObj.SetActive(false);
 
         var hud = SampleHud.Build();

@@ -12,7 +12,7 @@ internal static class Sample2Hud
         var hud = SampleHud.Build();
         var root = hud.gameObject;
 
-        var panelObject = SampleLevelScene.Ui("DressupButtons", root, SampleArt.Panel, new Vector2(0, -1400), new Vector2(1000, 280));
+        var panelObject = SampleLevelScene.Ui("DressupButtons", root, SampleArt.RoundedPanel(1000, 280), new Vector2(0, -1400), new Vector2(1000, 280));
         panelObject.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.92f);
         var scroll = panelObject.AddComponent<ScrollRect>();
         scroll.vertical = false;
@@ -24,7 +24,8 @@ internal static class Sample2Hud
         scroll.content = (RectTransform)content.transform;
         scroll.viewport = (RectTransform)panelObject.transform;
         hud.dressupButtons = scroll;
-        hud.dressupButtonSP = Marker("DressupShownPos", root, new Vector2(0, -720));
+        // Shown above the banner strip at the bottom.
+        hud.dressupButtonSP = Marker("DressupShownPos", root, new Vector2(0, -650));
         hud.dressupButtonEP = Marker("DressupHiddenPos", root, new Vector2(0, -1400));
         hud.dressupButton = Template(root);
         return hud;

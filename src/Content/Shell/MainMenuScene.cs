@@ -222,7 +222,8 @@ static class MainMenuScene
             int col = k % columns, row = k / columns;
             var pos = new Vector2(-cell * (columns - 1) / 2f + col * cell, cell * (((count + columns - 1) / columns) - 1) / 2f - row * cell);
             var button = Ui.Button(grid, "Level" + (k + 1), (k + 1).ToString(), pos, new Vector2(cell - 14, cell - 14), ShellArt.Sky, play, cell * 0.32f, ShellArt.Ink);
-            var lockIcon = Ui.Image(Ui.Node(button.gameObject, "Lock", new Vector2(0, -cell * 0.3f), new Vector2(cell * 0.3f, cell * 0.2f)), ShellArt.Ink, ShellArt.Rounded, raycast: false);
+            // The padlock sits in the tile's corner so the number stays readable.
+            var lockIcon = Ui.Image(Ui.Node(button.gameObject, "Lock", new Vector2(cell * 0.31f, cell * 0.3f), new Vector2(cell * 0.24f, cell * 0.28f)), ShellArt.Ink, ShellArt.Padlock, raycast: false);
             // The first level is always open.
             if (k == 0) lockIcon.gameObject.SetActive(false);
         }

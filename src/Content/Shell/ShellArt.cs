@@ -43,6 +43,27 @@ static class ShellArt
         return Cached($"shell/rounded/{w}x{h}/{r}", () => ShapeArt.RoundedRect(w, h, r, Color.white));
     }
 
+    /// <summary>A white padlock (shackle over a body with a keyhole); tint it with the image colour.</summary>
+    public static Sprite Padlock => Cached("shell/padlock", () =>
+    {
+        const int w = 96, h = 112;
+        var c = new PixelCanvas(w, h, "shell padlock");
+        // The shackle: the upper half of a ring, with straight legs down into the body.
+        float ring(Vector2 p) => MathF.Abs(Sdf.Circle(p, new Vector2(48, 72), 26)) - 7;
+        c.Fill(p => p.Y >= 72 ? ring(p) : MathF.Min(Sdf.Capsule(p, new Vector2(22, 72), new Vector2(22, 50), 7), Sdf.Capsule(p, new Vector2(74, 72), new Vector2(74, 50), 7)), Color.white);
+        c.Fill(p => Sdf.RoundedBox(p, new Vector2(48, 30), new Vector2(42, 28), 10), Color.white);
+        // The keyhole is cut out, so the tile shows through.
+        var pixels = c.Texture;
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                float hole = MathF.Min(Sdf.Circle(p, new Vector2(48, 36), 8), Sdf.Capsule(p, new Vector2(48, 34), new Vector2(48, 18), 4));
+                if (hole < 0) pixels.SetPixel(x, y, Color.clear);
+            }
+        return c.Finish();
+    });
+
     /// <summary>The smiling client on the menu.</summary>
     public static Sprite Face => Cached("shell/face", () => FaceArt.Make(SkinTones.Light, FaceMood.Happy, 256));
 
