@@ -177,6 +177,31 @@ public class ScratchSurfaceTests
         Assert.Equal(0, rig.Card.Mask[20, 120]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_stroke_starts_where_the_pointer_comes_down_without_a_streak_from_the_last_one(bool finger)
+    {
+        var rig = ScratchRig.Build(brush: Dab(30));
+        var a = rig.Camera.WorldToScreenPoint(rig.WorldOf(new Vector2(30.5f, 100.5f)));
+        var b = rig.Camera.WorldToScreenPoint(rig.WorldOf(new Vector2(170.5f, 100.5f)));
+        void Down(Vector2 at) { if (finger) rig.Host.Pointer.PutFinger(0, at); else rig.Host.PressAtScreen(at); }
+        void Up() { if (finger) { rig.Host.Pointer.LiftFinger(0); rig.Host.Step(); } else rig.Host.Release(); }
+
+        Down(a);
+        rig.Host.Step(2);
+        Up();
+        rig.Host.Step();
+        Assert.False(rig.Card.IsScratched);
+        Down(b);
+        rig.Host.Step(2);
+
+        Assert.True(rig.Card.Mask![30, 100] > 0);
+        Assert.True(rig.Card.Mask[170, 100] > 0);
+        Assert.Equal(0, rig.Card.Mask[100, 100]);
+        Assert.True(rig.Card.IsScratched);
+    }
+
     [Fact]
     public void A_disabled_input_scratches_nothing_even_when_switched_off_mid_stroke()
     {

@@ -109,14 +109,16 @@ public class StepsStepSaveTests : IDisposable
         f.Control.scratchNum = from;
         f.Control.CallNext_Module();
         f.Host.RunSeconds(0.5f);
-        f.Control.SkipCurrentModule();
+        f.Hud!.SkipStepReward();
         f.Host.RunSeconds(0.2f);
         Assert.Equal(1, ends[5]);
         Assert.Equal(0, ends.Take(5).Sum());
         Assert.Equal(5, f.Control.scratchNum);
-        // The skip button comes back after its cool-down: the level is never frozen.
-        f.Host.RunSeconds(2.1f);
-        Assert.True(f.Hud!.skipStepBtn!.interactable);
+        // The skip button comes back 2 s after the skip ran: the level is never frozen.
+        f.Host.RunSeconds(1.9f);
+        Assert.False(f.Hud.skipStepBtn!.interactable);
+        f.Host.RunSeconds(0.1f);
+        Assert.True(f.Hud.skipStepBtn.interactable);
     }
 
     [Fact]
@@ -206,6 +208,8 @@ public class StepsStepSaveTests : IDisposable
                 PanelEnd.position = new Vector2(5, -7);
                 paintA.selectionPrefabParent = Panel;
                 paintA.selectionEndPos = PanelEnd;
+                paintA.selectionScenePos = new GameObject("ColourPanelIn").transform;
+                paintA.selectionScenePos.position = new Vector2(0, -2);
                 Face = new GameObject("Face");
                 paintB.haveZoom = true;
                 paintB.character = Face;
@@ -240,6 +244,9 @@ public class StepsStepSaveTests : IDisposable
         level.AreaB.SetActive(true);
         Assert.True(level.AreaC.activeSelf);
         Assert.False(level.AreaA.activeSelf);
+        // Halfway through a module's second sub-step, its colour panel already picked.
+        level.F.Control.makeupNum = 1;
+        MakeoverSelection.Val_Reset = 1;
 
         level.F.Control.SkipCurrentModule();
         level.F.Host.RunSeconds(0.8f);
@@ -254,6 +261,9 @@ public class StepsStepSaveTests : IDisposable
         Assert.False(level.Surface.activeSelf);
         Assert.False(level.Hint.activeSelf);
         Assert.Equal(level.PanelEnd.position, level.Panel.position);
+        // The next scratch module starts from its first sub-step, and its colour panel from its first pick.
+        Assert.Equal(0, level.F.Control.makeupNum);
+        Assert.Equal(0, MakeoverSelection.Val_Reset);
         // The finished area's zoom-out counts first after a skip.
         Assert.True(Vector2.Distance(AreasLevel.ZoomOutAt, level.Face.transform.position) < 0.01f, $"face at {level.Face.transform.position}");
         // The stop module is a hat step: the skip button goes away.
@@ -280,6 +290,36 @@ public class StepsStepSaveTests : IDisposable
         // At creation the current module counts only with its zoom-in, the finished ones with their zoom-out.
         Assert.True(Vector2.Distance(AreasLevel.ZoomOutAt, level.Face.transform.position) < 0.01f, $"face at {level.Face.transform.position}");
         Assert.Equal(0, level.Ends.Sum());
+    }
+
+    [Fact]
+    public void A_skip_while_the_colour_panel_slides_in_leaves_it_out_of_view()
+    {
+        var level = new AreasLevel();
+        Assert.True(level.F.Load());
+        level.F.Control.CallNext_Module();
+        level.F.Host.Step();
+        Assert.True(Tweens.IsTweening(level.Panel));
+
+        level.F.Control.SkipCurrentModule();
+        level.F.Host.RunSeconds(1f);
+        Assert.Equal(level.PanelEnd.position, level.Panel.position);
+    }
+
+    [Fact]
+    public void A_skip_during_a_zoom_in_leaves_the_face_where_the_last_finished_module_zoomed_out_to()
+    {
+        var level = new AreasLevel();
+        Assert.True(level.F.Load());
+        level.F.Control.scratchNum = 1;
+        level.F.Control.CallNext_Module();
+        level.F.Host.RunSeconds(0.8f);
+        Assert.True(Tweens.IsTweening(level.Face.transform));
+
+        level.F.Control.SkipCurrentModule();
+        level.F.Host.RunSeconds(2f);
+        Assert.Equal(1, level.Ends[2]);
+        Assert.True(Vector2.Distance(AreasLevel.ZoomOutAt, level.Face.transform.position) < 0.01f, $"face at {level.Face.transform.position}");
     }
 
     [Theory]

@@ -69,9 +69,22 @@ public sealed partial class ModulesControl
                     m.indication.Alive()?.SetActive(false);
                 }
                 if (m.haveSelection && m.selectionPrefabParent != null && m.selectionEndPos != null)
-                    m.selectionPrefabParent!.position = m.selectionEndPos!.position;
+                {
+                    // A slide-in still under way would carry the panel back into view.
+                    Tweens.Kill(m.selectionPrefabParent!);
+                    m.selectionPrefabParent.position = m.selectionEndPos!.position;
+                }
                 break;
         }
+        // A zoom of a skipped module still under way would end after, and over, the zoom the skip sets.
+        StopZoomOf(m.character);
+        StopZoomOf(m.character2);
+    }
+
+    static void StopZoomOf(GameObject? character)
+    {
+        var t = character.Alive()?.transform;
+        if (t != null) Tweens.Kill(t!);
     }
 
     static void HideTool(GameObject? tool)
