@@ -34,7 +34,9 @@ public sealed unsafe class XButtonEdges : IDisposable
         {
             var d = XOpenDisplay(IntPtr.Zero);
             if (d == IntPtr.Zero) { Log.Warning("Mouse clicks: no X display for raw input; very short clicks may be missed"); return null; }
-            int major = 2, minor = 0;
+            // 2.1 and later deliver raw events during a grab too: the release of a press on our own window
+            // comes while that press holds the pointer.
+            int major = 2, minor = 2;
             if (XQueryExtension(d, "XInputExtension", out int op, out _, out _) == 0 || XIQueryVersion(d, ref major, ref minor) != 0)
             {
                 XCloseDisplay(d);

@@ -15,6 +15,10 @@ public sealed class ClickLatchTests
     [InlineData("quick click, then a real press", "pr,Dp,D,r", "1010")]
     [InlineData("nothing happens", ",,", "000")]
     [InlineData("press seen, release edge only", "Dp,r,", "100")]
+    [InlineData("press edge before the window's sample shows it", "p,D,D,r,", "01100")]
+    [InlineData("release edge before the window's sample shows it", "Dp,D,Dr,,", "11100")]
+    [InlineData("click split over two frames of edges", "p,r,,", "0100")]
+    [InlineData("release, then a click, inside one frame", "Dp,D,pr,,", "11010")]
     public void Every_click_becomes_a_press_frame_and_a_release_frame(string name, string frames, string expected)
     {
         var latch = new ClickLatch();
