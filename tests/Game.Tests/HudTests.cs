@@ -124,7 +124,8 @@ public class HudTests : IDisposable
         Assert.Equal(replay, hud.nextBtn!.gameObject.activeSelf);
         if (!replay) return;
         Assert.True(s.Host.TapObject("NextBtn"));
-        Assert.True(s.Host.TapObject("NextBtn"));
+        // The level moves on after the first tap, so the second may find no button left to press.
+        s.Host.TapObject("NextBtn");
         Assert.Equal(1, nexts);
         Assert.False(PlayerPrefs.HasKey("money"));
     }
