@@ -1,3 +1,5 @@
+using Game;
+
 namespace PelloraStudio;
 
 /// <summary>Shows the no-network panel while the device has no network; checks every few seconds.</summary>
@@ -17,14 +19,7 @@ public sealed class CheckInternetConnection : Behaviour
     protected override void Awake()
     {
         // Kept across loads; a second watcher from a later scene would stack a second panel and loop.
-        if (Instance != null && Instance != this)
-        {
-            enabled = false;
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        KeptCopy.DestroyIfLater(this, ref instance, disableCopy: true);
     }
 
     protected override void Start() => StartRoutine(Watch(), "CheckInternetConnection.Watch");

@@ -1,3 +1,5 @@
+using Game;
+
 namespace PelloraStudio;
 
 /// <summary>
@@ -26,14 +28,7 @@ public sealed class InGameInterCall : Behaviour
     protected override void Awake()
     {
         // One caller for the run: a copy in a later scene would otherwise pile up beside the kept one.
-        if (Instance != null && Instance != this)
-        {
-            enabled = false;
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        KeptCopy.DestroyIfLater(this, ref instance, disableCopy: true);
     }
 
     public void PlayAD(Action? onComplete)

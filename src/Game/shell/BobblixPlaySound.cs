@@ -24,12 +24,5 @@ public sealed class BobblixPlaySound : Behaviour
     public void PlaySfx(AudioSource? objectToHandle, bool overrideIt) =>
         SoundSwitches.Play(objectToHandle, null, setClip: false, overrideIt, isStopTheVolume);
 
-    public void PlayMusic(AudioClip? sfx)
-    {
-        var own = GetComponent<AudioSource>();
-        if (own == null) return;
-        if (isStopTheMusic) { own.Stop(); return; }
-        own.clip = sfx;
-        if (!own.isPlaying) own.Play();
-    }
+    public void PlayMusic(AudioClip? sfx) => SoundSwitches.PlayMusic(GetComponent<AudioSource>(), sfx, isStopTheMusic);
 }

@@ -43,14 +43,7 @@ public sealed class PlaySound : Behaviour
         SoundSwitches.Play(objectToHandle!.GetComponent<AudioSource>(), clip, setClip: true, overrideIt, isStopTheVolume);
     }
 
-    public void PlayMusic(AudioClip? sfx)
-    {
-        var own = GetComponent<AudioSource>();
-        if (own == null) return;
-        if (isStopTheMusic) { own.Stop(); return; }
-        own.clip = sfx;
-        if (!own.isPlaying) own.Play();
-    }
+    public void PlayMusic(AudioClip? sfx) => SoundSwitches.PlayMusic(GetComponent<AudioSource>(), sfx, isStopTheMusic);
 
     /// <summary>Sound slot k of a sound holder: its child k, when it has one.</summary>
     public static GameObject? Slot(GameObject? soundObj, int k)

@@ -11,16 +11,7 @@ public sealed class RewardUIManager : Behaviour
     public Text? rewardText;
     public Text? coinsText;
 
-    protected override void Awake()
-    {
-        if (Instance != null && Instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => KeptCopy.DestroyIfLater(this, ref Instance, disableCopy: false);
 
     protected override void Start() => UpdateCoinsDisplay();
 

@@ -16,4 +16,13 @@ static class SoundSwitches
         if (setClip) source!.clip = clip;
         if (!source!.isPlaying || overrideIt) source.Play();
     }
+
+    /// <summary>The music rule: off stops the player's own source; on swaps the clip and starts it if it is not playing.</summary>
+    public static void PlayMusic(AudioSource? own, AudioClip? clip, bool musicOff)
+    {
+        if (own == null) return;
+        if (musicOff) { own!.Stop(); return; }
+        own!.clip = clip;
+        if (!own.isPlaying) own.Play();
+    }
 }

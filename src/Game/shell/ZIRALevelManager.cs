@@ -15,13 +15,7 @@ public sealed class ZIRALevelManager : Behaviour
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        DontDestroyOnLoad(gameObject);
+        if (KeptCopy.DestroyIfLater(this, ref Instance, disableCopy: false)) return;
         InitializeLevels();
         LoadProgress();
     }
