@@ -44,16 +44,7 @@ internal static class SampleHud
 
         var scrollObj = group.CreateChild("StepScroll", new Vector2(0, -90), ui: true);
         ((RectTransform)scrollObj.transform).sizeDelta = new Vector2(640, 80);
-        var scroll = scrollObj.AddComponent<ScrollRect>();
-        scroll.vertical = false;
-        var content = scrollObj.CreateChild("Content", Vector2.Zero, ui: true);
-        ((RectTransform)content.transform).sizeDelta = new Vector2(640, 80);
-        var row = content.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 40;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        scroll.content = (RectTransform)content.transform;
-        scroll.viewport = (RectTransform)scrollObj.transform;
-        hud.stepScroll = scroll;
+        hud.stepScroll = HorizontalScroll(scrollObj, new Vector2(640, 80), 40);
 
         var step = SampleLevelScene.Ui("StepObj", root, SampleArt.Circle, Vector2.Zero, new Vector2(40, 40));
         Label("Number", step, Vector2.Zero, "1", 26, Dark);
@@ -141,16 +132,7 @@ internal static class SampleHud
         hud.dressupButtonSP = SampleLevelScene.Marker("DressupShownPos", root, new Vector2(0, -700));
         hud.dressupButtonEP = SampleLevelScene.Marker("DressupHiddenPos", root, new Vector2(0, -1300));
         var panel = Panel("DressupButtons", root, new Vector2(0, -1300), new Vector2(900, 260), new Color(1f, 1f, 1f, 0.9f), SampleArt.Panel);
-        var scroll = panel.AddComponent<ScrollRect>();
-        scroll.vertical = false;
-        var content = panel.CreateChild("Content", Vector2.Zero, ui: true);
-        ((RectTransform)content.transform).sizeDelta = new Vector2(900, 260);
-        var row = content.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 60;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        scroll.content = (RectTransform)content.transform;
-        scroll.viewport = (RectTransform)panel.transform;
-        hud.dressupButtons = scroll;
+        hud.dressupButtons = HorizontalScroll(panel, new Vector2(900, 260), 60);
 
         var template = Panel("DressupButton", root, Vector2.Zero, new Vector2(210, 210), new Color(0.98f, 0.88f, 0.93f), SampleArt.Panel);
         var option = template.AddComponent<DressupButton>();
@@ -170,6 +152,21 @@ internal static class SampleHud
         option.coinObj = coin;
         template.SetActive(false);
         hud.dressupButton = template;
+    }
+
+    /// <summary>A sideways-scrolling row inside <paramref name="viewport"/>: its "Content" child lays the items out centred.</summary>
+    internal static ScrollRect HorizontalScroll(GameObject viewport, Vector2 contentSize, float spacing)
+    {
+        var scroll = viewport.AddComponent<ScrollRect>();
+        scroll.vertical = false;
+        var content = viewport.CreateChild("Content", Vector2.Zero, ui: true);
+        ((RectTransform)content.transform).sizeDelta = contentSize;
+        var row = content.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = spacing;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        scroll.content = (RectTransform)content.transform;
+        scroll.viewport = (RectTransform)viewport.transform;
+        return scroll;
     }
 
     /// <summary>Turns a sprite object into the mask of the before/after view.</summary>

@@ -101,15 +101,21 @@ public static class SampleLevelScene
         // The second list starts at its second entry once the sample hands it over.
         makeup2.makeUpModules.AddRange(new[] { new MakeUpModule(), m4 });
 
-        hud.chBefore = before.Root;
-        hud.chAfter = root;
+        WireLevel(hud, before.Root, root, flow, makeup, SaveNumber);
+    }
+
+    /// <summary>Hands the HUD its before/after faces and the result flow, and adds the step runner saving under <paramref name="saveNumber"/>.</summary>
+    internal static void WireLevel(GameplayUI hud, GameObject before, GameObject after, SampleLevelFlow flow, MakeUp makeup, int saveNumber)
+    {
+        hud.chBefore = before;
+        hud.chAfter = after;
         flow.hud = hud;
 
         var control = new GameObject("ModulesControl").AddComponent<ModulesControl>();
         control.makeup = makeup;
         control.gameplayUI = hud;
         control.isSave = true;
-        control.levelNum1 = control.levelNum2 = control.levelNum3 = SaveNumber;
+        control.levelNum1 = control.levelNum2 = control.levelNum3 = saveNumber;
     }
 
     static void Zooms(MakeUpModule m, GameObject character, float scale, Vector2 focus)

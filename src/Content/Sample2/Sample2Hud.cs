@@ -14,19 +14,10 @@ internal static class Sample2Hud
 
         var panelObject = SampleLevelScene.Ui("DressupButtons", root, SampleArt.RoundedPanel(1000, 280), new Vector2(0, -1400), new Vector2(1000, 280));
         panelObject.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.92f);
-        var scroll = panelObject.AddComponent<ScrollRect>();
-        scroll.vertical = false;
-        var content = panelObject.CreateChild("Content", Vector2.Zero, ui: true);
-        ((RectTransform)content.transform).sizeDelta = new Vector2(960, 260);
-        var row = content.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 60;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        scroll.content = (RectTransform)content.transform;
-        scroll.viewport = (RectTransform)panelObject.transform;
-        hud.dressupButtons = scroll;
+        hud.dressupButtons = SampleHud.HorizontalScroll(panelObject, new Vector2(960, 260), 60);
         // Shown above the banner strip at the bottom.
-        hud.dressupButtonSP = Marker("DressupShownPos", root, new Vector2(0, -650));
-        hud.dressupButtonEP = Marker("DressupHiddenPos", root, new Vector2(0, -1400));
+        hud.dressupButtonSP = SampleLevelScene.Marker("DressupShownPos", root, new Vector2(0, -650));
+        hud.dressupButtonEP = SampleLevelScene.Marker("DressupHiddenPos", root, new Vector2(0, -1400));
         hud.dressupButton = Template(root);
         return hud;
     }
@@ -72,12 +63,5 @@ internal static class Sample2Hud
         t.alignment = TextAnchor.MiddleCenter;
         t.raycastTarget = false;
         return t;
-    }
-
-    static Transform Marker(string name, GameObject parent, Vector2 at)
-    {
-        var go = parent.CreateChild(name, at, ui: true);
-        ((RectTransform)go.transform).anchoredPosition = at;
-        return go.transform;
     }
 }

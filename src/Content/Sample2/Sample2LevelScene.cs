@@ -63,15 +63,7 @@ public static class Sample2LevelScene
         hat.stopSkip = true;
         gloss.stopSkip = true;
 
-        hud.chBefore = before.Character;
-        hud.chAfter = live.Character;
-        flow.hud = hud;
-
-        var control = new GameObject("ModulesControl").AddComponent<ModulesControl>();
-        control.makeup = makeup;
-        control.gameplayUI = hud;
-        control.isSave = true;
-        control.levelNum1 = control.levelNum2 = control.levelNum3 = SaveNumber;
+        SampleLevelScene.WireLevel(hud, before.Character, live.Character, flow, makeup, SaveNumber);
     }
 
     static SelectionDressup Option(Color colour, string name, EconmyType type, int price)
@@ -135,8 +127,8 @@ public static class Sample2LevelScene
         box.size = size;
         box.offset = new Vector2((0.5f - pivot.X) * size.X, (0.5f - pivot.Y) * size.Y);
         var tool = go.AddComponent<MakeupTool>();
-        tool.scenePos = Marker(canvas, name + "ScenePos", inPlay);
-        tool.endPos = Marker(canvas, name + "EndPos", home);
+        tool.scenePos = SampleLevelScene.Marker(name + "ScenePos", canvas, inPlay);
+        tool.endPos = SampleLevelScene.Marker(name + "EndPos", canvas, home);
         tool.usePosUpScenePos = true;
         tool.haveMouseEffect = true;
         tool.downScale = new Vector2(0.95f, 0.95f);
@@ -144,12 +136,5 @@ public static class Sample2LevelScene
         tool.posEaseType = Ease.OutQuad;
         tool.enabled = false;
         return tool;
-    }
-
-    static Transform Marker(GameObject parent, string name, Vector2 at)
-    {
-        var go = parent.CreateChild(name, at, ui: true);
-        ((RectTransform)go.transform).anchoredPosition = at;
-        return go.transform;
     }
 }
