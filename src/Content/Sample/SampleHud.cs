@@ -191,6 +191,12 @@ internal static class SampleHud
         var rt = (RectTransform)go.transform;
         rt.sizeDelta = new Vector2(Math.Max(200, text.Length * size * 0.6f), size * 1.4f);
         rt.anchoredPosition = at;
+        return CentredText(go, text, size, color);
+    }
+
+    /// <summary>A centred label that lets taps through to what lies below it.</summary>
+    internal static Text CentredText(GameObject go, string text, float size, Color color)
+    {
         var t = go.AddComponent<Text>();
         t.text = text;
         t.fontSize = size;

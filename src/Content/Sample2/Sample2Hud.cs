@@ -56,12 +56,6 @@ internal static class Sample2Hud
     {
         var go = parent.CreateChild(name, Vector2.Zero, ui: true);
         ((RectTransform)go.transform).sizeDelta = new Vector2(150, size * 1.4f);
-        var t = go.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = TextAnchor.MiddleCenter;
-        t.raycastTarget = false;
-        return t;
+        return SampleHud.CentredText(go, text, size, color);
     }
 }
