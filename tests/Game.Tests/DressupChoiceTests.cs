@@ -3,17 +3,11 @@ using Content.Sample2;
 namespace Game.Tests;
 
 /// <summary>The hat step of the scrub-and-style sample: what each kind of option costs and what a press does.</summary>
-public class DressupChoiceTests : IDisposable
+public class DressupChoiceTests : LevelTestBase
 {
     const string Money = PlayerPrefController.Player_Coins;
 
-    public DressupChoiceTests()
-    {
-        World.Reset();
-        Log.EchoToConsole = false;
-    }
 
-    public void Dispose() { World.Reset(); GameplayAds.UseMediationManager(); }
 
     /// <summary>A session resumed at the hat step, with the panel filled (the price can be changed before that).</summary>
     static ScratchLevelSession AtTheHatStep(int? money, Action? beforePanel = null)

@@ -7,7 +7,7 @@ using Vantrel;
 namespace Game.Tests;
 
 /// <summary>The scrub-and-style sample's hat choice played through the pointer: prices, rewards, stored choices, skips.</summary>
-public class SampleHatChoiceTests : IDisposable
+public class SampleHatChoiceTests : LevelTestBase
 {
     readonly HeadlessHost host = new();
     readonly TreatmentPlayer player;
@@ -17,10 +17,6 @@ public class SampleHatChoiceTests : IDisposable
 
     public SampleHatChoiceTests()
     {
-        World.Reset();
-        Log.EchoToConsole = false;
-        Log.Clear();
-        PlayerPrefs.UseTemporaryFile();
         PlayerPrefs.SetInt("Lvl_Comp", 1);
         SceneCatalog.RegisterAll();
         GameplayAds.ShowInterstitial = () => { };
@@ -28,7 +24,6 @@ public class SampleHatChoiceTests : IDisposable
         player = new TreatmentPlayer(host);
     }
 
-    public void Dispose() { World.Reset(); GameplayAds.UseMediationManager(); }
 
     static string Tail() => string.Join("\n", Log.Lines.TakeLast(12));
     static ModulesControl Control => ModulesControl.instance!;

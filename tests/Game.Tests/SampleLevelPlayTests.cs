@@ -4,19 +4,14 @@ using Game.Tests.Players;
 namespace Game.Tests;
 
 /// <summary>The sample level played headless through the pointer only, from its intro to the payout.</summary>
-public class SampleLevelPlayTests : IDisposable
+public class SampleLevelPlayTests : LevelTestBase
 {
     public SampleLevelPlayTests()
     {
-        World.Reset();
-        Log.EchoToConsole = false;
-        Log.Clear();
-        PlayerPrefs.UseTemporaryFile();
         // As the splash leaves a first run: the first story slot is the player's frontier.
         PlayerPrefs.SetInt("Lvl_Comp", 1);
     }
 
-    public void Dispose() { World.Reset(); GameplayAds.UseMediationManager(); }
 
     static string Tail() => string.Join("\n", Log.Lines.TakeLast(15));
 

@@ -1,15 +1,9 @@
 namespace Game.Tests;
 
 /// <summary>The scrub-and-style sample played headless with the pointer only.</summary>
-public class ScratchLevelPlayTests : IDisposable
+public class ScratchLevelPlayTests : LevelTestBase
 {
-    public ScratchLevelPlayTests()
-    {
-        World.Reset();
-        Log.EchoToConsole = false;
-    }
 
-    public void Dispose() { World.Reset(); GameplayAds.UseMediationManager(); }
 
     /// <summary>Every progress report of each surface copy, by module.</summary>
     sealed class ReportLog

@@ -1,8 +1,9 @@
 namespace Game.Tests;
 
-public class ShellSceneLoadingTests : IDisposable
+/// <summary>A fresh world with the kept scene loader booted, as the splash leaves it.</summary>
+public abstract class LoaderTestBase : IDisposable
 {
-    public ShellSceneLoadingTests()
+    protected LoaderTestBase()
     {
         World.Reset();
         Log.EchoToConsole = false;
@@ -11,7 +12,11 @@ public class ShellSceneLoadingTests : IDisposable
 
     public void Dispose() => ShellTestKit.Cleanup();
 
-    static LoadingScreenController Overlay => LoadSceneManager.instance!.loadingScreenController!;
+    protected static LoadingScreenController Overlay => LoadSceneManager.instance!.loadingScreenController!;
+}
+
+public class ShellSceneLoadingTests : LoaderTestBase
+{
 
     [Theory]
     [InlineData("LevelWatermelon", "WaterMelon_Face")]
@@ -267,18 +272,8 @@ public class ShellOlderLoaderTests : IDisposable
     }
 }
 
-public class ShellOverlayRecoveryTests : IDisposable
+public class ShellOverlayRecoveryTests : LoaderTestBase
 {
-    public ShellOverlayRecoveryTests()
-    {
-        World.Reset();
-        Log.EchoToConsole = false;
-        ShellLoaderFixture.Boot();
-    }
-
-    public void Dispose() => ShellTestKit.Cleanup();
-
-    static LoadingScreenController Overlay => LoadSceneManager.instance!.loadingScreenController!;
 
     [Theory]
     [InlineData(1.0f, true)]

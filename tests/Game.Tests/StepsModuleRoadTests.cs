@@ -6,10 +6,8 @@ namespace Game.Tests;
 /// The road of one module through the sequencer: which events fire, the zoom waits, the step save and
 /// what the next module's kind does to the HUD, played on the small fixture scene.
 /// </summary>
-public class StepsModuleRoadTests : IDisposable
+public class StepsModuleRoadTests : LevelTestBase
 {
-    public StepsModuleRoadTests() { World.Reset(); Log.EchoToConsole = false; Log.Clear(); PlayerPrefs.UseTemporaryFile(); }
-    public void Dispose() { World.Reset(); GameplayAds.UseMediationManager(); }
 
     const float Frame = HeadlessHost.DefaultStep;
 

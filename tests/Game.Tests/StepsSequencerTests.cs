@@ -28,18 +28,13 @@ public sealed class CreationOrderScript : Behaviour
 }
 
 /// <summary>The module road: events and hand-offs, the step-complete break, scratch completion and the step save.</summary>
-public class StepsSequencerTests : IDisposable
+public class StepsSequencerTests : LevelTestBase
 {
     public StepsSequencerTests()
     {
-        World.Reset();
-        Log.EchoToConsole = false;
-        Log.Clear();
-        PlayerPrefs.UseTemporaryFile();
         CreationOrderScript.Calls.Clear();
     }
 
-    public void Dispose() { World.Reset(); GameplayAds.UseMediationManager(); }
 
     [Fact]
     public void Step_complete_break_lasts_6_8_seconds_asks_one_interstitial_then_ends_the_module()

@@ -12,18 +12,13 @@ public sealed class KeptTicker : Behaviour
 }
 
 /// <summary>The step save and the skip: restore at creation, end states, stop points and what a skip spares.</summary>
-public class StepsStepSaveTests : IDisposable
+public class StepsStepSaveTests : LevelTestBase
 {
     public StepsStepSaveTests()
     {
-        World.Reset();
-        Log.EchoToConsole = false;
-        Log.Clear();
-        PlayerPrefs.UseTemporaryFile();
         PlayerPrefs.SetInt("Lvl_Comp", 1);
     }
 
-    public void Dispose() { World.Reset(); GameplayAds.UseMediationManager(); }
 
     [Fact]
     public void A_level_saved_at_step_3_resumes_there_with_the_finished_modules_in_their_end_states()
