@@ -75,7 +75,9 @@ internal static class StickerMatchScene
             slot.AddComponent<SpriteRenderer>().sortingOrder = 2;
             slot.AddComponent<CheckSlot>();
             var body = slot.AddComponent<Rigidbody2D>();
-            body.angularDrag = 0.5f;
+            // Damped so the pile comes to rest instead of rolling round stickers for ever.
+            body.drag = 0.6f;
+            body.angularDrag = 3f;
             slot.CreateChild("Picture").AddComponent<SpriteRenderer>().sortingOrder = 3;
             items[k] = root;
             sprites[k] = StickerArt.Sticker(k);

@@ -40,4 +40,39 @@ public static class SpriteOutline
         var b = sprite.localBounds;
         return new[] { new Vector2(b.xMin, b.yMin), new Vector2(b.xMax, b.yMin), new Vector2(b.xMax, b.yMax), new Vector2(b.xMin, b.yMax) };
     }
+
+    /// <summary>
+    /// The convex outline around the points with at most <paramref name="maxPoints"/> corners (the
+    /// simulation takes up to 8 as one piece): the hull, then the corners that add least area dropped.
+    /// </summary>
+    public static Vector2[] ConvexHull(IReadOnlyList<Vector2> points, int maxPoints = 8)
+    {
+        var sorted = points.Distinct().OrderBy(p => p.X).ThenBy(p => p.Y).ToList();
+        if (sorted.Count < 3) return sorted.ToArray();
+        static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+        var hull = new List<Vector2>();
+        foreach (var pass in new[] { sorted, Enumerable.Reverse(sorted).ToList() })
+        {
+            int start = hull.Count;
+            foreach (var p in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], p) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(p);
+            }
+            hull.RemoveAt(hull.Count - 1);
+        }
+        maxPoints = Math.Max(3, maxPoints);
+        while (hull.Count > maxPoints)
+        {
+            int smallest = 0;
+            float least = float.MaxValue;
+            for (int i = 0; i < hull.Count; i++)
+            {
+                float area = MathF.Abs(Cross(hull[(i + hull.Count - 1) % hull.Count], hull[i], hull[(i + 1) % hull.Count]));
+                if (area < least) { least = area; smallest = i; }
+            }
+            hull.RemoveAt(smallest);
+        }
+        return hull.ToArray();
+    }
 }

@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>
 /// Prepares the sticker templates: item k gets sticker sprite k on its slot and its picture, the item
-/// size, and a collider that follows the sprite's outline.
+/// size, and a collider around the sprite's outline (convex, so each sticker is one simple body).
 /// </summary>
 public sealed class AssetLoader : Behaviour
 {
@@ -24,7 +24,7 @@ public sealed class AssetLoader : Behaviour
             SetSprite(slot.gameObject, sprite);
             if (slot.childCount > 0) SetSprite(slot.GetChild(0).gameObject, sprite);
             var outline = slot.gameObject.GetComponent<PolygonCollider2D>() ?? slot.gameObject.AddComponent<PolygonCollider2D>();
-            if (sprite != null) outline.SetPath(SpriteOutline.Trace(sprite!));
+            if (sprite != null) outline.SetPath(SpriteOutline.ConvexHull(SpriteOutline.Trace(sprite!)));
         }
     }
 

@@ -24,6 +24,10 @@ public sealed class StickerManager : Behaviour
     public float elapsedTime;
     public GameObject? Leveltext;
 
+    /// <summary>Stickers this level drops, and how many have been dropped so far.</summary>
+    public int ToDrop { get; private set; }
+    public int Dropped { get; private set; }
+
     static StickerManager() => World.ResetHooks += ForgetLevel;
 
     static void ForgetLevel()
@@ -54,6 +58,7 @@ public sealed class StickerManager : Behaviour
         var (count, seconds) = StickerLevelRules.Drop(level, level <= StickerLevelRules.EasyLevels
             ? MiniGameDice.Range(StickerLevelRules.EasyMin, StickerLevelRules.EasyMax) : 0);
         elapsedTime = seconds;
+        ToDrop = count;
         Log.Info("Seconds Limit " + count);
         Log.Info("LEVEL " + level);
 
@@ -73,6 +78,7 @@ public sealed class StickerManager : Behaviour
                 item.SetActive(true);
                 item.transform.SetParent(container.Alive()?.transform, worldPositionStays: true);
             }
+            Dropped = i + 1;
             yield return Wait.Seconds(MiniGameDice.Range(0.1f, 0.2f));
         }
     }
@@ -138,6 +144,7 @@ public sealed class StickerManager : Behaviour
         foreach (var root in new[] { first, second })
         {
             var t = root.transform;
+            ShrinkAround(t, meet);
             if (t.childCount > 1) t.GetChild(1).TweenMove(meet, 0.1f).SetEase(Ease.InBack);
             if (t.childCount > 0) t.GetChild(0).TweenScale(Vector2.Zero, 0.01f);
             t.TweenScale(Vector2.Zero, 0.3f);
@@ -145,6 +152,14 @@ public sealed class StickerManager : Behaviour
         }
         PlayParticles("ParticleMerge");
         PlaySource("s_celeb");
+    }
+
+    /// <summary>Moves an item's root to a point without moving what it holds, so it shrinks into that point.</summary>
+    static void ShrinkAround(Transform root, Vector2 point)
+    {
+        var held = root.children.Select(c => (c, c.position)).ToList();
+        root.position = point;
+        foreach (var (child, at) in held) child.position = at;
     }
 
     static void FlyBack(GameObject root)
