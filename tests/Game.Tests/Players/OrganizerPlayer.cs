@@ -22,13 +22,18 @@ public sealed class OrganizerPlayer
     public static Vector2 GrabPoint(Drag piece) => HeadlessHost.CentreOf(piece.gameObject) ?? piece.transform.position;
 
     /// <summary>Drags the thing so that its middle ends at <paramref name="end"/>; keeps holding when asked.</summary>
-    public void DragTo(Drag piece, Vector2 end, bool release = true)
+    public void DragTo(Drag piece, Vector2 end, bool release = true) => DragVia(piece, new[] { end }, release);
+
+    /// <summary>Drags the thing so that its middle passes the points in turn and ends on the last.</summary>
+    public void DragVia(Drag piece, IReadOnlyList<Vector2> points, bool release = true)
     {
         Drags++;
         var grab = GrabPoint(piece);
-        // The thing keeps the offset of the press; aim the finger so the thing itself ends on the point.
+        // The thing keeps the offset of the press; aim the finger so the thing itself follows the points.
         var offset = (Vector2)piece.transform.position - grab;
-        host.DragAlong(new[] { grab, end - offset }, DragFrames, release);
+        var path = new List<Vector2> { grab };
+        path.AddRange(points.Select(p => p - offset));
+        host.DragAlong(path, DragFrames * points.Count, release);
     }
 
     /// <summary>Drags one thing onto its place; true when it snapped in.</summary>
