@@ -1,0 +1,18 @@
+namespace Content.Tools;
+
+/// <summary>Stands in for a level that counts removed objects: registers with the tap-to-remove tools and shows the count.</summary>
+sealed class ShowcaseTapCounter : Behaviour, ITapRemoveCounter
+{
+    public Text? label;
+    public int total;
+
+    public int Task1_Id { get; set; }
+
+    protected override void Awake() => TapRemoveLevels.Counter = this;
+
+    protected override void Update()
+    {
+        if (label == null) return;
+        label.text = Task1_Id >= total ? "All stickers off!" : $"Stickers off: {Task1_Id} / {total}";
+    }
+}
