@@ -115,6 +115,8 @@ static class ToolsShowcaseScene
         particles.simulationSpace = ParticleSystemSimulationSpace.World;
         particles.sortingLayerName = "Tools";
         particles.sortingOrder = 3;
+        // Adding it played it once; it waits for the tap.
+        particles.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
     }
 
     static void BuildEye(GameObject canvas)
