@@ -16,7 +16,12 @@ static class LevelSelectScene
     public static readonly (string name, string label)[] Games = { ("LevelWatermelon", "Watermelon facial"), ("match", "Sticker match"), ("organizer", "Organizer") };
     static readonly string[] SkincareLabels = { "Watermelon face", "Eye", "Ear", "Underarm", "Nose", "Mouth", "Foot", "Hair", "Bangle stuck" };
 
-    public static void Build()
+    /// <summary>The select opened on its skincare tab (for looking at it in the window).</summary>
+    public const string SkincarePreview = "LevelSelect_Skincare";
+
+    public static void Build() => Build(openTab: 0);
+
+    public static void Build(int openTab)
     {
         var canvas = OlderUi.Open("LevelSelectCanvas", ShellArt.Pink);
         var select = canvas.AddComponent<LevelSelect>();
@@ -34,8 +39,7 @@ static class LevelSelectScene
         var skincare = SkincareList(area);
         var games = GamesList(area, select);
         select.Side_Panels = new[] { story, skincare, games };
-        skincare.SetActive(false);
-        games.SetActive(false);
+        for (int i = 0; i < select.Side_Panels.Length; i++) select.Side_Panels[i].SetActive(i == openTab);
 
         var icons = Ui.Node(canvas, "SideIcons", new Vector2(-420, 250), new Vector2(200, 640));
         for (int i = 0; i < Tabs.Length; i++)
@@ -44,7 +48,7 @@ static class LevelSelectScene
             // Child 0 dims a tab that is not the open one.
             var dim = Ui.Panel(icon.gameObject, "Dim", Vector2.Zero, new Vector2(190, 190), ShellArt.Ink.WithAlpha(0.45f), raycast: false).gameObject;
             dim.transform.SetAsFirstSibling();
-            dim.SetActive(i != 0);
+            dim.SetActive(i != openTab);
             var label = icon.transform.Find("Label")!.gameObject.GetComponent<Text>()!;
             label.text = Tabs[i];
             label.fontSize = 36;

@@ -7,6 +7,7 @@ public sealed class OlderScenes : SceneSource
     {
         new SceneDefinition(LevelSelectionScene.Name, LevelSelectionScene.Build),
         new SceneDefinition(LevelSelectScene.Name, LevelSelectScene.Build),
+        new SceneDefinition(LevelSelectScene.SkincarePreview, () => LevelSelectScene.Build(openTab: 1)),
         new SceneDefinition(SkinCareMenuScene.Name, SkinCareMenuScene.Build),
         new SceneDefinition(StickerSplashScene.Name, StickerSplashScene.Build),
     };

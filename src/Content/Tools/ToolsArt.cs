@@ -76,9 +76,10 @@ internal static class ToolsArt
     /// <summary>An eye open 1, half shut 0.5 or shut 0.</summary>
     public static Sprite Eye(float open) => Cached("tools/eye/" + open, () =>
     {
-        const int w = 240, h = 160;
+        // Room above the eye for the lashes.
+        const int w = 240, h = 190;
         var c = new PixelCanvas(w, h, "eye");
-        var centre = new Vector2(w / 2f, h / 2f);
+        var centre = new Vector2(w / 2f, 78);
         float lid = Math.Max(6f, 64f * open);
         c.Fill(p => Sdf.Ellipse(p, centre, new Vector2(106, lid + 6)), Ink);
         if (open > 0f)
