@@ -1,0 +1,33 @@
+namespace Game;
+
+/// <summary>A Watermelon lens: dropped on its eye it sits there, and the first of the two brings its hint back.</summary>
+public sealed class Drag_Lense : DropTargetDrag
+{
+    public const string LensHintTweenId = "Ind4";
+    public bool Lense;
+
+    static IWatermelonLevel? Level => SkincareLevels.Get<IWatermelonLevel>();
+
+    protected override void PressSound() => SkincareLevels.PlaySlot(Level, 1);
+    protected override void LetGoSound() => SkincareLevels.PlaySlot(Level, 2);
+    protected override string? PressHintTweenId => Ind.Alive()?.name;
+    protected override string? ReleaseHintTweenId => Ind.Alive()?.name;
+
+    protected override void Landed()
+    {
+        transform.TweenLocalMove(PosTo, 0.2f).SetEase(Ease.InOutBack);
+        Ind.Alive()?.SetActive(false);
+        gameObject.SetActive(false);
+        ShowPlaced();
+        if (Ind != null) Tweens.Pause(Ind.name);
+        var level = Level;
+        SkincareLevels.PlaySlot(level, 6);
+        if (!Lense || level == null) return;
+        level.Lense_Id++;
+        if (level.Lense_Id != 2)
+        {
+            Ind.Alive()?.SetActive(true);
+            Tweens.Restart(LensHintTweenId);
+        }
+    }
+}
