@@ -61,16 +61,7 @@ public static class PeelBookBuilder
         return new PeelBookParts(maskObj.gameObject, book, flipper, detector, dummy);
     }
 
-    static RectTransform Rect(Transform parent, string name, Vector2 centre, Vector2 size)
-    {
-        var go = new GameObject(name, ui: true);
-        go.transform.SetParent(parent, false);
-        var rt = (RectTransform)go.transform;
-        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = size;
-        rt.anchoredPosition = centre;
-        return rt;
-    }
+    static RectTransform Rect(Transform parent, string name, Vector2 centre, Vector2 size) => Demo.DemoUi.Rect(parent, name, centre, size);
 
     /// <summary>A page image with its pivot at its bottom-left corner, placed there.</summary>
     static Image Page(Transform parent, string name, Vector2 bottomLeft, Vector2 size)

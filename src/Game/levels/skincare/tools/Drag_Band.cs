@@ -1,18 +1,11 @@
 namespace Game;
 
 /// <summary>The Watermelon level's band, face cover and white mask: dropped in place, it tells the level which landed.</summary>
-public sealed class Drag_Band : DropTargetDrag
+public sealed class Drag_Band : WatermelonDrag
 {
     public bool BandObj;
     public bool Mask1;
     public bool WhiteMask;
-
-    static IWatermelonLevel? Level => SkincareLevels.Get<IWatermelonLevel>();
-
-    protected override void PressSound() => SkincareLevels.PlaySlot(Level, 1);
-    protected override void LetGoSound() => SkincareLevels.PlaySlot(Level, 2);
-    protected override string? PressHintTweenId => Ind.Alive()?.name;
-    protected override string? ReleaseHintTweenId => Ind.Alive()?.name;
 
     protected override void Landed()
     {

@@ -1,17 +1,10 @@
 namespace Game;
 
 /// <summary>A Watermelon lens: dropped on its eye it sits there, and the first of the two brings its hint back.</summary>
-public sealed class Drag_Lense : DropTargetDrag
+public sealed class Drag_Lense : WatermelonDrag
 {
     public const string LensHintTweenId = "Ind4";
     public bool Lense;
-
-    static IWatermelonLevel? Level => SkincareLevels.Get<IWatermelonLevel>();
-
-    protected override void PressSound() => SkincareLevels.PlaySlot(Level, 1);
-    protected override void LetGoSound() => SkincareLevels.PlaySlot(Level, 2);
-    protected override string? PressHintTweenId => Ind.Alive()?.name;
-    protected override string? ReleaseHintTweenId => Ind.Alive()?.name;
 
     protected override void Landed()
     {
