@@ -11,8 +11,6 @@ sealed class CountingLevelFixture : Behaviour, ITapRemoveCounter
         get => count;
         set { count = value; countedAt.Add(Time.time); }
     }
-
-    protected override void Awake() => TapRemoveLevels.Counter = this;
 }
 
 /// <summary>An ear level as the earbud sees it: the ear to hide and the routine that starts its steps.</summary>
@@ -30,8 +28,6 @@ sealed class EarLevelFixture : Behaviour, IEarbudLevel
         ModulesControl.instance.Alive()?.CallNext_Module();
         stepsStartedAt = Time.time;
     }
-
-    protected override void Awake() => TapRemoveLevels.Ear = this;
 }
 
 public class GenericTapRemoveTests : LevelTestBase
@@ -126,7 +122,7 @@ public class GenericTapRemoveTests : LevelTestBase
         rig.Host.RunSeconds(0.4f);
         Assert.Equal(Vector2.Zero, remove.transform.localScale);
         Assert.Empty(level.countedAt);
-        Assert.True(Log.Contains("no Face12 level registered"));
+        Assert.True(Log.Contains("no Face12 level in the scene"));
         ShellTestKit.NothingThrew();
     }
 
@@ -175,17 +171,7 @@ public class GenericTapRemoveTests : LevelTestBase
         rig.Host.Tap(Vector2.Zero);
         rig.Host.RunSeconds(1f);
         Assert.Equal(ObjRemove.EarbudOutX, bud.transform.localPosition.X, 2);
-        Assert.True(Log.Contains("no ear level registered"));
+        Assert.True(Log.Contains("no ear level in the scene"));
         ShellTestKit.NothingThrew();
     }
-
-    [Fact]
-    public void Only_scene_components_register_as_levels()
-    {
-        TapRemoveLevels.Counter = new PlainCounter();
-        Assert.Null(TapRemoveLevels.Counter);
-        Assert.True(Log.Contains("is not a scene component"));
-    }
-
-    sealed class PlainCounter : ITapRemoveCounter { public int Task1_Id { get; set; } }
 }

@@ -1,14 +1,12 @@
 namespace Content.Tools;
 
-/// <summary>Stands in for a level that counts removed objects: registers with the tap-to-remove tools and shows the count.</summary>
+/// <summary>Stands in for a level that counts removed objects (the tap-to-remove tools find it) and shows the count.</summary>
 sealed class ShowcaseTapCounter : Behaviour, ITapRemoveCounter
 {
     public Text? label;
     public int total;
 
     public int Task1_Id { get; set; }
-
-    protected override void Awake() => TapRemoveLevels.Counter = this;
 
     protected override void Update()
     {

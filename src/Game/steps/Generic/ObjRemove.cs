@@ -4,7 +4,7 @@ namespace Game;
 /// Tap-to-remove: the object's tap (a <see cref="ColliderClick"/> bound to <see cref="OnClick"/> or
 /// <see cref="OnClick_Ear"/>) switches its collider off, so it takes one tap only, then bursts and leaves.
 /// <see cref="OnClick"/> counts the removal on the Face12 level; <see cref="OnClick_Ear"/> takes the ear
-/// level's earbud out and starts that level's steps. The levels are reached through <see cref="TapRemoveLevels"/>.
+/// level's earbud out and starts that level's steps. The levels are found through <see cref="TapRemoveLevels"/>.
 /// </summary>
 public sealed class ObjRemove : Behaviour
 {
@@ -53,7 +53,7 @@ public sealed class ObjRemove : Behaviour
         PlaySound.Instance.Alive()?.PlaySfx(gameObject, BrokenObj_Audio, false);
         transform.TweenScale(Vector2.Zero, 0.2f).SetEase(Ease.OutBack);
         var level = TapRemoveLevels.Counter;
-        if (level == null) { Log.Warning($"ObjRemove '{name}': no Face12 level registered; the removal is not counted"); yield break; }
+        if (level == null) { Log.Warning($"ObjRemove '{name}': no Face12 level in the scene; the removal is not counted"); yield break; }
         level.Task1_Id++;
     }
 
@@ -67,13 +67,12 @@ public sealed class ObjRemove : Behaviour
         transform.TweenLocalMove(posVal, 0.35f).SetEase(EaseType);
         yield return Wait.Seconds(0.35f);
         var level = TapRemoveLevels.Ear;
-        if (level == null) Log.Warning($"ObjRemove '{name}': no ear level registered; the ear stays and no step starts");
+        if (level == null) Log.Warning($"ObjRemove '{name}': no ear level in the scene; the ear stays and no step starts");
         level?.EarPart.Alive()?.SetActive(false);
         transform.TweenLocalMoveX(EarbudOutX, 0.4f).SetEase(Ease.OutBack);
         yield return Wait.Seconds(0.4f);
-        // The level may have been left during the pull.
-        var owner = TapRemoveLevels.EarComponent;
-        if (owner != null && TapRemoveLevels.Ear is { } ear) owner.StartRoutine(ear.EarringRemove_Wait(), nameof(IEarbudLevel.EarringRemove_Wait));
+        // Asked again: the level may have been left during the pull.
+        if (TapRemoveLevels.Ear is Behaviour owner and IEarbudLevel ear) owner.StartRoutine(ear.EarringRemove_Wait(), nameof(IEarbudLevel.EarringRemove_Wait));
     }
 
     void PlayParticles()

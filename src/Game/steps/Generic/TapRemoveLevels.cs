@@ -4,10 +4,11 @@ namespace Game;
 /// The Face12 level as the tap-to-remove objects see it: each removed object adds one to its count, and the
 /// level goes on when all six are gone.
 /// <code>
-/// // In Face12_Treatment (keep the field; the explicit property forwards to it):
-/// public int Task1_Id;
-/// int ITapRemoveCounter.Task1_Id { get => Task1_Id; set => Task1_Id = value; }
-/// protected override void Awake() { instance = this; TapRemoveLevels.Counter = this; }
+/// public sealed class Face12_Treatment : Behaviour, ITapRemoveCounter
+/// {
+///     public int Task1_Id { get; set; }
+///     ...
+/// }
 /// </code>
 /// </summary>
 public interface ITapRemoveCounter
@@ -17,13 +18,14 @@ public interface ITapRemoveCounter
 
 /// <summary>
 /// The ear level as the earbud's tap-to-remove sees it: the ear that hides while the earbud comes out, and
-/// the routine that starts the level's module list once it is out.
+/// the routine that starts the level's module list once it is out (run on the level script).
 /// <code>
-/// // In Ear_Treatment:
-/// public GameObject? EarPart;
-/// GameObject? IEarbudLevel.EarPart => EarPart;
-/// public IEnumerator EarringRemove_Wait() { yield return Wait.Seconds(0.05f); ModulesControl.instance.Alive()?.CallNext_Module(); }
-/// protected override void Awake() { instance = this; TapRemoveLevels.Ear = this; }
+/// public sealed class Ear_Treatment : Behaviour, IEarLevel, IEarbudLevel
+/// {
+///     public GameObject? EarPart { get; set; }
+///     public IEnumerator EarringRemove_Wait() { yield return Wait.Seconds(0.05f); ModulesControl.instance.Alive()?.CallNext_Module(); }
+///     ...
+/// }
 /// </code>
 /// </summary>
 public interface IEarbudLevel
@@ -33,36 +35,15 @@ public interface IEarbudLevel
 }
 
 /// <summary>
-/// Where the level scripts that <see cref="ObjRemove"/> drives register themselves (the tools live in the
-/// step engine and cannot name the level scripts). Only scene components register; a destroyed one (the
-/// level scene was left) reads as absent, so a stale level is never driven.
+/// How <see cref="ObjRemove"/> finds the level it drives: the live level script of that kind in the loaded
+/// scenes, asked for afresh at each use, so a level that was left reads as absent and is never driven. The
+/// level scripts only implement the interface; nothing registers.
 /// </summary>
 public static class TapRemoveLevels
 {
-    static Behaviour? counter, ear;
-
     /// <summary>The Face12 level while its scene is loaded.</summary>
-    public static ITapRemoveCounter? Counter
-    {
-        get => counter.Alive() as ITapRemoveCounter;
-        set => counter = AsComponent(value, nameof(Counter));
-    }
+    public static ITapRemoveCounter? Counter => GameObject.FindObjectOfType<ITapRemoveCounter>();
 
     /// <summary>The ear level while its scene is loaded.</summary>
-    public static IEarbudLevel? Ear
-    {
-        get => ear.Alive() as IEarbudLevel;
-        set => ear = AsComponent(value, nameof(Ear));
-    }
-
-    /// <summary>The registered ear level as a component, for starting its routine on it.</summary>
-    internal static Behaviour? EarComponent => ear.Alive();
-
-    static Behaviour? AsComponent(object? level, string slot)
-    {
-        if (level == null) return null;
-        if (level is Behaviour b) return b;
-        Log.Warning($"TapRemoveLevels.{slot}: {level.GetType().Name} is not a scene component; not registered");
-        return null;
-    }
+    public static IEarbudLevel? Ear => GameObject.FindObjectOfType<IEarbudLevel>();
 }
