@@ -46,8 +46,8 @@ internal static class MiniGameHud
     /// <summary>A big coin with a prize number beside it; the label holds the number only.</summary>
     public static GameObject PrizeRow(GameObject card, string name, Vector2 at, float fontSize)
     {
-        Ui.Image(Ui.Node(card, name + "Coin", at + new Vector2(-110, 0), new Vector2(150, 150)), Color.white, StickerArt.Coin, raycast: false);
-        return Ui.Label(card, name, "0", at + new Vector2(70, 0), new Vector2(240, 150), fontSize, ShellArt.Ink, TextAnchor.MiddleLeft).gameObject;
+        Ui.Image(Ui.Node(card, name + "Coin", at + new Vector2(-100, 0), new Vector2(150, 150)), Color.white, StickerArt.Coin, raycast: false);
+        return Ui.Label(card, name, "0", at + new Vector2(120, 0), new Vector2(220, 150), fontSize, ShellArt.Ink, TextAnchor.MiddleLeft).gameObject;
     }
 
     /// <summary>

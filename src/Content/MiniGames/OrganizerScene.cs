@@ -11,6 +11,10 @@ internal static class OrganizerScene
     public const string Name = "Organizer";
     public const int PieceOrder = Drag.RestingOrder, TargetOrder = 1;
     public static readonly Color TargetShade = new(0.15f, 0.08f, 0.12f, 0.3f);
+    /// <summary>On a dark mould the places show as light shapes instead.</summary>
+    public static readonly Color LightTargetShade = new(1f, 1f, 1f, 0.3f);
+
+    static Color ShadeOn(Color inner) => 0.3f * inner.r + 0.59f * inner.g + 0.11f * inner.b < 0.45f ? LightTargetShade : TargetShade;
     /// <summary>The table the things start on (world y); the banner keeps the bottom 1.5 units.</summary>
     public const float TableTop = -2.4f, TableBottom = -7.9f;
     const float Gap = 0.3f;
@@ -61,7 +65,7 @@ internal static class OrganizerScene
             var place = targets.CreateChild(Drag.TargetPrefix + spec.Name, spec.Place);
             var shade = place.AddComponent<SpriteRenderer>();
             shade.sprite = sprite;
-            shade.color = TargetShade;
+            shade.color = ShadeOn(layout.Inner);
             shade.sortingOrder = TargetOrder;
 
             var piece = pieces.CreateChild(spec.Name, starts[k].at);

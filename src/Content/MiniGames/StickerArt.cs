@@ -127,19 +127,25 @@ internal static class StickerArt
         var glass = new Color(0.85f, 0.95f, 1f, 0.35f);
         g.Box(8, 4, 512, 618, 48, glass);
         g.Outline(p => Sdf.RoundedBox(p, new Vector2(260, 311), new Vector2(250, 305), 48), 10, new Color(1f, 1f, 1f, 0.85f));
-        g.Box(30, 560, 120, 600, 20, Color.white.WithAlpha(0.35f));
         g.Box(24, 60, 44, 520, 10, Color.white.WithAlpha(0.35f));
     });
 
-    public static Sprite Backdrop => MiniGamePainter.Sprite("Sticker_Backdrop", 108, 192, g =>
+    /// <summary>A soft pink-to-lilac wall with round polka dots, shown at four times its size.</summary>
+    public static Sprite Backdrop => MiniGamePainter.Sprite("Sticker_Backdrop", 270, 480, g =>
         g.Paint(p =>
         {
-            float t = p.Y / 192f;
-            var top = Color.Html("#F8BBD0"); var bottom = Color.Html("#B39DDB");
-            var c = Color.Lerp(bottom, top, t);
-            bool dot = ((int)(p.X / 12) + (int)(p.Y / 12)) % 2 == 0 && Vector2.Distance(new Vector2(p.X % 12, p.Y % 12), new Vector2(6, 6)) < 2.2f;
-            return dot ? Color.Lerp(c, Color.white, 0.35f) : c;
+            var c = Color.Lerp(Color.Html("#B39DDB"), Color.Html("#F8BBD0"), p.Y / 480f);
+            float row = MathF.Floor(p.Y / 30f);
+            var cell = new Vector2(((p.X + (row % 2) * 15f) % 30f + 30f) % 30f, p.Y % 30f);
+            float d = Vector2.Distance(cell, new Vector2(15, 15)) - 4.5f;
+            return Color.Lerp(c, Color.Lerp(c, Color.white, 0.3f), Math.Clamp(0.5f - d, 0f, 1f));
         }));
+
+    /// <summary>A stopwatch: a ring with a button on top and two hands.</summary>
+    public static Sprite Stopwatch => MiniGamePainter.Sprite("Sticker_Stopwatch", 64, 72, g =>
+        g.Box(26, 60, 38, 70, 3, Color.Html("#D81B60"))
+         .Circle(32, 30, 28, Color.Html("#D81B60")).Circle(32, 30, 21, Color.white)
+         .Line(32, 30, 32, 45, 4, Color.Html("#3B2A33")).Line(32, 30, 42, 30, 4, Color.Html("#3B2A33")));
 
     public static Sprite Sparkle => MiniGamePainter.Sprite("Sticker_Sparkle", 32, 32, g =>
         g.Shape(p => Sdf.Polygon(p, MiniGamePainter.StarPoints(16, 16, 15, 5, 4, 0)), Color.white));

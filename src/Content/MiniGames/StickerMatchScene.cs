@@ -24,7 +24,7 @@ internal static class StickerMatchScene
         var cam = Ui.MainCamera(ShellArt.Pink);
         cam.transform.position = CameraAt;
         var backdrop = Sprite("Backdrop", StickerArt.Backdrop, CameraAt, -20);
-        backdrop.transform.localScale = new Vector2(10f, 10f);
+        backdrop.transform.localScale = new Vector2(4f, 4f);
 
         BuildJar();
         var left = Sprite("InputBoxLeft", StickerArt.PickBox, new Vector2(CameraAt.X - BoxGap, BoxesY), 1);
@@ -99,8 +99,7 @@ internal static class StickerMatchScene
         manager.Leveltext = built.LevelLabel.gameObject;
 
         var watch = Ui.Panel(canvas, "Stopwatch", new Vector2(-60, MiniGameHud.SecondRowY), new Vector2(300, 96), Color.white.WithAlpha(0.92f), raycast: false).gameObject;
-        Ui.Image(Ui.Node(watch, "Clock", new Vector2(-100, 0), new Vector2(64, 64)), ShellArt.DeepPink, ShellArt.Circle, raycast: false);
-        Ui.Image(Ui.Node(watch, "ClockFace", new Vector2(-100, 0), new Vector2(46, 46)), Color.white, ShellArt.Circle, raycast: false);
+        Ui.Image(Ui.Node(watch, "Clock", new Vector2(-100, 4), new Vector2(64, 72)), Color.white, StickerArt.Stopwatch, raycast: false);
         manager.stopwatchText = Ui.Label(watch, "StopwatchText", "00:00", new Vector2(40, 0), new Vector2(200, 90), 52, ShellArt.Ink);
         MiniGameHud.SkipButton(canvas, new Vector2(370, MiniGameHud.SecondRowY), manager.Skip);
 

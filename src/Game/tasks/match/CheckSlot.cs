@@ -11,7 +11,10 @@ public sealed class CheckSlot : Behaviour
     /// <summary>A picked picture draws above the pile and the boxes while it is out of its place.</summary>
     public const int PickedOrder = 20;
 
-    protected override void OnMouseDown()
+    protected override void OnMouseDown() => Pick();
+
+    /// <summary>The tap's work: the picture leaves for its pick box (nothing once the level is decided).</summary>
+    public void Pick()
     {
         // A level that is won or lost takes no more picks.
         if (StickerManager.LevelFlag != StickerManager.Running) return;

@@ -20,20 +20,31 @@ public sealed class Drag : Behaviour
     public GameEvent ActionMoveEvent = new();
     public GameEvent ActionUpEvent = new();
 
+    bool placed;
+
     protected override void Start() => Input.multiTouchEnabled = false;
 
-    protected override void OnMouseDown()
+    protected override void OnMouseDown() => Press(Input.mouseWorldPosition);
+
+    protected override void OnMouseDrag() => Follow(Input.mouseWorldPosition);
+
+    protected override void OnMouseUp() => Release();
+
+    /// <summary>The press at a pointer world point: the grab offset is kept, the piece stands upright on top.</summary>
+    public void Press(Vector2 pointer)
     {
-        var grab = (Vector2)transform.position - Input.mouseWorldPosition;
+        var grab = (Vector2)transform.position - pointer;
         offset = new Vector3(grab, 0f);
         ActionDownEvent.Invoke();
         transform.TweenRotate(0f, UprightSeconds);
         SetOrder(HeldOrder);
     }
 
-    protected override void OnMouseDrag()
+    /// <summary>A drag frame: the piece follows the pointer and snaps in once strictly inside its area.</summary>
+    public void Follow(Vector2 pointer)
     {
-        transform.position = Input.mouseWorldPosition + new Vector2(offset.X, offset.Y);
+        if (placed) return;
+        transform.position = pointer + new Vector2(offset.X, offset.Y);
         ActionMoveEvent.Invoke();
         var area = GameObject.Find(TargetPrefix + name);
         var areaRenderer = area.Alive()?.GetComponent<Renderer>();
@@ -41,8 +52,9 @@ public sealed class Drag : Behaviour
         if (OrganizerRules.StrictlyInside(areaRenderer!.bounds, transform.position)) Place(area!);
     }
 
-    protected override void OnMouseUp()
+    public void Release()
     {
+        if (placed) return;
         ActionUpEvent.Invoke();
         SetOrder(RestingOrder);
     }
@@ -50,6 +62,7 @@ public sealed class Drag : Behaviour
     void Place(GameObject area)
     {
         // Placed for good: nothing of it answers the pointer any more.
+        placed = true;
         Destroy(this);
         foreach (var box in gameObject.GetComponents<BoxCollider2D>()) Destroy(box);
         foreach (var box in gameObject.GetComponents<BoxCollider>()) Destroy(box);
