@@ -96,6 +96,8 @@ static class MainMenuScene
         var panel = Ui.Stretch(area, "LevelsPanel");
         var scroll = panel.AddComponent<ScrollRect>();
         scroll.horizontal = false;
+        // One row per wheel notch.
+        scroll.scrollSensitivity = RowHeight + RowGap;
         var viewport = Ui.Stretch(panel, "Viewport");
         viewport.AddComponent<RectMask2D>();
         var content = new GameObject("Content", ui: true);
