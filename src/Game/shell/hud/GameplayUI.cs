@@ -71,7 +71,7 @@ public sealed class GameplayUI : Behaviour
         _ = GameManager.Instance;
         var catalogue = ZIRALevelManager.Instance.Alive();
         if (catalogue != null && levelText != null) levelText!.text = string.Format("Level {0}", catalogue!.currentLevelIndex + 1);
-        if (moneyText != null) moneyText!.text = PlayerPrefs.GetInt(PlayerPrefController.Player_Coins, 0).ToString();
+        if (moneyText != null) moneyText!.text = PlayerPrefController.GetCoins().ToString();
         collectBtn.Alive()?.onClick.AddListener(Collect);
         collect2XBtn.Alive()?.onClick.AddListener(Collect2X);
         homeBtn.Alive()?.onClick.AddListener(ActiveHomePopup);
@@ -203,9 +203,9 @@ public sealed class GameplayUI : Behaviour
         var button = stepCompleteCollectText.Alive()?.transform.parent.Alive()?.GetComponent<Button>();
         if (button != null) button!.interactable = false;
         int amount = int.TryParse(stepCompleteCollectText.Alive()?.text, out var n) ? n : 0;
-        PlayerPrefs.SetInt(PlayerPrefController.Player_Coins, PlayerPrefs.GetInt(PlayerPrefController.Player_Coins, 0) + amount);
+        PlayerPrefs.SetInt(PlayerPrefController.Player_Coins, PlayerPrefController.GetCoins() + amount);
         yield return Wait.Seconds(1f);
-        if (moneyText != null) moneyText!.text = PlayerPrefs.GetInt(PlayerPrefController.Player_Coins, 0).ToString();
+        if (moneyText != null) moneyText!.text = PlayerPrefController.GetCoins().ToString();
         yield return Wait.Seconds(0.5f);
         stepCompletePopup.Alive()?.SetActive(false);
         if (button != null) button!.interactable = true;
