@@ -189,4 +189,29 @@ public class ShellStoreTests : IDisposable
         game.Run(0.5f);
         Assert.Equal("0", GameplayUI.Instance!.moneyText!.text);
     }
+
+    [Fact]
+    public void A_second_copy_of_the_game_on_the_same_store_says_so_in_the_menu_and_saves_nothing()
+    {
+        PlayerPrefs.SetInt("money", 80);
+        PlayerPrefs.SetInt("Lvl_Comp", 1);
+        // The first copy is running and holds the store; this process then starts as the second.
+        PlayerPrefs.UseFile(Path.Combine(Path.GetDirectoryName(ShellTestKit.StorePath)!, "elsewhere.json"));
+        using var holder = new PreferenceStore(ShellTestKit.StorePath, singleWriter: true);
+        Assert.False(holder.IsReadOnly);
+
+        var game = ShellGame.AtMenu();
+        Assert.True(PlayerPrefs.IsReadOnly);
+        Assert.True(Log.Contains("another copy of the game"));
+        Assert.Equal("Another copy of the game is open: progress made here is not saved.", game.Text("MenuCanvas/StoreNotice/Text"));
+        Assert.Equal("80", game.Text("MenuCanvas/CoinPill/CoinText"));
+        game.OpenLevelList();
+        game.TapRowButton(0, "PlayButton");
+        Assert.Equal(0, PlayerPrefs.GetInt("CurrentLevel", -1)); // the run goes on in memory
+        game.Run(1f);
+        ShellTestKit.NothingThrew();
+        var disk = DiskCopy();
+        Assert.False(disk.HasKey("CurrentLevel"));
+        Assert.Equal(80, disk.GetInt("money", 0));
+    }
 }

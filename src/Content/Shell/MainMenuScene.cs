@@ -26,6 +26,7 @@ static class MainMenuScene
         BuildWatchAdPanel(canvas, menu);
         BuildResumePopup(canvas, menu);
         BuildProgressPanel(canvas, menu);
+        StoreNotice.Build(canvas);
     }
 
     static void BuildHome(GameObject canvas, MainMenu menu)
