@@ -11,7 +11,7 @@ static class StoreNotice
     public static void Build(GameObject canvas)
     {
         if (!PlayerPrefs.IsReadOnly) return;
-        var strip = Ui.Panel(canvas, "StoreNotice", new Vector2(0, 932), new Vector2(1080, 56), ShellArt.Ink.WithAlpha(0.85f), ShellArt.Rounded, raycast: false).gameObject;
+        var strip = Ui.Panel(canvas, "StoreNotice", new Vector2(0, 932), new Vector2(1080, 56), ShellArt.Ink.WithAlpha(0.85f), raycast: false).gameObject;
         Ui.Label(strip, "Text", Text, Vector2.Zero, new Vector2(1060, 56), 30, Color.white);
     }
 }
