@@ -103,12 +103,7 @@ internal static class SampleHud
         hud.homePopup = popup;
         popup.SetActive(false);
 
-        var rate = Panel("RateUsPanel", root, Vector2.Zero, new Vector2(800, 480), Color.white, SampleArt.Panel);
-        Label("RateText", rate, new Vector2(0, 100), "Enjoying the clinic?", 52, Dark);
-        var later = Button("RateLater", rate, new Vector2(0, -100), new Vector2(300, 130), "Later", Dark);
-        later.onClick.AddListener(() => rate.SetActive(false));
-        hud.rateusPanel = rate;
-        rate.SetActive(false);
+        hud.rateusPanel = Content.Shell.RateUsPopup.Build(root);
 
         BuildDressupPanel(root, hud);
 

@@ -154,7 +154,8 @@ public static class SampleLevelScene
         var blackParent = root.CreateChild("Blackheads");
         var chinParent = root.CreateChild("ChinSpots");
         var dryParent = root.CreateChild("DrySpots");
-        var faceDirtParent = root.CreateChild("FaceDirt");
+        // The smudges go with the last step, whose start wipes them: under its area, a restored end state clears them too.
+        var faceDirtParent = dryParent.CreateChild("FaceDirt");
         List<GameObject> Targets(GameObject parent, string prefix, Sprite sprite, Vector2[] at) =>
             at.Select((p, i) => Target(parent, prefix + "_" + (i + 1), sprite, p, live)).ToList();
         var dirt = Targets(dirtParent, "Dirt", SampleArt.Dirt, new[] { new Vector2(-1.1f, 1.25f), new Vector2(1.1f, 1.25f), new Vector2(0f, 1.5f) });

@@ -64,6 +64,9 @@ static class ShellArt
         return c.Finish();
     });
 
+    /// <summary>A white five-pointed star; tint it with the image colour.</summary>
+    public static Sprite Star => Cached("shell/star", () => ShapeArt.RegularPolygon(128, 5, Color.white, innerRatio: 0.45f));
+
     /// <summary>The smiling client on the menu.</summary>
     public static Sprite Face => Cached("shell/face", () => FaceArt.Make(SkinTones.Light, FaceMood.Happy, 256));
 
