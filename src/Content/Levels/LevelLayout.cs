@@ -16,6 +16,9 @@ public static class LevelLayout
     public static readonly Bounds ClearOfHud = Bounds.FromMinMax(
         new Vector2(-5.4f + Margin, LevelHud.SkipTop / 100f + Margin), new Vector2(5.4f - Margin, LevelHud.TopPanelsBottom / 100f - Margin));
 
-    /// <summary>The point a zoom brings the worked area's centre to: a little above the middle of the clear band, where the tools come in below it.</summary>
-    public static readonly Vector2 WorkFocus = new(0f, 0.5f);
+    /// <summary>
+    /// The point a zoom brings the worked area's centre to: about the middle of the clear band, so the face around the
+    /// worked area (brows over a chin, a chin under a forehead) stays in view too.
+    /// </summary>
+    public static readonly Vector2 WorkFocus = new(0f, -0.2f);
 }

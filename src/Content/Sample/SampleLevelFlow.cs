@@ -4,6 +4,8 @@ namespace Content.Sample;
 public sealed class SampleLevelFlow : LevelScript
 {
     public const float IntroSeconds = 1f;
+    /// <summary>The sound slot of the before/after view (a chime).</summary>
+    public const int ResultSound = 5;
     public GameplayUI? hud;
     public bool resultShown;
 
@@ -25,6 +27,7 @@ public sealed class SampleLevelFlow : LevelScript
         Fade(ui?.dimScreen, 0.7f, 1f);
         yield return Wait(1f);
         resultShown = true;
+        Sfx(ResultSound);
         Hide(ui?.skipStepBtn);
         ui?.ActiveBeforeAfterCh();
         Fade(ui?.dimScreen, 0f, 1f);

@@ -49,6 +49,7 @@ public static class SampleLevelScene
         script.faceDirt = face.FaceDirt;
         var flow = new GameObject("SampleLevelFlow").AddComponent<SampleLevelFlow>();
         flow.hud = hud;
+        script.SoundObj = flow.SoundObj = LevelSounds.SoundObj(6);
 
         var p = face.Parents;
         var character = face.Root;

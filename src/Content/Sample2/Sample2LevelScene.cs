@@ -32,6 +32,7 @@ public static class Sample2LevelScene
         var hooks = new GameObject("LevelHooks").AddComponent<Sample2Hooks>();
         var flow = new GameObject("SampleLevelFlow").AddComponent<SampleLevelFlow>();
         flow.hud = hud;
+        hooks.SoundObj = flow.SoundObj = LevelSounds.SoundObj(6);
         LevelWiring.Wire(Spec, hud, new[]
         {
             Modules.Scratch(ScratchMode.Erase, live.MudArea, sponge, new Vector2(1.4f, 1.4f), Sample2Art.MudMask).ShownAtStart().OnEnd(hooks.Module1End_fun),
