@@ -39,6 +39,11 @@ public sealed class PinchPlayer
         return open == null ? null : (tool, open);
     }
 
+    /// <summary>The touches the running module has taken so far (each target once per phase).</summary>
+    static int DoneTouches() => CurrentModule()?.pimples
+        .Select(p => p.pimpleObj.Alive()?.GetComponent<PimplePinch>())
+        .Sum(t => t == null ? 0 : t.phase.Count(done => done)) ?? 0;
+
     /// <summary>Where a player takes the tool: the middle of the rectangle that catches the press.</summary>
     public static Vector2 GrabPoint(MakeupTool tool)
     {
@@ -59,7 +64,9 @@ public sealed class PinchPlayer
         var aim = cam.WorldToScreenPoint(target.transform.position);
         host.PressAtScreen(screen);
         int phase = target.count;
-        bool Touched() => target.phase.Count > phase && target.phase[phase];
+        int doneBefore = DoneTouches();
+        // On its way the tool may brush another target that still needs it: that counts as a touch too.
+        bool Touched() => (target.phase.Count > phase && target.phase[phase]) || DoneTouches() > doneBefore;
         for (int f = 0; f < 400 && !Touched() && (screen - aim).Length() > 0.5f; f++)
         {
             var step = aim - screen;
