@@ -17,16 +17,17 @@ public static class LevelHud
     /// <summary>
     /// Builds the HUD and hands it the before/after characters: <paramref name="before"/> (a copy of the character as
     /// it starts, see <see cref="LevelProps.BeforeCopy"/>) and <paramref name="after"/> (the character played on).
+    /// A level with a step bar of its own (the skincare levels) leaves out the completion bar and step circles.
     /// </summary>
-    public static GameplayUI Build(GameObject before, GameObject after)
+    public static GameplayUI Build(GameObject before, GameObject after, bool completionBar = true)
     {
-        var hud = Build();
+        var hud = Build(completionBar);
         hud.chBefore = before;
         hud.chAfter = after;
         return hud;
     }
 
-    public static GameplayUI Build()
+    public static GameplayUI Build(bool completionBar = true)
     {
         var root = new GameObject("HUD", ui: true);
         root.AddComponent<Canvas>().sortingOrder = 10;
@@ -43,8 +44,11 @@ public static class LevelHud
         hud.homeBtn = Button(root, "HomeBtn", new Vector2(-440, 720), new Vector2(130, 110), "Home", Pink);
         hud.quitBtn = Button(root, "QuitBtn", new Vector2(440, 720), new Vector2(130, 110), "Quit", Dark);
 
-        BuildCompletionBar(root, hud);
-        BuildStepTemplate(root, hud);
+        if (completionBar)
+        {
+            BuildCompletionBar(root, hud);
+            BuildStepTemplate(root, hud);
+        }
 
         // The bottom 150 pixels belong to the banner: buttons sit above it.
         var skip = Button(root, "SkipStepBtn", new Vector2(-400, -740), new Vector2(190, 120), "", KitArt.SkipBlue);
