@@ -53,12 +53,12 @@ public static class LevelTools
     /// intro slides to child 3's local position and then hides, child 2 its working tip, child 3 that marker. Its
     /// animation component holds one clip named <paramref name="name"/> + "_Anim".
     /// </summary>
-    public static MakeupTool SpaTool(GameObject canvas, string name, Sprite art, Vector2 artSize, Vector2 workingEnd, Sprite part,
+    public static MakeupTool SpaTool(GameObject canvas, string name, Sprite art, Vector2 artSize, Vector2 workingEnd, Sprite part, Vector2 partSize,
         Vector2 partAt, Vector2 partTo, Vector2 home, Vector2 inPlay, float grab = GrabSize)
     {
         var tool = Tool(canvas, name, art, artSize, workingEnd, home, inPlay, grab);
         var root = tool.gameObject;
-        Ui.Picture(root, "Part", part, partAt, part.worldSize * 100f, raycast: false);
+        Ui.Picture(root, "Part", part, partAt, partSize, raycast: false);
         Ui.Marker(root, "Tip", Vector2.Zero);
         Ui.Marker(root, "PartTo", partTo);
         var anim = root.AddComponent<Animation>();
@@ -73,7 +73,7 @@ public static class LevelTools
     /// makeover choice recolours; child 0 is its picture.
     /// </summary>
     public static MakeupTool MakeupTool(GameObject canvas, string name, Sprite art, Vector2 artSize, Vector2 workingEnd, Color dab,
-        Vector2 home, Vector2 inPlay, float grab = GrabSize)
+        Vector2 home, Vector2 inPlay, float grab = 80f)
     {
         var tool = Tool(canvas, name, art, artSize, workingEnd, home, inPlay, grab);
         var image = tool.GetComponent<Image>()!;

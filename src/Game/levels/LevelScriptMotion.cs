@@ -8,12 +8,8 @@ public abstract partial class LevelScript
 {
     /// <summary><c>move X to Y</c>: X's world position to Y's.</summary>
     protected Tween? Move(Ref x, Ref to, float seconds, Ease? ease = null,
-        [CallerArgumentExpression(nameof(x))] string xName = "", [CallerArgumentExpression(nameof(to))] string toName = "")
-    {
-        var what = Resolve(x, xName);
-        var where = Resolve(to, toName);
-        return what == null || where == null ? null : Eased(what.transform.TweenMove(where.transform.position, seconds), ease);
-    }
+        [CallerArgumentExpression(nameof(x))] string xName = "", [CallerArgumentExpression(nameof(to))] string toName = "") =>
+        ToMarker(x, to, seconds, ease, xName, toName, local: false);
 
     /// <summary><c>move X to (x, y)</c>: X's world position to a literal point.</summary>
     protected Tween? Move(Ref x, Vector2 to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
@@ -21,11 +17,16 @@ public abstract partial class LevelScript
 
     /// <summary><c>move local X to Y</c>: X's local position to Y's local position.</summary>
     protected Tween? MoveLocal(Ref x, Ref to, float seconds, Ease? ease = null,
-        [CallerArgumentExpression(nameof(x))] string xName = "", [CallerArgumentExpression(nameof(to))] string toName = "")
+        [CallerArgumentExpression(nameof(x))] string xName = "", [CallerArgumentExpression(nameof(to))] string toName = "") =>
+        ToMarker(x, to, seconds, ease, xName, toName, local: true);
+
+    Tween? ToMarker(Ref x, Ref to, float seconds, Ease? ease, string xName, string toName, bool local)
     {
         var what = Resolve(x, xName);
         var where = Resolve(to, toName);
-        return what == null || where == null ? null : Eased(what.transform.TweenLocalMove(where.transform.localPosition, seconds), ease);
+        if (what == null || where == null) return null;
+        var t = what.transform;
+        return Eased(local ? t.TweenLocalMove(where.transform.localPosition, seconds) : t.TweenMove(where.transform.position, seconds), ease);
     }
 
     /// <summary><c>move local X to (x, y)</c>, or to one of the pinched target's positions (<see cref="PinchPos"/> ...).</summary>

@@ -38,7 +38,7 @@ static class KitLevel
         var tweezer = LevelTools.PinchTool(canvas, "Tool1", ToolArt.Sprite(ToolKind.Tweezer), new Vector2(100, 260), new Vector2(0.5f, 0.05f),
             new Vector2(800, -560), new Vector2(330, -560)).OnIntro(script.Tool1_StartAnim_fun).OnPinch(script.Tool1Animation);
         var spa = LevelTools.SpaTool(canvas, "SpaTool_2", ToolArt.Sprite(ToolKind.CottonPad), new Vector2(160, 160), new Vector2(0.5f, 0.5f),
-            KitArt.Circle, new Vector2(0, 120), Vector2.Zero, new Vector2(-800, -600), new Vector2(-330, -600)).OnIntro(script.SpaM2_Animfun);
+            KitArt.Circle, new Vector2(70, 70), new Vector2(0, 120), Vector2.Zero, new Vector2(-800, -600), new Vector2(-330, -600)).OnIntro(script.SpaM2_Animfun);
         var lipstick = LevelTools.MakeupTool(canvas, "Tool4_MU", ToolArt.Sprite(ToolKind.Brush), new Vector2(90, 220), new Vector2(0.5f, 0.05f),
             new Color(0.8f, 0.2f, 0.3f), new Vector2(800, -620), new Vector2(330, -620));
         var panel = MakeupPanel.Build(canvas, "Panel_Lipstick", 2, new Vector2(0, -420), new Vector2(0, -1400), script.ShowRewardedVideo,
