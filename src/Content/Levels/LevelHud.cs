@@ -60,7 +60,7 @@ public static class LevelHud
         BuildStepBreak(root, hud);
         BuildPayout(root, hud);
         BuildHomePopup(root, hud);
-        BuildRatePanel(root, hud);
+        hud.rateusPanel = Content.Shell.RateUsPopup.Build(root);
         BuildDressupPanel(root, hud);
         BuildBeforeAfterView(hud);
         return hud;
@@ -136,16 +136,6 @@ public static class LevelHud
         no.onClick.AddListener(() => popup.SetActive(false));
         hud.homePopup = popup;
         popup.SetActive(false);
-    }
-
-    static void BuildRatePanel(GameObject root, GameplayUI hud)
-    {
-        var rate = Ui.Panel(root, "RateUsPanel", Vector2.Zero, new Vector2(800, 480), Color.white).gameObject;
-        Ui.Label(rate, "RateText", "Enjoying the clinic?", new Vector2(0, 100), 52, Dark);
-        var later = Button(rate, "RateLater", new Vector2(0, -100), new Vector2(300, 130), "Later", Dark);
-        later.onClick.AddListener(() => rate.SetActive(false));
-        hud.rateusPanel = rate;
-        rate.SetActive(false);
     }
 
     /// <summary>The dress-up choice panel: a row of option buttons that slides up from below the screen.</summary>

@@ -82,7 +82,8 @@ public static class SampleLevelScene
         root.transform.position = CharacterHome;
         Stage.Sprite(root, "Face", SampleArt.Face, Vector2.Zero, 0);
         var parents = new[] { "DirtSpots", "Pimples", "Blackheads", "ChinSpots", "DrySpots" }.Select(n => root.CreateChild(n)).ToArray();
-        var faceDirt = root.CreateChild("FaceDirt");
+        // The smudges go with the last step, whose start wipes them: under its area, a restored end state clears them too.
+        var faceDirt = parents[4].CreateChild("FaceDirt");
         return new Face(root, parents,
             PinchTargets.Targets(parents[0], "Dirt", SampleArt.Dirt, new(-1.1f, 1.25f), new(1.1f, 1.25f), new(0f, 1.5f)),
             PinchTargets.Targets(parents[1], "Pimple", SampleArt.Pimple, new(-1.45f, -0.6f), new(1.5f, -0.45f), new(0.95f, -1.45f)),

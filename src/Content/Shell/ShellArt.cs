@@ -15,6 +15,9 @@ static class ShellArt
     /// <summary>A white padlock; tint it with the image colour.</summary>
     public static Sprite Padlock => KitArt.Padlock;
 
+    /// <summary>A white five-pointed star; tint it with the image colour.</summary>
+    public static Sprite Star => KitArt.Cached("shell/star", () => Sprite.Create(ShapeArt.RegularPolygon(128, 5, Color.white, innerRatio: 0.45f), 100f, "shell/star"));
+
     /// <summary>The smiling client on the menu.</summary>
     public static Sprite Face => KitArt.Cached("shell/face", () => Sprite.Create(FaceArt.Make(SkinTones.Light, FaceMood.Happy, 256), 100f, "shell/face"));
 

@@ -1,6 +1,10 @@
 namespace Game;
 
-/// <summary>Typed accessors over the stored keys that several screens share.</summary>
+/// <summary>
+/// Typed accessors over the stored keys that several screens share. A value read from disk outside what
+/// the accessor serves (a negative balance, a level below 1, a float that is not a number) is brought into
+/// range here, with a log line.
+/// </summary>
 public static class PlayerPrefController
 {
     public const string Coin_Name = StoredKeys.Money;
@@ -20,21 +24,21 @@ public static class PlayerPrefController
     /// <summary>The coin balance; a fresh install starts with 50.</summary>
     public static int PlayerCoins
     {
-        get => PlayerPrefs.GetInt(Player_Coins, 50);
+        get => StoredRange.AtLeast(Player_Coins, PlayerPrefs.GetInt(Player_Coins, 50), 0);
         set => PlayerPrefs.SetInt(Player_Coins, value);
     }
 
     /// <summary>Story progress shown in the menu.</summary>
     public static int PlayerLevel
     {
-        get => PlayerPrefs.GetInt(Player_Level, 1);
+        get => StoredRange.AtLeast(Player_Level, PlayerPrefs.GetInt(Player_Level, 1), 1);
         set => PlayerPrefs.SetInt(Player_Level, value);
     }
 
     /// <summary>The story slot being played.</summary>
     public static int CurrentLevel
     {
-        get => PlayerPrefs.GetInt(Current_Level, 0);
+        get => StoredRange.AtLeast(Current_Level, PlayerPrefs.GetInt(Current_Level, 0), 0);
         set => PlayerPrefs.SetInt(Current_Level, value);
     }
 
@@ -51,10 +55,11 @@ public static class PlayerPrefController
         set => PlayerPrefs.SetInt(Player_Level_Bobblix, value);
     }
 
-    public static int GetCoins() => PlayerPrefs.GetInt(Coin_Name, 0);
+    /// <summary>The coin balance as the HUD reads it: 0 on a fresh install.</summary>
+    public static int GetCoins() => StoredRange.AtLeast(Coin_Name, PlayerPrefs.GetInt(Coin_Name, 0), 0);
     public static void SetCoins(int value) => PlayerPrefs.SetInt(Coin_Name, value);
 
-    public static float GetDiamond() => PlayerPrefs.GetFloat(Diamond_Name, 0f);
+    public static float GetDiamond() => StoredRange.Finite(Diamond_Name, PlayerPrefs.GetFloat(Diamond_Name, 0f), 0f);
     public static void SetDiamond(float value) => PlayerPrefs.SetFloat(Diamond_Name, value);
 
     public static int GetLevel() => PlayerPrefs.GetInt(Level_Num, 0);
