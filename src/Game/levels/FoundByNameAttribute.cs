@@ -9,5 +9,5 @@ namespace Game;
 public sealed class FoundByNameAttribute : Attribute { }
 
 /// <summary>Marks a level script's scene-object field that a scene may leave unset (the routines check it themselves).</summary>
-[AttributeUsage(AttributeTargets.Field)]
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class OptionalInSceneAttribute : Attribute { }

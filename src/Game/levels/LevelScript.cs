@@ -22,8 +22,8 @@ namespace Game;
 /// </summary>
 public abstract partial class LevelScript : Behaviour
 {
-    /// <summary>The sound holder: child k is sound slot k.</summary>
-    public GameObject? SoundObj;
+    /// <summary>The sound holder: child k is sound slot k. (A property, so it also serves the skincare levels' interface.)</summary>
+    public GameObject? SoundObj { get; set; }
 
     /// <summary>The duration of a step done "at once": a tween of 0 s.</summary>
     protected const float AtOnce = 0f;

@@ -175,6 +175,13 @@ static class LevelSceneCheck
                 for (int i = 0; i < array.Length; i++)
                     if (array.GetValue(i) is not EngineObject e || e == null) problems.Add($"{type.Name}.{f.Name}[{i}] is not set");
         }
+        // Scene-set properties too (the sound holder, and what a level's interface asks for).
+        foreach (var p in type.GetProperties(BindingFlags.Instance | BindingFlags.Public))
+        {
+            if (p.SetMethod?.IsPublic != true || p.GetIndexParameters().Length > 0 || !typeof(EngineObject).IsAssignableFrom(p.PropertyType)) continue;
+            if (p.GetCustomAttribute<OptionalInSceneAttribute>() != null) continue;
+            if (p.GetValue(script) is not EngineObject o || o == null) problems.Add($"{type.Name}.{p.Name} is not set");
+        }
         foreach (var f in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy))
         {
             if (f.GetCustomAttribute<FoundByNameAttribute>() == null || f.GetValue(null) is not string name) continue;

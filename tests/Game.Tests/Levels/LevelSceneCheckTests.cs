@@ -61,6 +61,7 @@ public class LevelSceneCheckTests : LevelTestBase
         { "save number off", "step-save numbers 900/900/901" },
         { "item named like a shell key", "the makeup item \"money\" would store its unlock under a shell key" },
         { "script field unset", "GameController.tool2 is not set" },
+        { "sound holder unset", "GameController.SoundObj is not set" },
         { "zoom under the HUD", "module 1's zoomed worked area runs under the HUD's completion bar" },
         { "tool intro flag without hook", "tool Tweezer intro: the flag is set but no hook is bound" },
     };
@@ -84,6 +85,7 @@ public class LevelSceneCheckTests : LevelTestBase
                         new MakeupPanel.Item("money", Color.red, KitArt.Nothing, Locked: true));
                     break;
                 case "script field unset": script.tool2 = null; break;
+                case "sound holder unset": script.SoundObj = null; break;
                 case "zoom under the HUD": modules[0].charcterPosition += new Vector2(0, 5.6f); break;
                 case "tool intro flag without hook": script.tool2!.GetComponent<MakeupTool>()!.haveStartAnimation = true; break;
             }
