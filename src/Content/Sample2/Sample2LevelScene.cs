@@ -26,7 +26,7 @@ public static class Sample2LevelScene
         var sponge = LevelTools.Tool(tools, "Sponge", Sample2Art.Sponge, new Vector2(180, 130), new Vector2(0.5f, 0.5f),
             new Vector2(800, -640), new Vector2(330, -640), grab: 130);
         var brush = LevelTools.MakeupTool(tools, "MakeupBrush", Sample2Art.MakeupBrush, new Vector2(110, 220), new Vector2(0.5f, 0.04f),
-            new Color(0.95f, 0.45f, 0.55f), new Vector2(-800, -640), new Vector2(-330, -640));
+            new Color(0.95f, 0.45f, 0.55f), new Vector2(-800, -600), new Vector2(-330, -600));
 
         var hud = LevelHud.Build(before, live.Character);
         var hooks = new GameObject("LevelHooks").AddComponent<Sample2Hooks>();
