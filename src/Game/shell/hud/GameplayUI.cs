@@ -152,7 +152,7 @@ public sealed class GameplayUI : Behaviour
             skip.GetChild(1).gameObject.SetActive(false);
         }
         SkipStepReward();
-        LevelScriptCalls.HideObjectField("Face2_Treatment", "skipIndication");
+        LevelScriptCalls.HideObjectField(LevelScriptCalls.SkipIndication);
     }
 
     public void SkipStepReward()

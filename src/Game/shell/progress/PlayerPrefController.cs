@@ -7,19 +7,19 @@ namespace Game;
 /// </summary>
 public static class PlayerPrefController
 {
-    public const string Coin_Name = "money";
-    public const string Diamond_Name = "playerDimaond";
-    public const string Level_Num = "levelNum";
-    public const string Level_No_Cleaning = "levelNoCleaning";
-    public const string Level_No_Cooking = "levelNoCooking";
-    public const string Ch_Num = "chNum";
-    public const string Player_Stars = "playerStars";
-    public const string Player_Gems = "playerGems";
-    public const string Player_Coins = "money";
-    public const string Player_Level = "playerLevel";
-    public const string Current_Level = "Lvl_Comp";
-    public const string Player_Level_Bobblix = "playerBobblixLevel";
-    public const string Current_Level_Bobblix = "currentBobblixLevel";
+    public const string Coin_Name = StoredKeys.Money;
+    public const string Diamond_Name = StoredKeys.Diamond;
+    public const string Level_Num = StoredKeys.LevelNum;
+    public const string Level_No_Cleaning = StoredKeys.LevelNoCleaning;
+    public const string Level_No_Cooking = StoredKeys.LevelNoCooking;
+    public const string Ch_Num = StoredKeys.ChNum;
+    public const string Player_Stars = StoredKeys.PlayerStars;
+    public const string Player_Gems = StoredKeys.PlayerGems;
+    public const string Player_Coins = StoredKeys.Money;
+    public const string Player_Level = StoredKeys.PlayerLevel;
+    public const string Current_Level = StoredKeys.StorySlot;
+    public const string Player_Level_Bobblix = StoredKeys.PlayerBobblixLevel;
+    public const string Current_Level_Bobblix = StoredKeys.CurrentBobblixLevel;
 
     /// <summary>The coin balance; a fresh install starts with 50.</summary>
     public static int PlayerCoins
