@@ -17,13 +17,13 @@ internal static class MiniGameHud
     {
         var canvas = Ui.Canvas(canvasName, 10);
         var hud = canvas.AddComponent<GameplayUI>();
-        hud.coinSprite = StickerArt.Coin;
+        hud.coinSprite = KitArt.Coin;
 
         var bar = Ui.Panel(canvas, "TopBar", new Vector2(0, TopBarY), new Vector2(1040, 140), Color.white.WithAlpha(0.92f), raycast: false).gameObject;
         Ui.Button(bar, "HomeButton", "Home", new Vector2(-420, 0), new Vector2(170, 100), ShellArt.Ink, home, 40);
         var level = Ui.Label(bar, "LevelText", "Level 1", new Vector2(-120, 0), new Vector2(360, 100), 54, ShellArt.DeepPink);
         var pill = Ui.Panel(bar, "CoinPill", new Vector2(340, 0), new Vector2(300, 96), ShellArt.Cream, raycast: false).gameObject;
-        Ui.Image(Ui.Node(pill, "CoinIcon", new Vector2(-100, 0), new Vector2(70, 70)), Color.white, StickerArt.Coin, raycast: false);
+        Ui.Image(Ui.Node(pill, "CoinIcon", new Vector2(-100, 0), new Vector2(70, 70)), Color.white, KitArt.Coin, raycast: false);
         hud.moneyText = Ui.Label(pill, "MoneyText", PlayerPrefController.PlayerCoins.ToString(), new Vector2(30, 0), new Vector2(200, 90), 48, ShellArt.Ink);
         return new Built(canvas, hud, level);
     }
@@ -46,7 +46,7 @@ internal static class MiniGameHud
     /// <summary>A big coin with a prize number beside it; the label holds the number only.</summary>
     public static GameObject PrizeRow(GameObject card, string name, Vector2 at, float fontSize)
     {
-        Ui.Image(Ui.Node(card, name + "Coin", at + new Vector2(-100, 0), new Vector2(150, 150)), Color.white, StickerArt.Coin, raycast: false);
+        Ui.Image(Ui.Node(card, name + "Coin", at + new Vector2(-100, 0), new Vector2(150, 150)), Color.white, KitArt.Coin, raycast: false);
         return Ui.Label(card, name, "0", at + new Vector2(120, 0), new Vector2(220, 150), fontSize, ShellArt.Ink, TextAnchor.MiddleLeft).gameObject;
     }
 
@@ -58,18 +58,9 @@ internal static class MiniGameHud
     {
         var button = Ui.Button(card, name, "", at, new Vector2(520, 150), ShellArt.DeepPink, collect, 56);
         Ui.Label(button.gameObject, "Caption", "Collect", new Vector2(-90, 0), new Vector2(280, 120), 58, Color.white);
-        Ui.Image(Ui.Node(button.gameObject, "Coin", new Vector2(100, 0), new Vector2(70, 70)), Color.white, StickerArt.Coin, raycast: false);
+        Ui.Image(Ui.Node(button.gameObject, "Coin", new Vector2(100, 0), new Vector2(70, 70)), Color.white, KitArt.Coin, raycast: false);
         var amount = Ui.Label(button.gameObject, "Amount", "0", new Vector2(190, 0), new Vector2(110, 120), 52, Color.white, TextAnchor.MiddleLeft).gameObject;
         return (button, amount);
-    }
-
-    public static AudioSource Sound(string name, AudioClip clip)
-    {
-        var go = new GameObject(name);
-        var source = go.AddComponent<AudioSource>();
-        source.playOnAwake = false;
-        source.clip = clip;
-        return source;
     }
 
     /// <summary>A one-shot burst of sparkles, played by code.</summary>
@@ -89,7 +80,7 @@ internal static class MiniGameHud
         ps.startColor = colour;
         ps.shape = ParticleSystemShapeType.Circle;
         ps.radius = 0.2f;
-        ps.sprite = StickerArt.Sparkle;
+        ps.sprite = KitArt.Sparkle;
         ps.colorOverLifetimeEnd = colour.WithAlpha(0f);
         ps.sortingOrder = 30;
         return ps;

@@ -1,13 +1,11 @@
 namespace Content.MiniGames;
 
 /// <summary>
-/// Paints the mini-games' placeholder pictures shape by shape (pixels, y up), each with a soft edge, and
-/// keeps every finished sprite for the rest of the process: the pictures never change.
+/// Paints the mini-games' placeholder pictures shape by shape (pixels, y up), each with a soft edge, into
+/// the kit's sprite cache: the pictures never change, so each is painted once per process.
 /// </summary>
 internal sealed class MiniGamePainter
 {
-    static readonly Dictionary<string, Sprite> painted = new(StringComparer.Ordinal);
-
     readonly PixelCanvas canvas;
     readonly string name;
 
@@ -17,16 +15,13 @@ internal sealed class MiniGamePainter
     public int Height => canvas.Height;
 
     /// <summary>The sprite of this name, painted on first use (pivot in the centre, 100 pixels a unit).</summary>
-    public static Sprite Sprite(string name, int width, int height, Action<MiniGamePainter> paint)
-    {
-        lock (painted)
+    public static Sprite Sprite(string name, int width, int height, Action<MiniGamePainter> paint) =>
+        KitArt.Cached("minigames/" + name, () =>
         {
-            if (painted.TryGetValue(name, out var sprite)) return sprite;
             var p = new MiniGamePainter(Math.Max(4, width), Math.Max(4, height), name);
             paint(p);
-            return painted[name] = Engine.Sprite.Create(p.canvas.Finish(), 100f, name);
-        }
-    }
+            return Engine.Sprite.Create(p.canvas.Finish(), 100f, name);
+        });
 
     public MiniGamePainter Shape(Func<Vector2, float> distance, Color color)
     {

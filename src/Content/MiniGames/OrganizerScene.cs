@@ -23,12 +23,12 @@ internal static class OrganizerScene
     {
         if (ZIRALevelManager.Instance == null) KeptObjects.Build();
 
-        Ui.MainCamera(ShellArt.Cream);
-        var wall = Sprite("bg", null, Vector2.Zero, -30);
+        Stage.Camera(ShellArt.Cream);
+        var wall = Stage.Sprite(null, "bg", null, Vector2.Zero, -30);
         wall.transform.localScale = new Vector2(4f, 4f);
-        var table = Sprite("Table", OrganizerSceneArt.Table, new Vector2(0, (TableTop + TableBottom) / 2f - 0.1f), -12);
+        var table = Stage.Sprite(null, "Table", OrganizerSceneArt.Table, new Vector2(0, (TableTop + TableBottom) / 2f - 0.1f), -12);
         table.transform.localScale = new Vector2(2f, 2f);
-        var mold = Sprite("Mold", null, OrganizerSceneArt.MoldCentre, -10);
+        var mold = Stage.Sprite(null, "Mold", null, OrganizerSceneArt.MoldCentre, -10);
         mold.transform.localScale = new Vector2(OrganizerSceneArt.HalfScale, OrganizerSceneArt.HalfScale);
         MiniGameHud.Burst("Particle", Vector2.Zero, Color.Html("#FFF59D"), 18, 0.3f);
         var confetti = MiniGameHud.Burst("LevelConfetti", new Vector2(0, 2.3f), Color.Html("#F48FB1"), 60, 0.45f);
@@ -62,17 +62,11 @@ internal static class OrganizerScene
         {
             var spec = layout.Pieces[k];
             var sprite = OrganizerPen.Sprite($"Organizer{index}_{spec.Name}", spec.Size, spec.Draw);
-            var place = targets.CreateChild(Drag.TargetPrefix + spec.Name, spec.Place);
-            var shade = place.AddComponent<SpriteRenderer>();
-            shade.sprite = sprite;
-            shade.color = ShadeOn(layout.Inner);
-            shade.sortingOrder = TargetOrder;
+            var place = Stage.Sprite(targets, Drag.TargetPrefix + spec.Name, sprite, spec.Place, TargetOrder);
+            place.GetComponent<SpriteRenderer>()!.color = ShadeOn(layout.Inner);
 
-            var piece = pieces.CreateChild(spec.Name, starts[k].at);
+            var piece = Stage.Sprite(pieces, spec.Name, sprite, starts[k].at, PieceOrder);
             piece.transform.localRotation = starts[k].turn;
-            var look = piece.AddComponent<SpriteRenderer>();
-            look.sprite = sprite;
-            look.sortingOrder = PieceOrder;
             piece.AddComponent<BoxCollider2D>().size = spec.Size;
             piece.AddComponent<Drag>();
         }
@@ -131,15 +125,5 @@ internal static class OrganizerScene
         var (_, amount) = MiniGameHud.CollectButton(card, "CollectButton", new Vector2(0, -230), manager.collectbutton);
         manager.CollectPrize = amount;
         manager.LevelCompleteObject = panel;
-    }
-
-    static GameObject Sprite(string name, Sprite? sprite, Vector2 at, int order)
-    {
-        var go = new GameObject(name);
-        go.transform.position = at;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.sortingOrder = order;
-        return go;
     }
 }

@@ -146,10 +146,4 @@ internal static class StickerArt
         g.Box(26, 60, 38, 70, 3, Color.Html("#D81B60"))
          .Circle(32, 30, 28, Color.Html("#D81B60")).Circle(32, 30, 21, Color.white)
          .Line(32, 30, 32, 45, 4, Color.Html("#3B2A33")).Line(32, 30, 42, 30, 4, Color.Html("#3B2A33")));
-
-    public static Sprite Sparkle => MiniGamePainter.Sprite("Sticker_Sparkle", 32, 32, g =>
-        g.Shape(p => Sdf.Polygon(p, MiniGamePainter.StarPoints(16, 16, 15, 5, 4, 0)), Color.white));
-
-    public static Sprite Coin => MiniGamePainter.Sprite("MiniGame_Coin", 64, 64, g =>
-        g.Circle(32, 32, 30, Color.Html("#F9A825")).Circle(32, 32, 23, Color.Html("#FFD54F")).Box(28, 18, 36, 46, 3, Color.Html("#F9A825")));
 }

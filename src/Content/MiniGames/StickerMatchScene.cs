@@ -21,19 +21,18 @@ internal static class StickerMatchScene
     {
         if (ZIRALevelManager.Instance == null) KeptObjects.Build();
 
-        var cam = Ui.MainCamera(ShellArt.Pink);
+        var cam = Stage.Camera(ShellArt.Pink);
         cam.transform.position = CameraAt;
-        var backdrop = Sprite("Backdrop", StickerArt.Backdrop, CameraAt, -20);
+        var backdrop = Stage.Sprite(null, "Backdrop", StickerArt.Backdrop, CameraAt, -20);
         backdrop.transform.localScale = new Vector2(4f, 4f);
 
         BuildJar();
-        var left = Sprite("InputBoxLeft", StickerArt.PickBox, new Vector2(CameraAt.X - BoxGap, BoxesY), 1);
-        var right = Sprite("InputBoxRight", StickerArt.PickBox, new Vector2(CameraAt.X + BoxGap, BoxesY), 1);
-        _ = left; _ = right;
-        new GameObject("center").transform.position = new Vector2(CameraAt.X, BoxesY);
+        Stage.Sprite(null, "InputBoxLeft", StickerArt.PickBox, new Vector2(CameraAt.X - BoxGap, BoxesY), 1);
+        Stage.Sprite(null, "InputBoxRight", StickerArt.PickBox, new Vector2(CameraAt.X + BoxGap, BoxesY), 1);
+        Stage.Marker(null, "center", new Vector2(CameraAt.X, BoxesY));
         MiniGameHud.Burst("ParticleMerge", new Vector2(CameraAt.X, BoxesY), Color.Html("#FFF59D"), 28, 0.35f);
-        MiniGameHud.Sound("s_click", PlaceholderSounds.Click());
-        MiniGameHud.Sound("s_celeb", PlaceholderSounds.Chime());
+        LevelSounds.Named("s_click", PlaceholderSounds.Click());
+        LevelSounds.Named("s_celeb", PlaceholderSounds.Chime());
 
         var manager = new GameObject("StickerManager").AddComponent<StickerManager>();
         manager.Stickers = BuildTemplates();
@@ -42,14 +41,14 @@ internal static class StickerMatchScene
 
     static void BuildJar()
     {
-        var jar = Sprite("Jar", StickerArt.Jar, JarCentre, 0);
+        var jar = Stage.Sprite(null, "Jar", StickerArt.Jar, JarCentre, 0);
         jar.transform.localScale = new Vector2(2f, 2f);
         var half = JarSize / 2f;
         // Floor and walls just inside the glass; they hold the pile and take no taps (no renderer on top).
         Wall("JarFloor", JarCentre + new Vector2(0, -half.Y + 0.1f), new Vector2(JarSize.X, 0.4f));
         Wall("JarWallLeft", JarCentre + new Vector2(-half.X + 0.15f, 0), new Vector2(0.3f, JarSize.Y));
         Wall("JarWallRight", JarCentre + new Vector2(half.X - 0.15f, 0), new Vector2(0.3f, JarSize.Y));
-        new GameObject("Container").transform.position = Vector2.Zero;
+        Stage.Marker(null, "Container", Vector2.Zero);
     }
 
     static void Wall(string name, Vector2 at, Vector2 size)
@@ -71,14 +70,13 @@ internal static class StickerMatchScene
         {
             var root = holder.CreateChild("Sticker" + k);
             root.SetActive(false);
-            var slot = root.CreateChild("Slot");
-            slot.AddComponent<SpriteRenderer>().sortingOrder = 2;
+            var slot = Stage.Sprite(root, "Slot", null, Vector2.Zero, 2);
             slot.AddComponent<CheckSlot>();
             var body = slot.AddComponent<Rigidbody2D>();
             // Damped so the pile comes to rest instead of rolling round stickers for ever.
             body.drag = 0.6f;
             body.angularDrag = 3f;
-            slot.CreateChild("Picture").AddComponent<SpriteRenderer>().sortingOrder = 3;
+            Stage.Sprite(slot, "Picture", null, Vector2.Zero, 3);
             items[k] = root;
             sprites[k] = StickerArt.Sticker(k);
         }
@@ -116,15 +114,5 @@ internal static class StickerMatchScene
         Ui.Button(failCard, "FailSkipButton", "Skip (ad)", new Vector2(0, -120), new Vector2(480, 140), ShellArt.Sky, manager.Skip, 54, ShellArt.Ink);
         Ui.Button(failCard, "FailHomeButton", "Home", new Vector2(0, -290), new Vector2(480, 140), ShellArt.Ink, manager.RestartGame, 54);
         manager.LevelFail = fail;
-    }
-
-    static GameObject Sprite(string name, Sprite sprite, Vector2 at, int order)
-    {
-        var go = new GameObject(name);
-        go.transform.position = at;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.sortingOrder = order;
-        return go;
     }
 }
