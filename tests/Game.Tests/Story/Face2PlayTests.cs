@@ -17,4 +17,23 @@ public class Face2PlayTests : LevelTestBase
         Assert.Equal(Enumerable.Range(0, 16), play.Visited);
         Assert.Equal(1, play.Player.ActionsDone.GetValueOrDefault("free skip"));
     }
+
+    [Theory]
+    [InlineData(1, 13)]
+    [InlineData(2, 25)]
+    public void A_later_phase_zooms_onto_the_eye_visits_the_eye_level_and_goes_on_with_the_eye_step(int phase, int slot)
+    {
+        var session = new StorySession();
+        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
+        PlayerPrefs.SetInt(StoredKeys.SkipPlayed, 1);
+        Assert.True(session.Host.LoadScene(Row.SceneOf(phase)));
+        var play = new StoryPlay(session.Host, Row);
+        play.PlayToEndView();
+        Assert.Equal(1, play.Player.GateTaps);
+        Assert.Equal(new[] { "Face13_Treatment", "Eye_Treatment", "Face13_Treatment" }, play.Scenes);
+        Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.EyeComplete(slot)));
+        // The visit left the sequencer at the eye step, and the level went on from there.
+        Assert.Equal(Enumerable.Range(0, 3).Concat(Enumerable.Range(2, 15)), play.Visited);
+        Assert.Equal("Eye", GameManager.Instance.PlayScene);
+    }
 }

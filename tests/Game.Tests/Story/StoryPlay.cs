@@ -60,7 +60,8 @@ public sealed class StoryPlay
     {
         var hud = Hud;
         var dim = hud?.dimScreen.Alive();
-        return hud?.beforeAfterScreen.Alive()?.activeSelf == true && dim != null && dim.color.a < 0.01f && !Tweens.IsTweening(dim);
+        bool endButtons = hud?.collectBtn.Alive()?.gameObject.activeInHierarchy == true || hud?.nextBtn.Alive()?.gameObject.activeInHierarchy == true;
+        return hud?.beforeAfterScreen.Alive()?.activeInHierarchy == true && endButtons && dim != null && dim.color.a < 0.01f && !Tweens.IsTweening(dim);
     }
 
     /// <summary>Plays on until the end view has settled; fails with what stalled otherwise.</summary>
