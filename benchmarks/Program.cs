@@ -4,5 +4,10 @@ namespace Benchmarks;
 
 static class Program
 {
-    static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    static void Main(string[] args)
+    {
+        // "--quick": a few seconds of plain timing and allocation counts, for a look between full runs.
+        if (args.Length > 0 && args[0] == "--quick") { QuickLook.Run(); return; }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }
