@@ -29,6 +29,7 @@ public class GameFrameBenchmarks
         if (GameObject.FindObjectsOfType<UniversalLevelPanel>().Length < 30) throw new InvalidOperationException("the level list is not open");
         centre = new Vector2(540, 900);
         Warm();
+        GameScenes.EnsureNoAdShowing();
     }
 
     [GlobalSetup(Target = nameof(LevelToolDragged))]
@@ -55,6 +56,7 @@ public class GameFrameBenchmarks
         for (int i = 0; i < 10; i++) Frame();
         if (Vector2.Distance(before, tool.transform.position) < 0.05f) throw new InvalidOperationException("the tool does not follow the pointer");
         if (Tweens.LiveCount == 0) throw new InvalidOperationException("no tween is running");
+        GameScenes.EnsureNoAdShowing();
     }
 
     void Warm() { for (int i = 0; i < 120; i++) Frame(); }

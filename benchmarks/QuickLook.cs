@@ -5,8 +5,14 @@ namespace Benchmarks;
 /// <summary>Times each frame benchmark in-process (mean, p99, bytes a frame): rougher than BenchmarkDotNet, but in seconds.</summary>
 static class QuickLook
 {
-    public static void Run()
+    static AllocationSampler? sampler;
+
+    public static void Run(bool sampleAllocations = false)
     {
+        if (sampleAllocations)
+        {
+            sampler = new AllocationSampler();
+        }
         var game = new GameFrameBenchmarks();
         game.SetUpMenu();
         Measure("main menu, list open", () => game.MainMenuListOpen());
@@ -22,11 +28,12 @@ static class QuickLook
         Measure("scratch engine frame", () => scratch.WholeFrame());
     }
 
-    static void Measure(string what, Func<object> frame)
+    static void Measure(string what, Action frame)
     {
         for (int i = 0; i < 200; i++) frame();
         const int n = 2000;
         var times = new double[n];
+        sampler?.Start();
         int gcs = GC.CollectionCount(0);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < n; i++)
@@ -38,5 +45,7 @@ static class QuickLook
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
         Console.WriteLine($"{what,-34} mean {times.Average():0.000} ms  p99 {times[n * 99 / 100]:0.000} ms  {bytes / n,9:N0} B/frame  gen0 {GC.CollectionCount(0) - gcs}");
+        if (sampler != null) Console.WriteLine("    sampled: " + sampler.Stop());
+
     }
 }

@@ -104,6 +104,7 @@ public class Transform : Component
         var list = parentTransform.childList;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        World.HierarchyChanged();
         Changed();
     }
 

@@ -50,9 +50,10 @@ internal static class PhysicsBridge
 
     static bool IsLiveBody(Rigidbody2D rb) => !rb.destroyed && rb.simulated && rb.gameObject.activeInHierarchy;
 
-    public static void Step(float dt, IReadOnlyList<Rigidbody2D> bodies, IReadOnlyList<Collider2D> colliders)
+    public static void Step(float dt, List<Rigidbody2D> bodies, List<Collider2D> colliders)
     {
-        bool anyDynamic = bodies.Any(b => IsLiveBody(b) && b.bodyType == RigidbodyType2D.Dynamic);
+        bool anyDynamic = false;
+        for (int i = 0; i < bodies.Count && !anyDynamic; i++) anyDynamic = IsLiveBody(bodies[i]) && bodies[i].bodyType == RigidbodyType2D.Dynamic;
         if (!anyDynamic) { if (world != null) Clear(); return; }
         world ??= new AWorld(AVector2.Zero);
 
