@@ -9,10 +9,7 @@ static class QuickLook
 
     public static void Run(bool sampleAllocations = false)
     {
-        if (sampleAllocations)
-        {
-            sampler = new AllocationSampler();
-        }
+        if (sampleAllocations) sampler = new AllocationSampler();
         var game = new GameFrameBenchmarks();
         game.SetUpMenu();
         Measure("main menu, list open", () => game.MainMenuListOpen());
@@ -30,7 +27,8 @@ static class QuickLook
 
     static void Measure(string what, Action frame)
     {
-        for (int i = 0; i < 200; i++) frame();
+        // Long enough a warm-up for the JIT's tiers to settle.
+        for (int i = 0; i < 3000; i++) frame();
         const int n = 2000;
         var times = new double[n];
         sampler?.Start();
@@ -46,6 +44,5 @@ static class QuickLook
         Array.Sort(times);
         Console.WriteLine($"{what,-34} mean {times.Average():0.000} ms  p99 {times[n * 99 / 100]:0.000} ms  {bytes / n,9:N0} B/frame  gen0 {GC.CollectionCount(0) - gcs}");
         if (sampler != null) Console.WriteLine("    sampled: " + sampler.Stop());
-
     }
 }

@@ -20,13 +20,19 @@ public sealed class RectTransform : Transform
 
     RectTransform? ParentRect => parentTransform as RectTransform;
 
+    Vector2 sizeValue;
+    int sizeEpoch = -1;
+
     /// <summary>Own size in local units.</summary>
     public Vector2 size
     {
         get
         {
+            if (sizeEpoch == epoch) return sizeValue;
             var p = ParentRect;
-            return p == null ? sizeDeltaValue : p.size * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
+            sizeValue = p == null ? sizeDeltaValue : p.size * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
+            sizeEpoch = epoch;
+            return sizeValue;
         }
     }
 
@@ -141,5 +147,6 @@ public sealed class RectTransform : Transform
     {
         other.anchorMinValue = anchorMinValue; other.anchorMaxValue = anchorMaxValue; other.pivotValue = pivotValue;
         other.sizeDeltaValue = sizeDeltaValue; other.anchoredPos = anchoredPos;
+        other.Changed();
     }
 }
