@@ -14,10 +14,14 @@ public sealed class DrawListPainter : IDisposable
     /// <summary>Distinct mask sets one frame may use; beyond that items fall back to all masks.</summary>
     const int MaxMaskTargets = 4;
 
-    readonly int width, height;
+    int width, height;
     readonly GpuTextures textures = new();
-    readonly MaskShader shader;
-    readonly MaskWriteShader maskWriter;
+    // Made on first need: a scene without masks or rotated clips never compiles them (software GL pays for
+    // each compiled shader in memory and start-up time).
+    MaskShader? maskShader;
+    MaskWriteShader? maskWriteShader;
+    MaskShader shader => maskShader ??= new MaskShader();
+    MaskWriteShader maskWriter => maskWriteShader ??= new MaskWriteShader();
     readonly TextPainter text;
     readonly List<RenderTexture2D> maskTargets = new();
     readonly Dictionary<string, int> maskTargetOf = new(StringComparer.Ordinal);
@@ -27,14 +31,21 @@ public sealed class DrawListPainter : IDisposable
     public DrawListPainter(int referenceWidth, int referenceHeight)
     {
         width = referenceWidth; height = referenceHeight;
-        shader = new MaskShader();
-        maskWriter = new MaskWriteShader();
         text = new TextPainter();
     }
 
     public GpuTextures Textures => textures;
 
-    /// <summary>Renders the list into <paramref name="target"/> (which must be reference-sized).</summary>
+    /// <summary>Paints into targets of a new size from now on (the sprite-mask targets are made again at it).</summary>
+    public void Resize(int targetWidth, int targetHeight)
+    {
+        if (targetWidth == width && targetHeight == height) return;
+        width = targetWidth; height = targetHeight;
+        foreach (var t in maskTargets) Raylib.UnloadRenderTexture(t);
+        maskTargets.Clear();
+    }
+
+    /// <summary>Renders the list into <paramref name="target"/> (which must be of the painter's size).</summary>
     public void Paint(DrawList list, RenderTexture2D target)
     {
         var map = new ViewMapping(list.View, width, height);
@@ -75,10 +86,10 @@ public sealed class DrawListPainter : IDisposable
     void PaintMaskTargets(DrawList list, ViewMapping map)
     {
         maskTargetOf.Clear();
-        if (!shader.Ready) return;
         foreach (var item in list.Items)
         {
             if (item.MaskInteraction == SpriteMaskInteraction.None) continue;
+            if (!shader.Ready) return;
             string key = MaskSetKey.For(item.MaskIndices);
             if (maskTargetOf.ContainsKey(key)) continue;
             if (maskTargetOf.Count >= MaxMaskTargets)
@@ -87,7 +98,7 @@ public sealed class DrawListPainter : IDisposable
                 continue;
             }
             int slot = maskTargetOf.Count;
-            while (maskTargets.Count <= slot) maskTargets.Add(Raylib.LoadRenderTexture(width, height));
+            while (maskTargets.Count <= slot) maskTargets.Add(ColorTarget.Load(width, height));
             maskTargetOf[key] = slot;
 
             Raylib.BeginTextureMode(maskTargets[slot]);
@@ -131,7 +142,6 @@ public sealed class DrawListPainter : IDisposable
     /// </summary>
     bool BeginItemShader(DrawItem item, ClipPlan? clips, bool allowAlphaMask)
     {
-        if (!shader.Ready) return false;
         int maskMode = item.MaskInteraction switch
         {
             SpriteMaskInteraction.VisibleInsideMask => 1,
@@ -141,6 +151,7 @@ public sealed class DrawListPainter : IDisposable
         int alphaMode = allowAlphaMask && item.AlphaMask != null ? (item.InvertAlphaMask ? 2 : 1) : 0;
         bool rotatedClips = clips != null && clips.ShaderQuads.Count > 0;
         if (maskMode == 0 && alphaMode == 0 && !rotatedClips) return false;
+        if (!shader.Ready) return false;
 
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(shader.Shader);
@@ -288,8 +299,8 @@ public sealed class DrawListPainter : IDisposable
     public void Dispose()
     {
         textures.Dispose();
-        shader.Dispose();
-        maskWriter.Dispose();
+        maskShader?.Dispose();
+        maskWriteShader?.Dispose();
         text.Dispose();
         foreach (var t in maskTargets) Raylib.UnloadRenderTexture(t);
     }

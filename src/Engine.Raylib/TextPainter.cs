@@ -3,10 +3,14 @@ using Raylib_cs;
 
 namespace Engine.RaylibHost;
 
-/// <summary>Draws texts with the shipped TTF, loaded once at a large size so it stays crisp when scaled down.</summary>
-public sealed class TextPainter : IDisposable
+/// <summary>
+/// Draws texts with the shipped TTF, loaded once into a glyph atlas. The frame is painted at the size the window
+/// shows it, where texts are seldom taller than the atlas's glyphs, so they stay crisp; the glyphs' own bitmaps
+/// are let go once the atlas is built.
+/// </summary>
+public sealed unsafe class TextPainter : IDisposable
 {
-    const int AtlasSize = 128;
+    const int AtlasSize = 72;
     public const string FontFile = "Fonts/DejaVuSans.ttf";
     readonly Font font;
     readonly bool ownFont;
@@ -31,9 +35,23 @@ public sealed class TextPainter : IDisposable
         }
         else
         {
+            ReleaseGlyphImages(font);
             var tex = font.Texture;
             Raylib.GenTextureMipmaps(ref tex);
             Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        }
+    }
+
+    /// <summary>Drawing and measuring read only the atlas and the glyph metrics; the per-glyph bitmaps are freed.</summary>
+    static void ReleaseGlyphImages(Font font)
+    {
+        if (font.Glyphs == null) return;
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            ref var glyph = ref font.Glyphs[i];
+            if (glyph.Image.Data == null) continue;
+            Raylib.UnloadImage(glyph.Image);
+            glyph.Image.Data = null;
         }
     }
 
