@@ -171,10 +171,25 @@ public sealed class DrawListPainter : IDisposable
         return Rect.MinMax(min, max);
     }
 
+    // One plan and one set of pixel quads, reused item after item: each plan is used up before the next is made.
+    readonly ClipPlan clipPlan = new();
+    readonly List<Vector2[]> pixelQuads = new();
+    readonly List<Vector2[]> pixelQuadPool = new();
+
     ClipPlan? PlanClips(DrawItem item, ViewMapping map)
     {
         if (item.Clips is not { Count: > 0 }) return null;
-        return ClipPlan.Build(item.Clips.Select(q => q.Select(map.ToPixels).ToArray()), width, height);
+        pixelQuads.Clear();
+        foreach (var q in item.Clips)
+        {
+            if (pixelQuads.Count == pixelQuadPool.Count) pixelQuadPool.Add(Array.Empty<Vector2>());
+            var pixels = pixelQuadPool[pixelQuads.Count];
+            if (pixels.Length != q.Length) pixelQuadPool[pixelQuads.Count] = pixels = new Vector2[q.Length];
+            for (int i = 0; i < q.Length; i++) pixels[i] = map.ToPixels(q[i]);
+            pixelQuads.Add(pixels);
+        }
+        clipPlan.Replan(pixelQuads, width, height);
+        return clipPlan;
     }
 
     void SetScissor((int x, int y, int w, int h)? rect)
@@ -247,6 +262,8 @@ public sealed class DrawListPainter : IDisposable
         return (x0, y0, (int)MathF.Ceiling(pts.Max(p => p.X)) - x0, (int)MathF.Ceiling(pts.Max(p => p.Y)) - y0);
     }
 
+    Vector2[] lineBuffer = Array.Empty<Vector2>();
+
     /// <summary>
     /// A polyline as one quad per segment. A textured line runs its texture along the whole length
     /// (Uv.x/Uv.y scroll it, Uv.width repeats it); a plain thick line gets round joints.
@@ -261,7 +278,9 @@ public sealed class DrawListPainter : IDisposable
         float thick = Math.Max(1f, map.LengthToPixels(item.LineWidth));
         var c = ToRl(item.Color);
         int n = item.Closed ? pts.Length : pts.Length - 1;
-        var screen = pts.Select(p => ToRaylib(map, p)).ToArray();
+        if (lineBuffer.Length < pts.Length) lineBuffer = new Vector2[pts.Length];
+        var screen = lineBuffer.AsSpan(0, pts.Length);
+        for (int i = 0; i < pts.Length; i++) screen[i] = ToRaylib(map, pts[i]);
         float total = 0;
         for (int i = 0; i < n; i++) total += Vector2.Distance(screen[i], screen[(i + 1) % screen.Length]);
         if (total <= 0) { if (shaded) Raylib.EndShaderMode(); return; }

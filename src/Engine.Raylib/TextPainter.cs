@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 
 namespace Engine.RaylibHost;
@@ -65,12 +66,35 @@ public sealed unsafe class TextPainter : IDisposable
         float boxWidth = across.Length(), boxHeight = (bottomLeft - topLeft).Length();
         float rotation = MathF.Atan2(across.Y, across.X) * 180f / MathF.PI;
         float lineHeight = size * 1.2f;
-        foreach (var line in TextLayout.Layout(text, boxWidth, boxHeight, lineHeight, anchor, s => Measure(s, size)))
+        foreach (var (line, utf8) in LayoutOf(text, boxWidth, boxHeight, lineHeight, anchor, size))
         {
             // Glyphs sit a little below the line top; centre them in the line's height.
             var offset = new Vector2(line.X, line.Y + (lineHeight - size) / 2f);
-            Raylib.DrawTextPro(font, line.Text, topLeft, -offset, rotation, size, 0, tint);
+            fixed (byte* p = utf8) Raylib.DrawTextPro(font, (sbyte*)p, topLeft, -offset, rotation, size, 0, tint);
         }
+    }
+
+    readonly record struct LayoutKey(string Text, float Width, float Height, float Size, TextAnchor Anchor);
+
+    // Texts mostly stay put from frame to frame: their layout is kept rather than worked out (and allocated) again.
+    // Each line with its text as the zero-ended UTF-8 the native call takes, made once with the layout.
+    readonly Dictionary<LayoutKey, List<(TextLayout.Line line, byte[] utf8)>> layouts = new();
+    const int MaxKeptLayouts = 512;
+
+    List<(TextLayout.Line line, byte[] utf8)> LayoutOf(string text, float boxWidth, float boxHeight, float lineHeight, TextAnchor anchor, float size)
+    {
+        var key = new LayoutKey(text, boxWidth, boxHeight, size, anchor);
+        if (layouts.TryGetValue(key, out var lines)) return lines;
+        if (layouts.Count >= MaxKeptLayouts) layouts.Clear(); // moving or changing texts: start over rather than grow
+        lines = new List<(TextLayout.Line, byte[])>();
+        foreach (var line in TextLayout.Layout(text, boxWidth, boxHeight, lineHeight, anchor, s => Measure(s, size)))
+        {
+            var utf8 = new byte[Encoding.UTF8.GetByteCount(line.Text) + 1];
+            Encoding.UTF8.GetBytes(line.Text, utf8);
+            lines.Add((line, utf8));
+        }
+        layouts[key] = lines;
+        return lines;
     }
 
     public void Dispose() { if (ownFont) Raylib.UnloadFont(font); }
