@@ -410,7 +410,18 @@ public static class World
         return null;
     }
 
-    internal static T[] FindAll<T>() where T : class => Live<T>().ToArray();
+    internal static T[] FindAll<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive) return Live<T>().ToArray();
+        var found = new List<T>();
+        foreach (var o in objects)
+        {
+            if (o.destroyed) continue;
+            foreach (var c in o.components)
+                if (!c.destroyed && c is T t) found.Add(t);
+        }
+        return found.ToArray();
+    }
 
     /// <summary>Stops every routine of every active behaviour, kept objects included unless told otherwise.</summary>
     public static void StopAllRoutinesEverywhere(bool includeKept = true)

@@ -1,0 +1,91 @@
+namespace Content.Levels;
+
+/// <summary>Draws placeholder pictures for levels into textures: soft-edged ellipses, bars and strokes.</summary>
+public sealed class LevelPainter
+{
+    readonly Texture2D texture;
+    public LevelPainter(int width, int height, string name) { texture = new Texture2D(width, height, name); }
+
+    public int Width => texture.width;
+    public int Height => texture.height;
+
+    void Blend(int x, int y, Color c, float coverage)
+    {
+        if (coverage <= 0f || (uint)x >= (uint)texture.width || (uint)y >= (uint)texture.height) return;
+        float a = c.a * Math.Clamp(coverage, 0f, 1f);
+        var d = texture.GetPixel(x, y);
+        float outA = a + d.a * (1 - a);
+        if (outA <= 0f) return;
+        texture.SetPixel(x, y, new Color(
+            (c.r * a + d.r * d.a * (1 - a)) / outA,
+            (c.g * a + d.g * d.a * (1 - a)) / outA,
+            (c.b * a + d.b * d.a * (1 - a)) / outA, outA));
+    }
+
+    public LevelPainter Ellipse(float cx, float cy, float rx, float ry, Color c)
+    {
+        for (int y = (int)(cy - ry - 2); y <= cy + ry + 2; y++)
+            for (int x = (int)(cx - rx - 2); x <= cx + rx + 2; x++)
+            {
+                float dx = (x + 0.5f - cx) / rx, dy = (y + 0.5f - cy) / ry;
+                float d = MathF.Sqrt(dx * dx + dy * dy);
+                float edge = (1f - d) * MathF.Min(rx, ry);
+                Blend(x, y, c, edge + 0.5f);
+            }
+        return this;
+    }
+
+    public LevelPainter Ring(float cx, float cy, float r, float width, Color c)
+    {
+        for (int y = (int)(cy - r - 2); y <= cy + r + 2; y++)
+            for (int x = (int)(cx - r - 2); x <= cx + r + 2; x++)
+            {
+                float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(cx, cy));
+                Blend(x, y, c, width / 2f - MathF.Abs(d - (r - width / 2f)) + 0.5f);
+            }
+        return this;
+    }
+
+    public LevelPainter Circle(float cx, float cy, float r, Color c) => Ellipse(cx, cy, r, r, c);
+
+    /// <summary>A rectangle with rounded corners of radius <paramref name="radius"/>.</summary>
+    public LevelPainter RoundRect(float x0, float y0, float x1, float y1, float radius, Color c)
+    {
+        for (int y = (int)y0 - 1; y <= y1; y++)
+            for (int x = (int)x0 - 1; x <= x1; x++)
+            {
+                float px = x + 0.5f, py = y + 0.5f;
+                float qx = MathF.Max(MathF.Max(x0 + radius - px, px - (x1 - radius)), 0f);
+                float qy = MathF.Max(MathF.Max(y0 + radius - py, py - (y1 - radius)), 0f);
+                float outside = MathF.Sqrt(qx * qx + qy * qy) - radius;
+                float inside = MathF.Min(MathF.Min(px - x0, x1 - px), MathF.Min(py - y0, y1 - py));
+                Blend(x, y, c, MathF.Min(-outside, inside) + 0.5f);
+            }
+        return this;
+    }
+
+    /// <summary>A stroke of the given width from one point to another, with round ends.</summary>
+    public LevelPainter Line(float ax, float ay, float bx, float by, float width, Color c)
+    {
+        float minX = MathF.Min(ax, bx) - width, maxX = MathF.Max(ax, bx) + width;
+        float minY = MathF.Min(ay, by) - width, maxY = MathF.Max(ay, by) + width;
+        var a = new Vector2(ax, ay); var ab = new Vector2(bx - ax, by - ay);
+        float len2 = MathF.Max(ab.LengthSquared(), 1e-6f);
+        for (int y = (int)minY; y <= maxY; y++)
+            for (int x = (int)minX; x <= maxX; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                float t = Math.Clamp(Vector2.Dot(p - a, ab) / len2, 0f, 1f);
+                float d = Vector2.Distance(p, a + ab * t);
+                Blend(x, y, c, width / 2f - d + 0.5f);
+            }
+        return this;
+    }
+
+    public Sprite ToSprite(float pixelsPerUnit = 100f, Vector2? pivot = null)
+    {
+        texture.Apply();
+        var p = pivot ?? new Vector2(0.5f, 0.5f);
+        return new Sprite(texture, new Rect(0, 0, texture.width, texture.height), p, pixelsPerUnit, texture.name);
+    }
+}
