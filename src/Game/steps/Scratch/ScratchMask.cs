@@ -130,7 +130,7 @@ public sealed class ScratchMask : Texture2D
         int[]? rentedRows = null;
         Span<int> brushRows = rows > 1024 ? (rentedRows = ArrayPool<int>.Shared.Rent(rows)).AsSpan(0, rows) : stackalloc int[rows];
         for (int j = j0; j <= j1; j++)
-            brushRows[j - j0] = Math.Clamp((int)((j + 0.5f - y0) * sy), 0, brush.Height - 1) * brush.Width;
+            brushRows[j - j0] = Math.Clamp((int)((j + 0.5f - y0) * sy), 0, brush.Height - 1);
 
         ref uint cells = ref MemoryMarshal.GetReference(Cells);
         ref uint lanes = ref MemoryMarshal.GetArrayDataReference(brush.Lanes);
@@ -141,18 +141,19 @@ public sealed class ScratchMask : Texture2D
             int first = runStarts[r], count = runStarts[r + 1] - first;
             int corner = j0 * Width + i0 + first;
             ref uint runCells = ref Unsafe.Add(ref cells, corner);
+            var brushSpan = new BrushSpan(brush, brushColumn[first]);
             ref uint runLanes = ref Unsafe.Add(ref lanes, brushColumn[first]);
             if (counts != null)
             {
                 ref byte runWeights = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(counts), corner);
                 delta += subtract
-                    ? StampRun<Yes, Yes>(ref runCells, Width, ref runLanes, brushRows, ref runWeights, count, ref changed)
-                    : StampRun<No, Yes>(ref runCells, Width, ref runLanes, brushRows, ref runWeights, count, ref changed);
+                    ? StampRun<Yes, Yes>(ref runCells, Width, ref runLanes, brushSpan, brushRows, ref runWeights, count, ref changed)
+                    : StampRun<No, Yes>(ref runCells, Width, ref runLanes, brushSpan, brushRows, ref runWeights, count, ref changed);
             }
             else
                 delta += subtract
-                    ? StampRun<Yes, No>(ref runCells, Width, ref runLanes, brushRows, ref Unsafe.NullRef<byte>(), count, ref changed)
-                    : StampRun<No, No>(ref runCells, Width, ref runLanes, brushRows, ref Unsafe.NullRef<byte>(), count, ref changed);
+                    ? StampRun<Yes, No>(ref runCells, Width, ref runLanes, brushSpan, brushRows, ref Unsafe.NullRef<byte>(), count, ref changed)
+                    : StampRun<No, No>(ref runCells, Width, ref runLanes, brushSpan, brushRows, ref Unsafe.NullRef<byte>(), count, ref changed);
         }
         if (rented != null) ArrayPool<int>.Shared.Return(rented);
         if (rentedRows != null) ArrayPool<int>.Shared.Return(rentedRows);
@@ -171,59 +172,52 @@ public sealed class ScratchMask : Texture2D
     /// amount, saturating, and is written to all channels when it changed. Returns the change of the counted
     /// values. Specialised by mode and by whether weights apply, so the inner loop carries no branches.
     /// </summary>
-    static long StampRun<TSubtract, TCounted>(ref uint cells, int stride, ref uint lanes, ReadOnlySpan<int> brushRows,
+    /// <summary>Where a run of brush columns starts, and where each brush row's non-zero values lie.</summary>
+    readonly struct BrushSpan(BrushStamp brush, int firstColumn)
+    {
+        public readonly int Width = brush.Width, FirstColumn = firstColumn;
+        public readonly int[] RowFirst = brush.RowFirst, RowEnd = brush.RowEnd;
+    }
+
+    static long StampRun<TSubtract, TCounted>(ref uint cells, int stride, ref uint lanes, BrushSpan brush, ReadOnlySpan<int> brushRows,
         ref byte weights, int count, ref bool changed)
         where TSubtract : struct, IFlag where TCounted : struct, IFlag
     {
         long delta = 0;
-        bool wide = Vector512.IsHardwareAccelerated;
-        int vectorEnd = wide ? count - count % Vector512<uint>.Count
-            : Vector256.IsHardwareAccelerated ? count - count % Vector256<uint>.Count : 0;
-        var total = Vector512<uint>.Zero;
-        var unchanged = Vector512<uint>.AllBitsSet;
+        // 256-bit steps: on the machines measured, wider ones were slower (each row's slices start anywhere).
+        bool vectors = Vector256.IsHardwareAccelerated;
+        int lanesPerStep = Vector256<uint>.Count;
+        var total = Vector256<uint>.Zero;
+        var unchanged = Vector256<uint>.AllBitsSet;
         for (int row = 0; row < brushRows.Length; row++)
         {
+            int brushRow = brushRows[row];
             ref uint rowCells = ref Unsafe.Add(ref cells, row * stride);
-            ref uint rowLanes = ref Unsafe.Add(ref lanes, brushRows[row]);
+            ref uint rowLanes = ref Unsafe.Add(ref lanes, brushRow * brush.Width);
             ref byte rowWeights = ref TCounted.On ? ref Unsafe.Add(ref weights, row * stride) : ref weights;
-            int k = 0;
-            if (wide)
+            // Outside a brush row's non-zero values nothing changes: whole vectors there are skipped.
+            int k = Math.Max(0, brush.RowFirst[brushRow] - brush.FirstColumn);
+            int end = Math.Min(count, brush.RowEnd[brushRow] - brush.FirstColumn);
+            int vectorEnd = k;
+            if (vectors && k < end)
             {
-                for (; k < vectorEnd; k += Vector512<uint>.Count)
-                {
-                    var cell = Vector512.LoadUnsafe(ref rowCells, (nuint)k);
-                    var amount = Vector512.LoadUnsafe(ref rowLanes, (nuint)k);
-                    var old = cell & Vector512.Create(0xFFu);
-                    var next = TSubtract.On ? Vector512.Max(old, amount) - amount : Vector512.Min(old + amount, Vector512.Create((uint)Full));
-                    var same = Vector512.Equals(next, old);
-                    Vector512.ConditionalSelect(same, cell, next * Vector512.Create(0x01010101u)).StoreUnsafe(ref rowCells, (nuint)k);
-                    var step = TSubtract.On ? old - next : next - old;
-                    if (TCounted.On) step &= ~Vector512.Equals(WidenWeights16(ref Unsafe.Add(ref rowWeights, k)), Vector512<uint>.Zero);
-                    total += step;
-                    unchanged &= same;
-                }
+                k = k / lanesPerStep * lanesPerStep;
+                vectorEnd = Math.Max(k, Math.Min(count - count % lanesPerStep, (end + lanesPerStep - 1) / lanesPerStep * lanesPerStep));
             }
-            else
+            for (; k < vectorEnd; k += Vector256<uint>.Count)
             {
-                var total256 = Vector256<uint>.Zero;
-                var unchanged256 = Vector256<uint>.AllBitsSet;
-                for (; k < vectorEnd; k += Vector256<uint>.Count)
-                {
-                    var cell = Vector256.LoadUnsafe(ref rowCells, (nuint)k);
-                    var amount = Vector256.LoadUnsafe(ref rowLanes, (nuint)k);
-                    var old = cell & Vector256.Create(0xFFu);
-                    var next = TSubtract.On ? Vector256.Max(old, amount) - amount : Vector256.Min(old + amount, Vector256.Create((uint)Full));
-                    var same = Vector256.Equals(next, old);
-                    Vector256.ConditionalSelect(same, cell, next * Vector256.Create(0x01010101u)).StoreUnsafe(ref rowCells, (nuint)k);
-                    var step = TSubtract.On ? old - next : next - old;
-                    if (TCounted.On) step &= ~Vector256.Equals(WidenWeights(ref Unsafe.Add(ref rowWeights, k)), Vector256<uint>.Zero);
-                    total256 += step;
-                    unchanged256 &= same;
-                }
-                total += Vector512.Create(total256, Vector256<uint>.Zero);
-                unchanged &= Vector512.Create(unchanged256, Vector256<uint>.AllBitsSet);
+                var cell = Vector256.LoadUnsafe(ref rowCells, (nuint)k);
+                var amount = Vector256.LoadUnsafe(ref rowLanes, (nuint)k);
+                var old = cell & Vector256.Create(0xFFu);
+                var next = TSubtract.On ? Vector256.Max(old, amount) - amount : Vector256.Min(old + amount, Vector256.Create((uint)Full));
+                var same = Vector256.Equals(next, old);
+                Vector256.ConditionalSelect(same, cell, next * Vector256.Create(0x01010101u)).StoreUnsafe(ref rowCells, (nuint)k);
+                var step = TSubtract.On ? old - next : next - old;
+                if (TCounted.On) step &= ~Vector256.Equals(WidenWeights(ref Unsafe.Add(ref rowWeights, k)), Vector256<uint>.Zero);
+                total += step;
+                unchanged &= same;
             }
-            for (; k < count; k++)
+            for (; k < end; k++)
             {
                 int amount = (int)Unsafe.Add(ref rowLanes, k);
                 if (amount == 0) continue;
@@ -238,20 +232,13 @@ public sealed class ScratchMask : Texture2D
             // A lane gains at most 255 a step: emptied well before it could wrap.
             if ((row & 255) == 255 || row == brushRows.Length - 1)
             {
-                long steps = (long)(Vector512.Sum(Vector512.WidenLower(total)) + Vector512.Sum(Vector512.WidenUpper(total)));
+                long steps = (long)(Vector256.Sum(Vector256.WidenLower(total)) + Vector256.Sum(Vector256.WidenUpper(total)));
                 delta += TSubtract.On ? -steps : steps;
-                total = Vector512<uint>.Zero;
+                total = Vector256<uint>.Zero;
             }
         }
-        if (unchanged != Vector512<uint>.AllBitsSet) changed = true;
+        if (unchanged != Vector256<uint>.AllBitsSet) changed = true;
         return delta;
-    }
-
-    /// <summary>Sixteen count weights (bytes) as sixteen 32-bit lanes.</summary>
-    static Vector512<uint> WidenWeights16(ref byte sixteen)
-    {
-        var shorts = Vector256.Create(Vector128.WidenLower(Vector128.LoadUnsafe(ref sixteen)), Vector128.WidenUpper(Vector128.LoadUnsafe(ref sixteen)));
-        return Vector512.Create(Vector256.WidenLower(shorts), Vector256.WidenUpper(shorts));
     }
 
     /// <summary>Eight count weights (bytes) as eight 32-bit lanes.</summary>
@@ -306,6 +293,9 @@ public sealed class BrushStamp
     public byte[] Values { get; }
     /// <summary>The same values one to a 32-bit lane, as the vectorised stamp reads them.</summary>
     internal uint[] Lanes { get; }
+    /// <summary>Per brush row, the first column with a value and the column past the last one (equal for an empty row).</summary>
+    internal int[] RowFirst { get; }
+    internal int[] RowEnd { get; }
     public Texture2D Source { get; }
     public int SourceVersion { get; }
 
@@ -320,6 +310,15 @@ public sealed class BrushStamp
         for (int i = 0; i < Values.Length; i++) Values[i] = (byte)(p[i * 4] * p[i * 4 + 3] / 255);
         Lanes = new uint[Values.Length];
         for (int i = 0; i < Values.Length; i++) Lanes[i] = Values[i];
+        RowFirst = new int[Height];
+        RowEnd = new int[Height];
+        for (int y = 0; y < Height; y++)
+        {
+            int first = Width, last = -1;
+            for (int x = 0; x < Width; x++)
+                if (Values[y * Width + x] != 0) { if (first == Width) first = x; last = x; }
+            (RowFirst[y], RowEnd[y]) = last < 0 ? (0, 0) : (first, last + 1);
+        }
     }
 
     public bool IsFor(Texture2D texture) => ReferenceEquals(texture, Source) && texture.Version == SourceVersion;
