@@ -23,6 +23,9 @@ static class QuickLook
         scratch.SetUp();
         Measure("scratch card stamp + progress", () => scratch.StampAndMeasure());
         Measure("scratch engine frame", () => scratch.WholeFrame());
+        var jar = new StickerJarBenchmark();
+        jar.Setup();
+        Measure("sticker jar, 200 stickers", () => jar.Frame());
     }
 
     static void Measure(string what, Action frame)
