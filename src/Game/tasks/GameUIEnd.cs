@@ -103,6 +103,13 @@ public sealed partial class GameUI
         ClosePanel(getTimePanel);
     }
 
+    /// <summary>Offers more time (bound in the scene to the countdown's end); not once the level is won, lost or left.</summary>
+    public void OfferMoreTime()
+    {
+        if (winStarted || losing || leaving) return;
+        getTimePanel.Alive()?.SetActive(true);
+    }
+
     public void CloseGetTimePanel()
     {
         TaskSound.Play(s => s.click);
