@@ -35,6 +35,7 @@ sealed class TaskRig
             KeptAdObjects.BuildInLevelCaller();
             if (withShell) rig.BuildShell();
         });
+        SceneManager.ClearRegistry();
         SceneManager.Register(new SceneDefinition(SceneName, () => { var ui = TaskScene.Build(levels); setUp?.Invoke(ui); }));
         PlayerPrefController.CurrentLevelBobblix = index;
         Assert.True(rig.Host.LoadScene(SceneName));
