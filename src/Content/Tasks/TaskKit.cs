@@ -187,6 +187,59 @@ static class TaskKit
         return move;
     }
 
+    /// <summary>
+    /// A glue tube that runs from <paramref name="start"/> through <paramref name="path"/> (points local to
+    /// <paramref name="parent"/>) while the finger is held, leaving glue drops behind, then leaves to
+    /// <paramref name="away"/>. Inactive until its task; a "hold" hint label rides with it.
+    /// </summary>
+    public static GlueController Glue(GameObject parent, string name, Sprite tube, Vector2 start, IReadOnlyList<Vector2> path, float seconds,
+        Vector2 away, SpriteRenderer mended, params SpriteRenderer[] damage)
+    {
+        var holder = parent.CreateChild(name);
+        var tubeSprite = Sprite(holder, "Tube", tube, start, 30, "Tools");
+        var run = tubeSprite.gameObject.AddComponent<TweenPath>();
+        run.waypoints = path.ToList();
+        run.local = true;
+        run.autoPlay = false;
+        run.duration = seconds;
+        run.ease = Ease.Linear;
+        var drops = tubeSprite.gameObject.CreateChild("Drops", new Vector2(0, -tube.worldSize.Y * tube.pivot.Y + 0.05f)).AddComponent<ParticleSystem>();
+        drops.simulationSpace = ParticleSystemSimulationSpace.World;
+        drops.rateOverTime = 40f;
+        drops.startLifetime = 60f;
+        drops.startSpeed = 0f;
+        drops.startSize = new MinMax(0.16f, 0.22f);
+        drops.startColor = Color.Html("#FFF8E1");
+        drops.sortingLayerName = "Foreground";
+        drops.sortingOrder = 20;
+        drops.sprite = TaskArt.Disc(32, Color.white);
+        var glue = holder.AddComponent<GlueController>();
+        glue.path = run;
+        glue.glue = tubeSprite.transform;
+        glue.sceneOutPos = Point(holder, "GlueOut", away);
+        glue.face = mended;
+        glue.renderers = damage;
+        glue.canvas = HintLabel(holder, "HoldHint", "Hold your finger down", start + new Vector2(0, 1.3f));
+        holder.SetActive(false);
+        return glue;
+    }
+
+    /// <summary>A short line of text in the world (a small canvas of its own).</summary>
+    public static GameObject HintLabel(GameObject parent, string name, string text, Vector2 local)
+    {
+        var go = new GameObject(name, ui: true);
+        go.transform.SetParent(parent.transform, false);
+        go.transform.localPosition = local;
+        go.transform.localScale = new Vector2(0.01f, 0.01f);
+        var canvas = go.AddComponent<Canvas>();
+        canvas.renderMode = RenderMode.WorldSpace;
+        canvas.sortingLayerName = "Top";
+        ((RectTransform)go.transform).sizeDelta = new Vector2(700, 110);
+        var back = Shell.Ui.Panel(go, "Back", Vector2.Zero, new Vector2(640, 100), TaskArt.Ink.WithAlpha(0.8f), raycast: false);
+        Shell.Ui.Label(back.gameObject, "Text", text, Vector2.Zero, new Vector2(620, 90), 46, Color.white);
+        return go;
+    }
+
     /// <summary>The level's hand hint, pressing at the tool dock and dragging to <paramref name="work"/>.</summary>
     public static DragHandIndication Hand(GameObject level, Vector2 work)
     {
