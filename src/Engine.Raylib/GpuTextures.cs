@@ -27,7 +27,7 @@ public sealed unsafe class GpuTextures : IDisposable
         fixed (byte* p = source.Pixels) id = Rlgl.LoadTexture(p, source.width, source.height, PixelFormat.UncompressedR8G8B8A8, 1);
         var t = new RlTexture { Id = id, Width = source.width, Height = source.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(t, source.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
-        Raylib.SetTextureWrap(t, TextureWrap.Clamp);
+        Raylib.SetTextureWrap(t, source.wrapMode == Engine.TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return t;
     }
 

@@ -71,6 +71,7 @@ public sealed class WindowHost
                 }
 
                 pointer = ReadPointer(box);
+                ApplyCursor();
                 float dt = options.FixedStep ? 1f / 60f : Raylib.GetFrameTime();
                 driver.Step(pointer, dt);
                 audio?.Update();
@@ -112,6 +113,16 @@ public sealed class WindowHost
         buttonEdges?.Dispose();
         Raylib.CloseWindow();
         return exitCode;
+    }
+
+    bool cursorShown = true;
+
+    /// <summary>Shows or hides the system cursor when the game changed <see cref="Cursor.visible"/>.</summary>
+    void ApplyCursor()
+    {
+        if (Cursor.visible == cursorShown) return;
+        cursorShown = Cursor.visible;
+        if (cursorShown) Raylib.ShowCursor(); else Raylib.HideCursor();
     }
 
     void InstallPlatform()

@@ -51,6 +51,26 @@ public class InputPointerTests : IDisposable
         Assert.Equal(540f + 384f, screen.X, 2);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 1)]     // let go on the object: a click
+    [InlineData(0.2f, 0.1f, 1)] // moved but still over it
+    [InlineData(3f, 0f, 0)]     // let go elsewhere: no click
+    public void A_collider_click_runs_when_the_press_is_let_go_over_its_object(float releaseX, float releaseY, int clicks)
+    {
+        MakeCamera(Vector2.Zero, 5);
+        var go = new GameObject("Sticker");
+        go.AddComponent<BoxCollider2D>().size = Vector2.One;
+        int count = 0;
+        go.AddComponent<ColliderClick>().onClick.AddListener(() => count++);
+        var host = new HeadlessHost();
+        host.DragAlong(new[] { Vector2.Zero, new Vector2(releaseX, releaseY) }, frames: 4);
+        Assert.Equal(clicks, count);
+        // With its collider off the object takes no taps.
+        go.GetComponent<BoxCollider2D>()!.enabled = false;
+        host.Tap(Vector2.Zero);
+        Assert.Equal(clicks, count);
+    }
+
     [Fact]
     public void Topmost_of_two_overlapping_colliders_takes_the_press()
     {

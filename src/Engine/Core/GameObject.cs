@@ -125,6 +125,9 @@ public sealed class GameObject : EngineObject
 
     public static T[] FindObjectsOfType<T>() where T : class => World.FindAll<T>();
 
+    /// <summary>Every component of a type in the loaded scenes, those on hidden objects too when asked.</summary>
+    public static T[] FindObjectsOfType<T>(bool includeInactive) where T : class => World.FindAll<T>(includeInactive);
+
     public void SendMessage(string method) => World.SendMessage(this, method);
 
     /// <summary>Convenience for building scenes in code: a child at a local position.</summary>

@@ -290,8 +290,8 @@ public static class World
         return null;
     }
 
-    internal static T[] FindAll<T>() where T : class =>
-        LoadedActive().SelectMany(o => o.components.Where(c => !c.destroyed).OfType<T>()).ToArray();
+    internal static T[] FindAll<T>(bool includeInactive = false) where T : class =>
+        (includeInactive ? objects.Where(o => !o.destroyed) : LoadedActive()).SelectMany(o => o.components.Where(c => !c.destroyed).OfType<T>()).ToArray();
 
     /// <summary>Stops every routine of every active behaviour, kept objects included unless told otherwise.</summary>
     public static void StopAllRoutinesEverywhere(bool includeKept = true)

@@ -1,5 +1,7 @@
 namespace Engine;
 
+public enum TextureWrapMode { Clamp, Repeat }
+
 /// <summary>
 /// A CPU pixel buffer (RGBA, row 0 at the bottom). The window backend uploads it to the GPU the first
 /// time it is drawn and again only when <see cref="Version"/> changed (the scratch mask relies on that).
@@ -13,6 +15,8 @@ public class Texture2D : EngineObjectAsset
     /// <summary>Bumped by <see cref="Apply"/>; the backend re-uploads when it differs from what it uploaded.</summary>
     public int Version { get; private set; }
     public bool Smooth { get; set; } = true;
+    /// <summary>Repeat tiles the texture outside 0..1 (scrolling backgrounds, marching outlines); set it before the first draw.</summary>
+    public TextureWrapMode wrapMode { get; set; } = TextureWrapMode.Clamp;
 
     public Texture2D(int width, int height, string name = "Texture")
     {

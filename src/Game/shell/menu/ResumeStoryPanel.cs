@@ -5,6 +5,8 @@ public sealed class ResumeStoryPanel : Behaviour
 {
     public Button? resumeButton, restartButton, closeButton;
     public UniversalLevelPanel? currentPanel;
+    /// <summary>The older story button that opened it, when one did (it then acts on that button's level).</summary>
+    public StoryPanel? currentStory;
 
     protected override void Start()
     {
@@ -13,7 +15,9 @@ public sealed class ResumeStoryPanel : Behaviour
         closeButton.Alive()?.onClick.AddListener(ClosePopup);
     }
 
-    public void SetupForUniversalPanel(UniversalLevelPanel panel) => currentPanel = panel;
+    public void SetupForUniversalPanel(UniversalLevelPanel panel) { currentPanel = panel; currentStory = null; }
+
+    public void SetupForStoryPanel(StoryPanel story) { currentStory = story; currentPanel = null; }
 
     public void OpenPopup() => gameObject.SetActive(true);
 
@@ -26,12 +30,14 @@ public sealed class ResumeStoryPanel : Behaviour
 
     public void OnResume()
     {
+        if (currentStory != null) { currentStory!.LoadStory(stopAd: false); ClosePopup(); return; }
         if (currentPanel != null) ZIRALevelManager.Instance.Alive()?.LoadLevel(currentPanel!.globalLevelIndex, false);
         ClosePopup();
     }
 
     public void OnRestart()
     {
+        if (currentStory != null) { currentStory!.Restart(); ClosePopup(); return; }
         if (currentPanel != null)
         {
             var level = currentPanel!.levelData;

@@ -87,7 +87,7 @@ public sealed class UniversalLevelPanel : Behaviour
             && PlayerPrefs.GetInt(StoredKeys.StepSave(levelData.levelId + 1), 0) > 0
             && menu != null && menu.resumeStoryPanel != null)
         {
-            menu.resumeStoryPanel!.currentPanel = this;
+            menu.resumeStoryPanel!.SetupForUniversalPanel(this);
             menu.resumeStoryPanel.OpenPopup();
             return;
         }

@@ -56,7 +56,39 @@ public sealed class StoryPanel : Behaviour
             MaxMediationManager.Instance.ShowRewardedAd(OnReward);
             return;
         }
-        // A saved step resumes by itself when the level starts; this button has no popup of its own.
+        if (SavedStep > 0 && OfferResume()) return;
+        LoadStory(stopAd: false);
+    }
+
+    /// <summary>
+    /// Opens a resume-or-restart popup for this button's own level: the main menu's when the menu is
+    /// loaded, else an older one placed beside the button. False when there is none.
+    /// </summary>
+    bool OfferResume()
+    {
+        var menuPopup = MainMenu.Instance.Alive()?.resumeStoryPanel.Alive();
+        if (menuPopup != null)
+        {
+            menuPopup.SetupForStoryPanel(this);
+            menuPopup.OpenPopup();
+            return true;
+        }
+        var older = GameObject.FindObjectsOfType<ResumeStory>(includeInactive: true).FirstOrDefault();
+        if (older != null)
+        {
+            older.story = this;
+            older.OpenPopup();
+            return true;
+        }
+        Log.Warning($"StoryPanel level {levelId + 1}: no resume popup in this scene; the level resumes at its saved step");
+        return false;
+    }
+
+    /// <summary>Clears the saved step, then starts the level from its first step.</summary>
+    public void Restart()
+    {
+        PlayerPrefs.SetInt(StoredKeys.StepSave(levelId + 1), 0);
+        PlayerPrefs.Save();
         LoadStory(stopAd: false);
     }
 
@@ -66,7 +98,7 @@ public sealed class StoryPanel : Behaviour
         LoadStory(stopAd: true);
     }
 
-    void LoadStory(bool stopAd)
+    internal void LoadStory(bool stopAd)
     {
         PlayerPrefs.SetInt(StoredKeys.GamePhase, gamePhase);
         PlayerPrefController.CurrentLevel = levelId + 1;

@@ -1,0 +1,7 @@
+namespace Content.Skincare;
+
+/// <summary>The skincare tools showcase, reachable by name.</summary>
+public sealed class SkincareToolScenes : SceneSource
+{
+    public override IEnumerable<SceneDefinition> NamedScenes() => new[] { new SceneDefinition(SkincareToolsScene.SceneName, SkincareToolsScene.Build) };
+}
