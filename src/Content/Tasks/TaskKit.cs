@@ -57,6 +57,10 @@ static class TaskKit
         return tool;
     }
 
+    /// <summary>A drag tool from a tool picture (its tip where the picture says).</summary>
+    public static ToolDragManager Tool(GameObject level, string name, ToolPicture picture, Vector2? dock = null) =>
+        Tool(level, name, picture.Sprite, picture.Tip, picture.TipRadius, dock);
+
     public static GameObject Tip(ToolDragManager tool) => tool.transform.Find("Tip")!.gameObject;
 
     /// <summary>
@@ -92,7 +96,7 @@ static class TaskKit
         rub.playOnAwake = false;
         rub.clip = PlaceholderSounds.Swish(2);
         manager.audioSource = rub;
-        manager.indication = Ring(root, "Indication", surface.worldSize.X * 0.55f);
+        manager.indication = Ring(root, "Indication", MathF.Min(surface.worldSize.X, surface.worldSize.Y) * 0.42f);
         return manager;
     }
 

@@ -44,12 +44,12 @@ sealed class TaskLevel
         return sr;
     }
 
-    /// <summary>The end picture: the mended object, big and happy, over a sunny backdrop.</summary>
-    public void EndPicture(Sprite picture, Vector2 at, float scale = 1f)
+    /// <summary>The end picture: the mended object in its layers (bottom first), happy, over a sunny backdrop.</summary>
+    public void EndPicture(params (Sprite picture, Vector2 at)[] layers)
     {
         Cover(Final, TaskArt.Backdrop(TaskArt.Sky, TaskArt.Cream));
-        TaskKit.Sprite(Final, "Sparkles", TaskArt.Sparkles, new Vector2(0, 3.2f), 2, "Character");
-        var shown = TaskKit.Sprite(Final, "Mended", picture, at, 1, "Character");
-        shown.transform.localScale = new Vector2(scale, scale);
+        TaskKit.Sprite(Final, "Sparkles", TaskArt.Sparkles, new Vector2(0, 4.6f), 50, "Character");
+        for (int i = 0; i < layers.Length; i++)
+            TaskKit.Sprite(Final, "Mended" + i, layers[i].picture, layers[i].at, i + 1, "Character");
     }
 }
