@@ -139,7 +139,8 @@ public sealed class TaskAutoplay : Behaviour
         pointer.Held = true;
         for (int f = 0; f < 1200 && glue.IsArmed && glue.tween?.IsComplete != true; f++)
         {
-            if (stopping && glue.tween?.Elapsed >= glue.tween?.Duration * 0.5f) yield break;
+            // Stopping half way lets go, so the tube waits there.
+            if (stopping && glue.tween?.Elapsed >= glue.tween?.Duration * 0.5f) break;
             yield return null;
         }
         yield return Release();

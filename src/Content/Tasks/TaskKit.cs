@@ -140,7 +140,7 @@ static class TaskKit
         piece.targetBounds = place;
         piece.sceneInPos = Point(group.gameObject, name + "Home", local);
         piece.isMouseDownRotate = turn;
-        piece.indication = Ring(go, "Indication", picture.worldSize.X * 0.6f);
+        piece.indication = Ring(go, "Indication", MathF.Min(MathF.Max(picture.worldSize.X, picture.worldSize.Y) * 0.55f, 1.1f));
         group.dragDrops.Add(piece);
         return piece;
     }
@@ -180,6 +180,18 @@ static class TaskKit
         return effect;
     }
 
+    /// <summary>A fade of a sprite made in the scene, waiting to be played by an event.</summary>
+    public static TweenAnimation FadeTo(SpriteRenderer sprite, float alpha, float seconds)
+    {
+        var fade = sprite.gameObject.AddComponent<TweenAnimation>();
+        fade.kind = TweenKind.Fade;
+        fade.endFloat = alpha;
+        fade.duration = seconds;
+        fade.autoPlay = false;
+        fade.autoKill = false;
+        return fade;
+    }
+
     /// <summary>A camera framing: the camera glides here and zooms to <paramref name="size"/>.</summary>
     public static CameraEffect CameraPoint(GameObject level, string name, Vector2 at, float size, float seconds = 0.8f)
     {
@@ -197,7 +209,7 @@ static class TaskKit
     /// <paramref name="away"/>. Inactive until its task; a "hold" hint label rides with it.
     /// </summary>
     public static GlueController Glue(GameObject parent, string name, Sprite tube, Vector2 start, IReadOnlyList<Vector2> path, float seconds,
-        Vector2 away, SpriteRenderer mended, params SpriteRenderer[] damage)
+        Vector2 away, SpriteRenderer mended, SpriteRenderer damage, Vector2? hintAt = null)
     {
         var holder = parent.CreateChild(name);
         var tubeSprite = Sprite(holder, "Tube", tube, start, 30, "Tools");
@@ -209,10 +221,10 @@ static class TaskKit
         run.ease = Ease.Linear;
         var drops = tubeSprite.gameObject.CreateChild("Drops", new Vector2(0, -tube.worldSize.Y * tube.pivot.Y + 0.05f)).AddComponent<ParticleSystem>();
         drops.simulationSpace = ParticleSystemSimulationSpace.World;
-        drops.rateOverTime = 40f;
+        drops.rateOverTime = 30f;
         drops.startLifetime = 60f;
         drops.startSpeed = 0f;
-        drops.startSize = new MinMax(0.16f, 0.22f);
+        drops.startSize = new MinMax(0.09f, 0.13f);
         drops.startColor = Color.Html("#FFF8E1");
         drops.sortingLayerName = "Foreground";
         drops.sortingOrder = 20;
@@ -222,8 +234,8 @@ static class TaskKit
         glue.glue = tubeSprite.transform;
         glue.sceneOutPos = Point(holder, "GlueOut", away);
         glue.face = mended;
-        glue.renderers = damage;
-        glue.canvas = HintLabel(holder, "HoldHint", "Hold your finger down", start + new Vector2(0, 1.3f));
+        glue.renderers = new SpriteRenderer?[] { damage };
+        glue.canvas = HintLabel(holder, "HoldHint", "Hold your finger down", hintAt ?? new Vector2(0, start.Y + 1.9f));
         holder.SetActive(false);
         return glue;
     }

@@ -7,6 +7,19 @@ public sealed class TaskScenes : SceneSource
     internal static readonly (string name, Func<Transform, TaskLevel> build, int previewTask)[] Table =
     {
         ("Wood", WoodLevel.Build, 2),
+        ("CoffeeCup", CoffeeCupLevel.Build, 2),
+        ("Aeroplane", AeroplaneLevel.Build, 1),
+        ("TeaCup", TeaCupLevel.Build, 1),
+        ("Monkey", MonkeyLevel.Build, 0),
+        ("Fridge", FridgeLevel.Build, 2),
+        ("Fish", FishLevel.Build, 2),
+        ("Elephant", ElephantLevel.Build, 1),
+        ("Cat", CatLevel.Build, 1),
+        ("Cow", CowLevel.Build, 0),
+        ("Frog", FrogLevel.Build, 2),
+        ("Mug", MugLevel.Build, 1),
+        ("Apple", AppleLevel.Build, 1),
+        ("Football", FootballLevel.Build, 2),
     };
 
     internal static Func<Transform, TaskLevel>[] Levels => Table.Select(t => t.build).ToArray();
