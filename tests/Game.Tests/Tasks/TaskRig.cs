@@ -44,9 +44,12 @@ sealed class TaskRig
         return rig;
     }
 
-    void BuildShell()
+    void BuildShell() => Catalogue = BuildKeptShell();
+
+    /// <summary>What the splash leaves behind for a level: the kept catalogue, the scene loader with its overlay, the reward panel.</summary>
+    public static ZIRALevelManager BuildKeptShell()
     {
-        Catalogue = new GameObject("ZIRALevelManager").AddComponent<ZIRALevelManager>();
+        var catalogue = new GameObject("ZIRALevelManager").AddComponent<ZIRALevelManager>();
         var loaderObject = new GameObject("LoadSceneManager");
         var loader = loaderObject.AddComponent<LoadSceneManager>();
         var overlay = loaderObject.CreateChild("LoadingOverlay");
@@ -56,6 +59,7 @@ sealed class TaskRig
         var panel = reward.CreateChild("RewardPanel");
         panel.SetActive(false);
         reward.AddComponent<RewardUIManager>().rewardPanel = panel;
+        return catalogue;
     }
 
     /// <summary>The ad network reports the reward of the last rewarded request.</summary>

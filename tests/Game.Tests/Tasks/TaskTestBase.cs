@@ -14,6 +14,11 @@ public abstract class TaskTestBase : IDisposable
         GameplayAds.UseMediationManager();
     }
 
-    /// <summary>Error lines of the run so far (warnings from the ad fallbacks are expected, errors never).</summary>
-    protected static string[] Errors() => Log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToArray();
+    /// <summary>
+    /// Error lines of the run so far, but for the ad networks' own reports of an ad they could not load (here
+    /// they never fill, by design, and say so at error level).
+    /// </summary>
+    protected static string[] Errors() => Log.Lines
+        .Where(l => l.Level == LogLevel.Error && !l.Text.Contains("failed to load an ad"))
+        .Select(l => l.Text).ToArray();
 }
