@@ -14,7 +14,7 @@ static class AeroplaneLevel
         TaskKit.Sprite(play, "Clouds", PlaneArt.Clouds, new Vector2(0, 5.2f), -50, "Background");
         var plane = new Vector2(-0.3f, 1.6f);
         TaskKit.Sprite(play, "Plane", PlaneArt.Plane, plane, 0, "Character");
-        TaskKit.Sprite(play, "Face", PlaneArt.Face(true), plane + new Vector2(2.7f, 0.55f), 6, "Character");
+        TaskKit.Sprite(play, "Face", PlaneArt.Face(true), plane + new Vector2(3.3f, 0.5f), 8, "Character");
         var wing = plane + new Vector2(-1.1f, -0.4f);
         var crack = TaskKit.Sprite(play, "Crack", PlaneArt.Crack, wing, 3, "Character");
         var mended = TaskKit.Sprite(play, "WingMended", PlaneArt.WingMended, wing, 4, "Character", 0f);
@@ -51,7 +51,7 @@ static class AeroplaneLevel
         l.Then(TaskKit.Camera(zoomIn), TaskKit.GlueTask(glue), TaskKit.Camera(zoomOut), TaskKit.Touch(wheels), TaskKit.Drag(parts));
         l.EndPicture((PlaneArt.Clouds, new Vector2(0, 5f)), (PlaneArt.Plane, new Vector2(-0.3f, 1.6f)), (PlaneArt.WingMended, new Vector2(-1.4f, 1.2f)),
             (PlaneArt.Propeller, new Vector2(4.25f, 1.6f)), (PlaneArt.Window, new Vector2(1.6f, 1.95f)),
-            (PlaneArt.Tyre(true), new Vector2(-1.5f, 0.2f)), (PlaneArt.Tyre(true), new Vector2(3f, 0.2f)), (PlaneArt.Face(true), new Vector2(2.4f, 2.15f)));
+            (PlaneArt.Tyre(true), new Vector2(-1.5f, 0.2f)), (PlaneArt.Tyre(true), new Vector2(3f, 0.2f)), (PlaneArt.Face(true), new Vector2(3.0f, 2.1f)));
         return l;
     }
 }
