@@ -13,10 +13,18 @@ public abstract class SceneSource
 
     /// <summary>Scenes loaded by name only.</summary>
     public virtual IEnumerable<SceneDefinition> NamedScenes() => Array.Empty<SceneDefinition>();
+
+    /// <summary>Level scenes: registered under each of their names before the named scenes, and covered by the level scene check.</summary>
+    public virtual IEnumerable<LevelScene> LevelScenes() => Array.Empty<LevelScene>();
 }
 
 public static class SceneCatalog
 {
+    static List<LevelScene> levelScenes = new();
+
+    /// <summary>Every level scene the sources registered at the last <see cref="RegisterAll"/>.</summary>
+    public static IReadOnlyList<LevelScene> LevelScenes => levelScenes;
+
     /// <summary>Registers every authored scene with the engine (once per process or test).</summary>
     public static void RegisterAll()
     {
@@ -28,6 +36,10 @@ public static class SceneCatalog
             .ToList();
         foreach (var (_, scene) in sources.SelectMany(s => s.BuildScenes()).OrderBy(p => p.buildIndex))
             SceneManager.AddToBuild(scene);
+        levelScenes = sources.SelectMany(s => s.LevelScenes()).ToList();
+        foreach (var level in levelScenes)
+            foreach (var name in level.Names)
+                if (!SceneManager.Exists(name)) SceneManager.Register(new SceneDefinition(name, level.Build));
         foreach (var scene in sources.SelectMany(s => s.NamedScenes()))
             if (!SceneManager.Exists(scene.Name)) SceneManager.Register(scene);
         Shell.PlaceholderScenes.RegisterMissing();

@@ -15,6 +15,7 @@ public sealed class WindowHost
     readonly IGameDriver driver;
     readonly FocusTracker focus = new();
     readonly ClickLatch leftButton = new();
+    readonly WheelNotches wheel = new();
     XButtonEdges? buttonEdges;
 
     public WindowHost(HostOptions options, IGameDriver driver) { this.options = options; this.driver = driver; }
@@ -135,11 +136,12 @@ public sealed class WindowHost
     /// <summary>
     /// The mouse as this frame sees it. Raylib samples the button once per frame; with the X server's own
     /// press and release edges the latch keeps a click that came and went between two frames (synthetic
-    /// clicks, touchpad taps). Edges while the pointer is off the window belong to other windows.
+    /// clicks, touchpad taps). Edges while the pointer is off the window belong to other windows. The wheel
+    /// counts every notch of a quick spin the same way (<see cref="WheelNotches"/>).
     /// </summary>
     PointerFrame ReadPointer(Letterbox box)
     {
-        var (xPressed, xReleased) = buttonEdges?.Drain(1) ?? (false, false);
+        var (xPressed, xReleased, xWheel) = buttonEdges?.Drain(1) ?? (false, false, 0);
         bool onWindow = Raylib.IsCursorOnScreen();
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left) || (xPressed && onWindow);
         bool released = Raylib.IsMouseButtonReleased(MouseButton.Left) || xReleased;
@@ -147,7 +149,7 @@ public sealed class WindowHost
         {
             MousePosition = box.WindowToReference(Raylib.GetMousePosition()),
             MouseHeld = leftButton.Next(Raylib.IsMouseButtonDown(MouseButton.Left), pressed, released),
-            ScrollDelta = Raylib.GetMouseWheelMove(),
+            ScrollDelta = wheel.Next(Raylib.GetMouseWheelMove(), xWheel, onWindow),
         };
     }
 }

@@ -5,7 +5,8 @@ namespace Engine.RaylibHost;
 /// <summary>
 /// Counts mouse-button presses and releases as the X server sends them, on a connection of our own.
 /// The window library keeps only the button's state at each poll, so a click whose press and release
-/// arrive in one poll leaves no trace there; raw input events still carry both edges. Without X (no
+/// arrive in one poll leaves no trace there; raw input events still carry both edges. Wheel notches come
+/// as presses of buttons 4 (up) and 5 (down) and are counted the same way. Without X (no
 /// libX11 / libXi, no XInput 2, a Wayland session) it reports nothing and the polled state is all there is.
 /// </summary>
 public sealed unsafe class XButtonEdges : IDisposable
@@ -59,11 +60,17 @@ public sealed unsafe class XButtonEdges : IDisposable
         }
     }
 
-    /// <summary>Reads every event waiting and returns whether the button was pressed and released since the last call.</summary>
-    public (bool pressed, bool released) Drain(int button)
+    const int WheelUp = 4, WheelDown = 5;
+
+    /// <summary>
+    /// Reads every event waiting and returns whether the button was pressed and released since the last call,
+    /// and the wheel notches in that time (up minus down).
+    /// </summary>
+    public (bool pressed, bool released, int wheel) Drain(int button)
     {
         bool pressed = false, released = false;
-        if (display == IntPtr.Zero) return (false, false);
+        int wheel = 0;
+        if (display == IntPtr.Zero) return (false, false, 0);
         while (XPending(display) > 0)
         {
             XNextEvent(display, eventBuffer);
@@ -74,10 +81,12 @@ public sealed unsafe class XButtonEdges : IDisposable
             if (XGetEventData(display, eventBuffer) == 0) continue;
             int detail = *(int*)(*(byte**)(ev + CookieData) + RawDetail);
             XFreeEventData(display, eventBuffer);
+            if (type == RawButtonPress && detail == WheelUp) wheel++;
+            else if (type == RawButtonPress && detail == WheelDown) wheel--;
             if (detail != button) continue;
             if (type == RawButtonPress) pressed = true; else released = true;
         }
-        return (pressed, released);
+        return (pressed, released, wheel);
     }
 
     public void Dispose()

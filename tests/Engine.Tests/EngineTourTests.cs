@@ -503,8 +503,18 @@ public class EngineTourTests : IDisposable
 
     // ---- the log file ----
 
+    /// <summary>A file line without its time stamp, after checking the stamp is there.</summary>
+    static string Unstamped(string line)
+    {
+        var m = System.Text.RegularExpressions.Regex.Match(line, @"^(\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}) (.*)$");
+        Assert.True(m.Success, $"no time stamp on the log line: {line}");
+        Assert.True(DateTime.TryParse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture, out var at));
+        Assert.InRange(at, DateTime.Now.AddMinutes(-5), DateTime.Now.AddMinutes(1));
+        return m.Groups[2].Value;
+    }
+
     [Fact]
-    public void The_log_file_gets_every_line_verbatim_with_its_level()
+    public void The_log_file_gets_every_line_time_stamped_with_its_level_and_the_messages_own_mark_up()
     {
         var path = Path.Combine(Path.GetTempPath(), "tour-" + Guid.NewGuid().ToString("N"), "run.log");
         try
@@ -522,7 +532,32 @@ public class EngineTourTests : IDisposable
                 "[Info] <color=green>SUCCESS</color> loaded",
                 "[Warning] Rewarded Ad not ready",
                 "[Error] Level is locked!",
-            }, File.ReadAllLines(path));
+            }, File.ReadAllLines(path).Select(Unstamped));
+        }
+        finally { Log.CloseFile(); Directory.Delete(Path.GetDirectoryName(path)!, recursive: true); }
+    }
+
+    [Fact]
+    public void A_message_of_several_lines_or_with_control_characters_stays_plain_stamped_lines_in_the_file()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "tour-" + Guid.NewGuid().ToString("N"), "run.log");
+        try
+        {
+            Assert.True(Log.OpenFile(path));
+            Log.Error("Button threw: boom\n   at Game.Button.Click()\r\n   at Engine.Dispatch()");
+            Log.Info("red \u001b[31mtext\u001b[0m, a bell \u0007, a reversal \u202e, a lone \r return");
+            Log.Info("\n[Error] a forged line");
+            Log.CloseFile();
+            var lines = File.ReadAllLines(path).Select(Unstamped).ToArray();
+            Assert.Equal(new[]
+            {
+                "[Error] Button threw: boom",
+                "[Error]    at Game.Button.Click()",
+                "[Error]    at Engine.Dispatch()",
+                "[Info] red \\u001b[31mtext\\u001b[0m, a bell \\u0007, a reversal \\u202e, a lone \\u000d return",
+                "[Info] ",
+                "[Info] [Error] a forged line",
+            }, lines);
         }
         finally { Log.CloseFile(); Directory.Delete(Path.GetDirectoryName(path)!, recursive: true); }
     }
@@ -560,8 +595,8 @@ public class EngineTourTests : IDisposable
             Log.Info("second run");
             Log.CloseFile();
 
-            Assert.Equal(new[] { "[Info] second run" }, File.ReadAllLines(first!));
-            Assert.Equal(new[] { "[Info] first run" }, File.ReadAllLines(Path.Combine(home, Application.productName, Log.PreviousFileName)));
+            Assert.Equal(new[] { "[Info] second run" }, File.ReadAllLines(first!).Select(Unstamped));
+            Assert.Equal(new[] { "[Info] first run" }, File.ReadAllLines(Path.Combine(home, Application.productName, Log.PreviousFileName)).Select(Unstamped));
         }
         finally
         {

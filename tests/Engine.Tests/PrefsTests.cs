@@ -216,6 +216,93 @@ public class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_file_too_large_to_load_is_moved_aside_with_one_line_and_never_read_again()
+    {
+        using (var big = new FileStream(PathInUse, FileMode.Create)) big.SetLength(PreferenceStore.MaxFileBytes + 1); // sparse: no disk used
+        Log.Clear();
+        int opened = PlayerPrefs.StoresOpened;
+        PlayerPrefs.UseFile(PathInUse);
+        for (int i = 0; i < 200; i++) Assert.Equal(50, PlayerPrefs.GetInt("money", 50));
+
+        Assert.Equal(opened + 1, PlayerPrefs.StoresOpened);
+        var line = Assert.Single(Log.Lines, l => l.Text.StartsWith("PlayerPrefs:", StringComparison.Ordinal));
+        Assert.Contains("too large", line.Text);
+        Assert.False(File.Exists(PathInUse));
+        var aside = Assert.Single(Directory.GetFiles(dir, "prefs.json.corrupt-*"));
+        Assert.Equal(PreferenceStore.MaxFileBytes + 1, new FileInfo(aside).Length);
+        PlayerPrefs.SetInt("money", 60);
+        Assert.Equal(60, Restart().GetInt("money", 0));
+    }
+
+    [Fact]
+    public void A_file_that_is_not_utf8_text_is_moved_aside_like_any_damaged_one()
+    {
+        File.WriteAllBytes(PathInUse, new byte[] { 0x7B, 0x22, 0xFF, 0xFE, 0x22, 0x3A, 0x31, 0x7D });
+        Log.Clear();
+        PlayerPrefs.UseFile(PathInUse);
+        Assert.Equal(1, Log.Count("PlayerPrefs:"));
+        Assert.True(Log.Contains("not UTF-8"));
+        Assert.Single(Directory.GetFiles(dir, "prefs.json.corrupt-*"));
+    }
+
+    sealed class SetsEveryFrame : Behaviour
+    {
+        public int frames;
+        protected override void Update() => PlayerPrefs.SetInt("Lvl_Comp", ++frames);
+    }
+
+    [Fact]
+    public void A_store_too_large_to_write_keeps_the_last_good_file_logs_once_and_the_game_runs_on()
+    {
+        PlayerPrefs.SetInt("money", 5);
+        Log.Clear();
+        PlayerPrefs.SetString("note", new string('x', (int)PreferenceStore.MaxFileBytes));
+        int writes = PlayerPrefs.WritesCompleted;
+        for (int i = 0; i < 10; i++) World.Step(1 / 60f); // the end of each frame must not throw, nor retry the same failure
+        Assert.False(PlayerPrefs.Flush());
+        Assert.Equal(writes, PlayerPrefs.WritesCompleted);
+        Assert.Equal(1, Log.Count("could not write"));
+        var onDisk = Restart();
+        Assert.Equal(5, onDisk.GetInt("money", 0));
+        Assert.False(onDisk.HasKey("note"));
+
+        // Frames that change other values go on; once the store fits again it is written.
+        var writer = new GameObject("W").AddComponent<SetsEveryFrame>();
+        World.Step(1 / 60f);
+        Assert.Equal(1, PlayerPrefs.GetInt("Lvl_Comp", 0));
+        PlayerPrefs.DeleteKey("note");
+        World.Step(1 / 60f);
+        Assert.Equal(2, Restart().GetInt("Lvl_Comp", 0));
+        Assert.Equal(1, Log.Count("could not write"));
+        writer.enabled = false;
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_file_says_so_reads_it_and_never_writes_it()
+    {
+        PlayerPrefs.SetInt("money", 40);
+        Log.Clear();
+        using var second = new PreferenceStore(PathInUse, singleWriter: true);
+        Assert.True(second.IsReadOnly);
+        Assert.Equal(1, Log.Count("another copy of the game"));
+        Assert.Equal(40, second.GetInt("money", 0));
+        second.SetInt("money", 999);
+        Assert.False(second.Flush());
+        Assert.Equal(40, Restart().GetInt("money", 0));
+
+        // The first copy keeps writing; once it has let go, a new copy is the writer.
+        PlayerPrefs.SetInt("money", 41);
+        Assert.Equal(41, Restart().GetInt("money", 0));
+        Assert.False(PlayerPrefs.IsReadOnly);
+        PlayerPrefs.UseFile(Path.Combine(dir, "other.json"));
+        using var third = new PreferenceStore(PathInUse, singleWriter: true);
+        Assert.False(third.IsReadOnly);
+        third.SetInt("money", 42);
+        Assert.True(third.Flush());
+        Assert.Equal(42, Restart().GetInt("money", 0));
+    }
+
+    [Fact]
     public void Stored_values_survive_a_world_reset()
     {
         PlayerPrefs.SetInt("Once", 1);

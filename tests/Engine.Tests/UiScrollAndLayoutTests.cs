@@ -117,6 +117,57 @@ public class UiScrollAndLayoutTests : IDisposable
         Assert.InRange(l.scroll.verticalNormalizedPosition, 0f, 1f);
     }
 
+    [Fact]
+    public void A_drag_held_still_before_the_release_throws_nothing()
+    {
+        var host = new HeadlessHost();
+        var l = MakeList();
+        host.PressAtScreen(new Vector2(540, 960));
+        for (int i = 1; i <= 6; i++) host.MoveToScreen(new Vector2(540, 960 + 40 * i));
+        host.Step(30); // the finger rests half a second
+        float atRelease = ScreenY(l.buttons[0]);
+        host.Release();
+        host.Step(60);
+        Assert.InRange(ScreenY(l.buttons[0]) - atRelease, -5f, 5f);
+    }
+
+    /// <summary>A list as the menus build it: no graphic of its own on the scroll view or its viewport, rows with gaps between them.</summary>
+    [Fact]
+    public void A_list_without_a_graphic_of_its_own_takes_drags_and_the_wheel_over_the_gaps_between_its_rows()
+    {
+        var host = new HeadlessHost();
+        UiTestScene.MakeCamera();
+        var canvas = UiTestScene.MakeCanvas();
+        UiTestScene.MakeImage(canvas.transform, "Backdrop", Vector2.Zero, new Vector2(1080, 1920));
+        var view = UiTestScene.MakeRect(canvas.transform, "List", Vector2.Zero, new Vector2(600, 1000));
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        var content = UiTestScene.MakeRect(view.transform, "Content", Vector2.Zero, Vector2.Zero);
+        content.anchorMin = new Vector2(0, 1); content.anchorMax = new Vector2(1, 1); content.pivot = new Vector2(0.5f, 1);
+        content.sizeDelta = new Vector2(0, 20 * 150); content.anchoredPosition = Vector2.Zero;
+        scroll.content = content;
+        for (int i = 0; i < 20; i++)
+        {
+            var row = (RectTransform)UiTestScene.MakeButton(content, $"Row{i}", Vector2.Zero, new Vector2(400, 100)).transform;
+            row.anchorMin = row.anchorMax = new Vector2(0.5f, 1);
+            row.anchoredPosition = new Vector2(0, -75 - 150 * i);
+        }
+        host.Step();
+
+        var gap = new Vector2(540, 960 + 500 - 150); // between the first and the second row
+        Assert.IsType<RaycastArea>(EventSystem.current.Raycast(gap)!.Value.graphic);
+        host.PressAtScreen(gap);
+        for (int i = 1; i <= 5; i++) host.MoveToScreen(gap + new Vector2(0, 40 * i));
+        Assert.Equal(200f, content.anchoredPosition.Y, 1);
+        host.Release();
+        scroll.StopMovement();
+        host.Pointer.ScreenPosition = gap;
+        host.Pointer.PendingScroll = -1f;
+        float y = content.anchoredPosition.Y;
+        host.Step();
+        Assert.Equal(y + scroll.scrollSensitivity, content.anchoredPosition.Y, 1);
+    }
+
     [Theory]
     [InlineData(-3f, 120f)]  // wheel towards the player: the list moves up, later levels come into view
     [InlineData(3f, 0f)]     // wheel away at the top: already at the end, nothing moves

@@ -266,7 +266,7 @@ public class AdsAppDataServerTests : AdsTestBase
         var form = push[(push.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..];
         Assert.StartsWith("data=", form);
         Assert.Equal(ads.GenerateAppDataJson(), Uri.UnescapeDataString(form["data=".Length..].Replace('+', ' ')));
-        Assert.True(Log.Contains("saved, sdk_key=<redacted>"));
+        Assert.True(Log.Contains("saved, sdk_key=[redacted]"));
         Assert.False(Log.Contains("LUMEN-SECRET")); // an echo of the pushed data never reaches the log
         Assert.Contains("\"adShowMechanism\":\"Priority\"", ads.GenerateAppDataJson());
 

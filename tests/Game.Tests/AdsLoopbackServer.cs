@@ -17,15 +17,18 @@ public sealed class AdsLoopbackServer : IDisposable
     readonly Mode mode;
     readonly int status;
     readonly byte[] body;
+    readonly byte[]? reason;
     readonly List<string> requests = new();
 
     public string BaseAddress { get; }
     public IReadOnlyList<string> Requests { get { lock (requests) return requests.ToList(); } }
 
-    public AdsLoopbackServer(Mode mode, string body = "", int status = 200)
+    /// <param name="reason">the status line's reason text, as raw bytes (a hostile server's choice); a standard one when null</param>
+    public AdsLoopbackServer(Mode mode, string body = "", int status = 200, byte[]? reason = null)
     {
         this.mode = mode;
         this.status = status;
+        this.reason = reason;
         this.body = Encoding.UTF8.GetBytes(body);
         listener.Start();
         BaseAddress = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
@@ -66,9 +69,11 @@ public sealed class AdsLoopbackServer : IDisposable
             var head = await ReadHead(stream);
             lock (requests) requests.Add(head);
             if (mode == Mode.Stall) { await Task.Delay(Timeout.Infinite, life.Token); return; }
-            var reason = status == 200 ? "OK" : status == 500 ? "Internal Server Error" : "Status";
+            var reasonBytes = reason ?? Encoding.ASCII.GetBytes(status == 200 ? "OK" : status == 500 ? "Internal Server Error" : "Status");
             int declared = mode == Mode.CloseEarly ? body.Length + 100 : body.Length;
-            var header = Encoding.ASCII.GetBytes($"HTTP/1.1 {status} {reason}\r\nContent-Type: application/json\r\nContent-Length: {declared}\r\nConnection: close\r\n\r\n");
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} "), life.Token);
+            await stream.WriteAsync(reasonBytes, life.Token);
+            var header = Encoding.ASCII.GetBytes($"\r\nContent-Type: application/json\r\nContent-Length: {declared}\r\nConnection: close\r\n\r\n");
             await stream.WriteAsync(header, life.Token);
             if (mode == Mode.SlowBody)
             {

@@ -58,7 +58,7 @@ public class HudTests : IDisposable
     [Fact]
     public void UpdatePercentage_moves_bar_scroll_label_and_focused_circle_with_the_step()
     {
-        PlayerPrefs.SetInt(StepSaveKeys.Step(7), 4);
+        PlayerPrefs.SetInt(StoredKeys.StepSave(7), 4);
         var f = new StepsFixture { WithHud = true };
         for (int i = 0; i < 16; i++) f.AddModule();
         Assert.True(f.Load());

@@ -12,8 +12,8 @@ public class SampleHatChoiceTests : LevelTestBase
     readonly HeadlessHost host = new();
     readonly TreatmentPlayer player;
     Action? pendingReward;
-    static string StepKey => StepSaveKeys.Step(Sample2LevelScene.SaveNumber);
-    static string ChoiceKey => StepSaveKeys.Dressup(Sample2LevelScene.SaveNumber, 2);
+    static string StepKey => StoredKeys.StepSave(Sample2LevelScene.SaveNumber);
+    static string ChoiceKey => StoredKeys.StepChoice(Sample2LevelScene.SaveNumber, 2);
 
     public SampleHatChoiceTests()
     {

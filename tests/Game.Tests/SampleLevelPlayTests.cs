@@ -45,7 +45,8 @@ public class SampleLevelPlayTests : LevelTestBase
         Assert.True(done, "the level did not reach its end; log:\n" + Tail());
         Assert.Equal(new[] { 0, 1, 2, 3, 4, 5 }, seenSteps);
         Assert.Equal(new[] { 0f, 0.2f, 0.4f, 0.6f, 0.8f, 1f }, fills.Select(f => MathF.Round(f, 3)));
-        Assert.Equal(new[] { "Step 1", "Step 2", "Step 3", "Step 4", "Step 5", "Step 6" }, labels);
+        // At the end the label stays on the last step: there is no step 6 of 5.
+        Assert.Equal(new[] { "Step 1", "Step 2", "Step 3", "Step 4", "Step 5", "Step 5" }, labels);
         // The large green circle walks with the step; at the end every circle is a done one.
         Assert.Equal(new[] { 0, 1, 2, 3, 4, -1 }, focused);
         Assert.All(hud.stepCircles, c => Assert.Equal(new Vector2(40, 40), c.sizeDelta));

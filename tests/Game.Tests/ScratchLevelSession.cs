@@ -15,7 +15,7 @@ sealed class ScratchLevelSession
     public Action? PendingReward { get; private set; }
     public int RewardedRequests { get; private set; }
 
-    public static string StepKey => StepSaveKeys.Step(Sample2LevelScene.SaveNumber);
+    public static string StepKey => StoredKeys.StepSave(Sample2LevelScene.SaveNumber);
     public static string ChoiceKey => DressupButton.KeyFor(Sample2LevelScene.SaveNumber, 2);
 
     public ScratchLevelSession()

@@ -140,4 +140,78 @@ public class ShellStoreTests : IDisposable
         Assert.Equal(2.5f, PlayerPrefController.GetDiamond());
         Assert.Equal(2.5f, DiskCopy().GetFloat("playerDimaond", 0f));
     }
+
+    // A value on disk outside what its accessor serves: accessor, key, value written to the file, value read.
+    [Theory]
+    [InlineData("PlayerCoins", "money", -5000, 0)]
+    [InlineData("Coins", "money", -1, 0)]
+    [InlineData("PlayerLevel", "playerLevel", -3, 1)]
+    [InlineData("PlayerLevel", "playerLevel", 0, 1)]
+    [InlineData("CurrentLevel", "Lvl_Comp", -2, 0)]
+    public void Out_of_range_values_on_disk_read_in_range_with_one_log_line_and_stay_stored(string accessor, string key, int onDisk, int expected)
+    {
+        OnDisk($"{{\"ints\":{{\"{key}\":{onDisk}}}}}");
+        var (read, _) = AccessorPair(accessor);
+        Assert.Equal(expected, read());
+        Assert.Equal(expected, read());
+        Assert.Equal(1, Log.Count($"Stored {key} = {onDisk}"));
+        Assert.Equal(onDisk, PlayerPrefs.GetInt(key)); // nothing is lost: the file still says what it said
+    }
+
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"-Infinity\"")]
+    public void A_float_on_disk_that_is_not_a_number_reads_as_zero(string onDisk)
+    {
+        OnDisk($"{{\"floats\":{{\"playerDimaond\":{onDisk}}}}}");
+        Assert.Equal(0f, PlayerPrefController.GetDiamond());
+        Assert.Equal(1, Log.Count("Stored playerDimaond"));
+    }
+
+    /// <summary>A store file as a hand edit or a damaged disk left it, read as the next start would.</summary>
+    static void OnDisk(string json)
+    {
+        File.WriteAllText(ShellTestKit.StorePath, json);
+        ShellTestKit.Restart();
+        Log.Clear();
+    }
+
+    [Fact]
+    public void The_menu_and_the_level_hud_show_a_negative_balance_and_level_in_range()
+    {
+        OnDisk("{\"ints\":{\"money\":-5000,\"playerLevel\":-3,\"Lvl_Comp\":1}}");
+        var game = ShellGame.AtMenu();
+        Assert.Equal("Level 1", game.Text("MenuCanvas/LevelPill/LevelText"));
+        Assert.Equal("0", game.Text("MenuCanvas/CoinPill/CoinText"));
+        game.OpenLevelList();
+        game.TapRowButton(0, "PlayButton");
+        Assert.True(game.RunUntil(() => GameplayUI.Instance?.moneyText != null && game.Scene == "Watermelon_Scene", 9f));
+        game.Run(0.5f);
+        Assert.Equal("0", GameplayUI.Instance!.moneyText!.text);
+    }
+
+    [Fact]
+    public void A_second_copy_of_the_game_on_the_same_store_says_so_in_the_menu_and_saves_nothing()
+    {
+        PlayerPrefs.SetInt("money", 80);
+        PlayerPrefs.SetInt("Lvl_Comp", 1);
+        // The first copy is running and holds the store; this process then starts as the second.
+        PlayerPrefs.UseFile(Path.Combine(Path.GetDirectoryName(ShellTestKit.StorePath)!, "elsewhere.json"));
+        using var holder = new PreferenceStore(ShellTestKit.StorePath, singleWriter: true);
+        Assert.False(holder.IsReadOnly);
+
+        var game = ShellGame.AtMenu();
+        Assert.True(PlayerPrefs.IsReadOnly);
+        Assert.True(Log.Contains("another copy of the game"));
+        Assert.Equal("Another copy of the game is open: progress made here is not saved.", game.Text("MenuCanvas/StoreNotice/Text"));
+        Assert.Equal("80", game.Text("MenuCanvas/CoinPill/CoinText"));
+        game.OpenLevelList();
+        game.TapRowButton(0, "PlayButton");
+        Assert.Equal(0, PlayerPrefs.GetInt("CurrentLevel", -1)); // the run goes on in memory
+        game.Run(1f);
+        ShellTestKit.NothingThrew();
+        var disk = DiskCopy();
+        Assert.False(disk.HasKey("CurrentLevel"));
+        Assert.Equal(80, disk.GetInt("money", 0));
+    }
 }

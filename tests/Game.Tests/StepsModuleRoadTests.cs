@@ -136,7 +136,7 @@ public class StepsModuleRoadTests : LevelTestBase
         Assert.Equal(2, starts);
         Assert.Equal(0, ends);
         Assert.Equal(2, f.Control.scratchNum);
-        Assert.Equal(2, PlayerPrefs.GetInt(StepSaveKeys.Step(7), -1));
+        Assert.Equal(2, PlayerPrefs.GetInt(StoredKeys.StepSave(7), -1));
         Assert.Equal(1f, f.Hud!.levelPercentageBar!.fillAmount, 3);
     }
 

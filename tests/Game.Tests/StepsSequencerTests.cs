@@ -97,7 +97,7 @@ public class StepsSequencerTests : LevelTestBase
     [Fact]
     public void Every_creation_callback_of_the_scene_runs_before_the_sequencer_restores_a_finished_level()
     {
-        PlayerPrefs.SetInt(StepSaveKeys.Step(7), 2);
+        PlayerPrefs.SetInt(StoredKeys.StepSave(7), 2);
         var f = new StepsFixture { WithHud = true };
         f.AddModule();
         var last = f.AddModule();
@@ -127,7 +127,7 @@ public class StepsSequencerTests : LevelTestBase
         f.Control.CallNext_Module();
         f.Control.NextModule(false);
         Assert.Equal(expected, f.Control.levelNum);
-        Assert.Equal(1, PlayerPrefs.GetInt(StepSaveKeys.Step(expected), -1));
+        Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.StepSave(expected), -1));
     }
 
     [Fact]
@@ -140,7 +140,7 @@ public class StepsSequencerTests : LevelTestBase
         f.Host.RunSeconds(1f);
         Assert.False(float.IsNaN(f.Hud.levelPercentageBar!.fillAmount));
         Assert.Equal(1f, f.Hud.levelPercentageBar.fillAmount);
-        Assert.Equal(0, PlayerPrefs.GetInt(StepSaveKeys.Step(7), -1));
+        Assert.Equal(0, PlayerPrefs.GetInt(StoredKeys.StepSave(7), -1));
     }
 
     [Theory]

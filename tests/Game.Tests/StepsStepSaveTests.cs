@@ -268,8 +268,8 @@ public class StepsStepSaveTests : LevelTestBase
     [Fact]
     public void A_level_resumed_past_its_hat_step_shows_the_stored_hat_and_the_finished_areas()
     {
-        PlayerPrefs.SetInt(StepSaveKeys.Step(7), 4);
-        PlayerPrefs.SetInt(StepSaveKeys.Dressup(7, 3), 1);
+        PlayerPrefs.SetInt(StoredKeys.StepSave(7), 4);
+        PlayerPrefs.SetInt(StoredKeys.StepChoice(7, 3), 1);
         var level = new AreasLevel();
         Assert.True(level.F.Load());
         level.F.Host.RunSeconds(0.8f);
@@ -322,7 +322,7 @@ public class StepsStepSaveTests : LevelTestBase
     [InlineData(4, true)]
     public void A_level_resumed_at_its_hat_step_hides_the_skip_before_the_step_starts(int stored, bool skipShown)
     {
-        PlayerPrefs.SetInt(StepSaveKeys.Step(7), stored);
+        PlayerPrefs.SetInt(StoredKeys.StepSave(7), stored);
         var level = new AreasLevel();
         Assert.True(level.F.Load());
         Assert.Equal(skipShown, level.F.Hud!.skipStepBtn!.gameObject.activeSelf);

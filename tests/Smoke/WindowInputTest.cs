@@ -93,6 +93,54 @@ public sealed class WindowInputTest
         Assert.True(untouched.Near(0.47f, 0.35f, 0.23f, tolerance: 25), $"the cover above the line is gone too: {untouched}");
     }
 
+    /// <summary>
+    /// Opens the level list from the menu's PLAY and scrolls it to its end, by a quick spin of the wheel (every
+    /// notch must count, not one per frame) or by drags on the rows; the screenshot must show the last rows.
+    /// </summary>
+    [PointerDrivingTheory]
+    [InlineData("wheel")]
+    [InlineData("drag")]
+    public void The_level_list_scrolls_to_its_last_level_in_the_window(string how)
+    {
+        if (!Xdo.Available) { Assert.Fail("xdotool is needed for the window input test (apt-get install xdotool)"); return; }
+        using var shot = AppScreenshot.Take(frames: 540, scene: "MainMenu", whileRunning: pid =>
+        {
+            string window = Xdo.Run("search", "--sync", "--pid", pid.ToString()).Split('\n')[0].Trim();
+            var (w, h) = Xdo.Geometry(window);
+            var box = Letterbox.Fit(w, h, Screen.width, Screen.height);
+            // Reference pixels from the top left, as the screenshot stores them.
+            Vector2 At(float x, float yFromTop) => box.ReferenceToWindow(new Vector2(x, Screen.height - yFromTop));
+            Thread.Sleep(1500);
+            Xdo.MoveTo(window, At(540, 1340)); // PLAY
+            Xdo.Run("click", "1");
+            Thread.Sleep(1500);
+            if (how == "wheel")
+            {
+                Xdo.MoveTo(window, At(300, 900));
+                Thread.Sleep(100);
+                // Forty notches a millisecond apart: many land between two frames.
+                Xdo.Run("click", "--repeat", "40", "--delay", "1", "5");
+            }
+            else
+            {
+                for (int flick = 0; flick < 12; flick++)
+                {
+                    Xdo.MoveTo(window, At(300, 1600));
+                    Xdo.Run("mousedown", "1");
+                    for (int step = 1; step <= 6; step++) { Xdo.MoveTo(window, At(300, 1600 - 180 * step)); Thread.Sleep(16); }
+                    Xdo.Run("mouseup", "1");
+                    Thread.Sleep(120);
+                }
+            }
+        });
+        // The last row (level 37, a story level: pink badge) sits at the bottom of the list, the task level
+        // before it (blue badge) above; at the top of the list these places show levels 8 and 7.
+        var last = shot.Pixel(140, 1635);
+        var beforeLast = shot.Pixel(140, 1465);
+        Assert.True(last.Near(0.957f, 0.561f, 0.694f, tolerance: 30), $"no story badge of the last row: {last}");
+        Assert.True(beforeLast.Near(0.565f, 0.792f, 0.976f, tolerance: 30), $"no task badge of the row before it: {beforeLast}");
+    }
+
     static class Xdo
     {
         public static bool Available => File.Exists("/usr/bin/xdotool");

@@ -24,3 +24,15 @@ public sealed class PointerDrivingFactAttribute : FactAttribute
             Skip = $"moves the pointer: set {Variable}=1 on a virtual display to run it";
     }
 }
+
+/// <summary>The theory form of <see cref="PointerDrivingFactAttribute"/>.</summary>
+public sealed class PointerDrivingTheoryAttribute : TheoryAttribute
+{
+    public PointerDrivingTheoryAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "needs an X display (run under xvfb-run)";
+        else if (Environment.GetEnvironmentVariable(PointerDrivingFactAttribute.Variable) != "1")
+            Skip = $"moves the pointer: set {PointerDrivingFactAttribute.Variable}=1 on a virtual display to run it";
+    }
+}

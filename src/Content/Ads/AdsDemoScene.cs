@@ -8,16 +8,13 @@ public static class AdsDemoScene
     public static void Build()
     {
         KeptAdObjects.Build();
-        var cam = new GameObject("Main Camera").AddComponent<Camera>();
-        cam.orthographicSize = 9.6f;
-        cam.isMain = true;
-        cam.backgroundColor = new Color(0.98f, 0.9f, 0.93f);
+        Ui.MainCamera(new Color(0.98f, 0.9f, 0.93f));
 
-        var root = AdUiBuild.CanvasRoot("AdsDemoCanvas", 10);
+        var root = Ui.Canvas("AdsDemoCanvas", 10);
         var demo = root.AddComponent<PelloraStudio.Demo>();
         demo.sceneToLoad = "MainMenu";
-        AdUiBuild.Text(root, "DemoTitle", "Ad test screen", 72, new Color(0.5f, 0.2f, 0.35f), new Vector2(0, 800), new Vector2(1000, 120));
-        demo.placementText = AdUiBuild.Text(root, "PlacementText", "Placement 0", 48, Color.black, new Vector2(0, 680), new Vector2(600, 80));
+        Ui.Label(root, "DemoTitle", "Ad test screen", new Vector2(0, 800), new Vector2(1000, 120), 72, new Color(0.5f, 0.2f, 0.35f));
+        demo.placementText = Ui.Label(root, "PlacementText", "Placement 0", new Vector2(0, 680), new Vector2(600, 80), 48, Color.black);
         Button(root, "PrevPlacement", "<", new Vector2(-380, 680), new Vector2(120, 100), demo.PreviousPlacement);
         Button(root, "NextPlacement", ">", new Vector2(380, 680), new Vector2(120, 100), demo.NextPlacement);
 
@@ -39,9 +36,9 @@ public static class AdsDemoScene
 
     static void Button(GameObject parent, string name, string label, Vector2 pos, Vector2 size, Action onClick)
     {
-        var img = AdUiBuild.Image(parent, name, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), pos, size, new Color(0.95f, 0.6f, 0.72f));
+        var img = Ui.Image(Ui.Node(parent, name, pos, size), new Color(0.95f, 0.6f, 0.72f));
         img.gameObject.AddComponent<Button>().onClick.AddListener(onClick);
-        AdUiBuild.Text(img.gameObject, name + "Label", label, 38, Color.white, Vector2.Zero, size);
+        Ui.Label(img.gameObject, name + "Label", label, Vector2.Zero, size, 38, Color.white);
     }
 }
 

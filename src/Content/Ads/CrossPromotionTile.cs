@@ -21,11 +21,11 @@ public static class CrossPromotionTile
     /// <summary>Builds the tile under a UI parent at the given anchored position.</summary>
     public static CrossPrromotionAdHandler Build(GameObject parent, Vector2 anchoredPosition)
     {
-        var tile = AdUiBuild.Image(parent, "CrossPromotionTile", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), anchoredPosition, new Vector2(300, 360), new Color(1, 1, 1, 0.95f));
+        var tile = Ui.Image(Ui.Node(parent, "CrossPromotionTile", anchoredPosition, new Vector2(300, 360)), new Color(1, 1, 1, 0.95f));
         var button = tile.gameObject.AddComponent<Button>();
-        var icon = AdUiBuild.Image(tile.gameObject, "PromoIcon", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(220, 220), Color.white);
+        var icon = Ui.Image(Ui.Node(tile.gameObject, "PromoIcon", new Vector2(0, 40), new Vector2(220, 220)), Color.white);
         icon.raycastTarget = false;
-        var name = AdUiBuild.Text(tile.gameObject, "PromoName", "", 34, new Color(0.3f, 0.2f, 0.3f), new Vector2(0, -130), new Vector2(290, 80));
+        var name = Ui.Label(tile.gameObject, "PromoName", "", new Vector2(0, -130), new Vector2(290, 80), 34, new Color(0.3f, 0.2f, 0.3f));
         var handler = tile.gameObject.AddComponent<CrossPrromotionAdHandler>();
         handler.appNameText = name;
         handler.iconHolder = icon;

@@ -43,12 +43,12 @@ public static class KeptAdObjects
 
     public static CheckInternetConnection BuildInternetWatcher()
     {
-        var root = AdUiBuild.CanvasRoot("CheckInternetConnection", 29000);
+        var root = Ui.Canvas("CheckInternetConnection", 29000);
         var watcher = root.AddComponent<CheckInternetConnection>();
-        var panel = AdUiBuild.Image(root, "NoInternetPanel", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, new Color(0, 0, 0, 0.85f));
-        var box = AdUiBuild.Image(panel.gameObject, "NoInternetBox", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860, 520), new Color(1f, 0.93f, 0.95f));
-        AdUiBuild.Text(box.gameObject, "NoInternetTitle", "No Internet Connection", 64, new Color(0.55f, 0.2f, 0.35f), new Vector2(0, 110), new Vector2(800, 120));
-        AdUiBuild.Text(box.gameObject, "NoInternetMessage", "Please check your connection\nand try again.", 44, new Color(0.3f, 0.25f, 0.3f), new Vector2(0, -70), new Vector2(800, 200));
+        var panel = Ui.Image(Ui.Node(root, "NoInternetPanel", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.One), new Color(0, 0, 0, 0.85f));
+        var box = Ui.Image(Ui.Node(panel.gameObject, "NoInternetBox", Vector2.Zero, new Vector2(860, 520)), new Color(1f, 0.93f, 0.95f));
+        Ui.Label(box.gameObject, "NoInternetTitle", "No Internet Connection", new Vector2(0, 110), new Vector2(800, 120), 64, new Color(0.55f, 0.2f, 0.35f));
+        Ui.Label(box.gameObject, "NoInternetMessage", "Please check your connection\nand try again.", new Vector2(0, -70), new Vector2(800, 200), 44, new Color(0.3f, 0.25f, 0.3f));
         panel.gameObject.SetActive(false);
         watcher.networkNotAvailablePanel = panel.gameObject;
         return watcher;
@@ -56,11 +56,11 @@ public static class KeptAdObjects
 
     public static InGameInterCall BuildInLevelCaller()
     {
-        var root = AdUiBuild.CanvasRoot("InGameInterCall", 28000);
+        var root = Ui.Canvas("InGameInterCall", 28000);
         var caller = root.AddComponent<InGameInterCall>();
-        var overlay = AdUiBuild.Image(root, "AdLoading", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, new Color(0, 0, 0, 0.7f));
-        AdUiBuild.Text(overlay.gameObject, "AdLoadingTitle", "Ad starting in", 60, Color.white, new Vector2(0, 120), new Vector2(900, 110));
-        var seconds = AdUiBuild.Text(overlay.gameObject, "AdLoadingSeconds", "3s", 120, Color.white, new Vector2(0, -40), new Vector2(600, 180));
+        var overlay = Ui.Image(Ui.Node(root, "AdLoading", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.One), new Color(0, 0, 0, 0.7f));
+        Ui.Label(overlay.gameObject, "AdLoadingTitle", "Ad starting in", new Vector2(0, 120), new Vector2(900, 110), 60, Color.white);
+        var seconds = Ui.Label(overlay.gameObject, "AdLoadingSeconds", "3s", new Vector2(0, -40), new Vector2(600, 180), 120, Color.white);
         overlay.gameObject.SetActive(false);
         caller.loadingObj = overlay.gameObject;
         caller.loadingSecText = seconds;

@@ -55,7 +55,7 @@ public static class DemoRenderScene
 
     static void BuildCanvas(Texture2D stripes)
     {
-        var root = DemoUi.OverlayCanvas().transform;
+        var root = Ui.Canvas("Canvas", 0);
 
         Caption(root, new Vector2(0, 880), "Masks · clips · fills ✓", 60);
         Caption(root, new Vector2(-270, 400), "inside mask", 34);
@@ -63,25 +63,25 @@ public static class DemoRenderScene
         Caption(root, new Vector2(0, -250), "scratch-off — drag → ★", 34);
 
         // Axis-aligned clip: a big striped image inside a small masked panel.
-        var straight = DemoUi.Rect(root, "StraightClip", new Vector2(-270, -520), new Vector2(300, 220));
+        var straight = Ui.Rect(Ui.Node(root, "StraightClip", new Vector2(-270, -520), new Vector2(300, 220)));
         straight.gameObject.AddComponent<Image>().color = new Color(0.85f, 0.85f, 0.9f);
         straight.gameObject.AddComponent<Mask>();
-        var inner = DemoUi.Rect(straight, "ClippedStripes", new Vector2(60, 40), new Vector2(520, 420));
+        var inner = Ui.Rect(Ui.Node(straight.gameObject, "ClippedStripes", new Vector2(60, 40), new Vector2(520, 420)));
         inner.gameObject.AddComponent<Image>().sprite = Engine.Sprite.Create(stripes);
 
         // Rotated clip: the same inside a panel turned by 20 degrees.
-        var turned = DemoUi.Rect(root, "RotatedClip", new Vector2(270, -520), new Vector2(260, 200));
+        var turned = Ui.Rect(Ui.Node(root, "RotatedClip", new Vector2(270, -520), new Vector2(260, 200)));
         turned.localRotation = 20f;
         turned.gameObject.AddComponent<Image>().color = new Color(0.85f, 0.85f, 0.9f);
         turned.gameObject.AddComponent<Mask>();
-        var inner2 = DemoUi.Rect(turned, "ClippedStripes2", Vector2.Zero, new Vector2(520, 420));
+        var inner2 = Ui.Rect(Ui.Node(turned.gameObject, "ClippedStripes2", Vector2.Zero, new Vector2(520, 420)));
         inner2.localRotation = -20f;
         inner2.gameObject.AddComponent<Image>().sprite = Engine.Sprite.Create(stripes);
         Caption(root, new Vector2(-270, -680), "clip", 34);
         Caption(root, new Vector2(270, -680), "rotated clip", 34);
 
         // A radial fill at 70 %.
-        var fill = DemoUi.Rect(root, "RadialFill", new Vector2(0, -800), new Vector2(160, 160)).gameObject.AddComponent<Image>();
+        var fill = Ui.Node(root, "RadialFill", new Vector2(0, -800), new Vector2(160, 160)).AddComponent<Image>();
         fill.sprite = Engine.Sprite.Create(ShapeArt.Circle(160, new Color(0.3f, 0.75f, 0.45f)));
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Radial360;
@@ -106,6 +106,6 @@ public static class DemoRenderScene
     }
 
     /// <summary>A one-line caption named by its own text.</summary>
-    static void Caption(Transform parent, Vector2 centre, string text, float size) =>
-        DemoUi.Label(parent, text, centre, new Vector2(900, size * 1.6f), text, size);
+    static void Caption(GameObject parent, Vector2 centre, string text, float size) =>
+        Ui.Label(parent, text, text, centre, new Vector2(900, size * 1.6f), size, DemoHud.Ink);
 }

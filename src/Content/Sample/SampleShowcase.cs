@@ -47,7 +47,7 @@ public sealed class SampleShowcase : Behaviour
         if (second != null)
         {
             var from = pad.transform.position;
-            var to = second!.transform.position + new Vector2(1.0f, -1.0f);
+            var to = second!.transform.position + new Vector2(1.3f, -1.15f);
             for (int i = 1; i <= 20; i++) { pad.transform.position = Vector2.Lerp(from, to, i / 20f); yield return null; }
             pad.transform.localRotation = 12f;
         }

@@ -7,9 +7,10 @@ public sealed class Sample2Scenes : SceneSource
     public const string HalfScrubbedSceneName = "Sample_Level_2_HalfScrubbed";
     public const string HatChoiceSceneName = "Sample_Level_2_HatChoice";
 
+    public override IEnumerable<LevelScene> LevelScenes() => new[] { LevelScene.Own(Sample2LevelScene.Spec, Sample2LevelScene.Build, SceneName) };
+
     public override IEnumerable<SceneDefinition> NamedScenes() => new[]
     {
-        new SceneDefinition(SceneName, Sample2LevelScene.Build),
         new SceneDefinition(HalfScrubbedSceneName, () =>
         {
             StartFresh();
@@ -25,5 +26,5 @@ public sealed class Sample2Scenes : SceneSource
     };
 
     // The views always show the level from its first step, whatever an earlier run saved.
-    static void StartFresh() => PlayerPrefs.DeleteKey(StepSaveKeys.Step(Sample2LevelScene.SaveNumber));
+    static void StartFresh() => PlayerPrefs.DeleteKey(StoredKeys.StepSave(Sample2LevelScene.SaveNumber));
 }

@@ -26,6 +26,7 @@ static class MainMenuScene
         BuildWatchAdPanel(canvas, menu);
         BuildResumePopup(canvas, menu);
         BuildProgressPanel(canvas, menu);
+        StoreNotice.Build(canvas);
     }
 
     static void BuildHome(GameObject canvas, MainMenu menu)
@@ -96,6 +97,8 @@ static class MainMenuScene
         var panel = Ui.Stretch(area, "LevelsPanel");
         var scroll = panel.AddComponent<ScrollRect>();
         scroll.horizontal = false;
+        // One row per wheel notch.
+        scroll.scrollSensitivity = RowHeight + RowGap;
         var viewport = Ui.Stretch(panel, "Viewport");
         viewport.AddComponent<RectMask2D>();
         var content = new GameObject("Content", ui: true);
@@ -217,15 +220,17 @@ static class MainMenuScene
         var container = Ui.Node(panel, "Container", new Vector2(0, 40), new Vector2(1000, 1200));
         float cell = Math.Min(980f / columns, 1180f / ((count + columns - 1) / columns));
         var grid = Ui.Node(container, "Grid", Vector2.Zero, new Vector2(cell * columns, cell * ((count + columns - 1) / columns)));
+        var status = Ui.Label(panel, "Status", "", new Vector2(0, -590), new Vector2(900, 60), 40, ShellArt.Ink);
         for (int k = 0; k < count; k++)
         {
             int col = k % columns, row = k / columns;
             var pos = new Vector2(-cell * (columns - 1) / 2f + col * cell, cell * (((count + columns - 1) / columns) - 1) / 2f - row * cell);
-            var button = Ui.Button(grid, "Level" + (k + 1), (k + 1).ToString(), pos, new Vector2(cell - 14, cell - 14), ShellArt.Sky, play, cell * 0.32f, ShellArt.Ink);
+            var button = Ui.Button(grid, "Level" + (k + 1), (k + 1).ToString(), pos, new Vector2(cell - 14, cell - 14), ShellArt.Sky, null, cell * 0.32f, ShellArt.Ink);
             // The padlock sits in the tile's corner so the number stays readable.
             var lockIcon = Ui.Image(Ui.Node(button.gameObject, "Lock", new Vector2(cell * 0.31f, cell * 0.3f), new Vector2(cell * 0.24f, cell * 0.28f)), ShellArt.Ink, ShellArt.Padlock, raycast: false);
             // The first level is always open.
             if (k == 0) lockIcon.gameObject.SetActive(false);
+            MiniGameTiles.Wire(button, k + 1, lockIcon.gameObject, status);
         }
         Ui.Label(panel, "Title", title, new Vector2(0, 700), new Vector2(800, 80), 56, ShellArt.DeepPink);
         Ui.Button(panel, "BackButton", "Back", new Vector2(-250, -680), new Vector2(300, 100), ShellArt.Ink, back, 42);
@@ -278,8 +283,9 @@ static class MainMenuScene
         Ui.Panel(panel, "Box", Vector2.Zero, new Vector2(820, 700), ShellArt.Cream, raycast: false);
         var lines = string.Join("\n", new[]
         {
-            "Coins: " + PlayerPrefController.PlayerCoins,
-            "Level rewards: " + PlayerPrefs.GetInt(StoredKeys.Coins, 0),
+            // The balance is "money"; the reward panel's "Coins" are the separate count of level rewards.
+            "Coin balance: " + PlayerPrefController.PlayerCoins,
+            "Level rewards: " + PlayerPrefs.GetInt(StoredKeys.Coins, 0) + " Coins",
             "Story level: " + PlayerPrefController.PlayerLevel,
             "Organizer: " + PlayerPrefs.GetInt(StoredKeys.OrganizeLevel, 0) + "/17",
             "Sticker match: " + PlayerPrefs.GetInt(StoredKeys.StickerLevel, 0) + "/50",

@@ -8,19 +8,7 @@ namespace Content.Shell;
 public static class PlaceholderScenes
 {
     /// <summary>Every scene name a load can reach that some level will answer to.</summary>
-    public static IEnumerable<string> LevelNames()
-    {
-        var names = new List<string>();
-        void Add(string n) { if (!names.Contains(n)) names.Add(n); }
-        foreach (var entry in LevelCatalogue.Build())
-            foreach (var n in LevelCatalogue.RoadNames(entry)) Add(n);
-        foreach (var scene in SceneNameTranslation.Pairs.Values) Add(scene);
-        foreach (var n in new[] { LoadSceneUtility.EyeTreatment, LoadSceneUtility.EarTreatment, LoadSceneUtility.UnderArmTreatment,
-                     LoadSceneUtility.NoseTreatment, LoadSceneUtility.MouthTreatment, LoadSceneUtility.FootTreatment,
-                     LoadSceneUtility.HairTreatment, LoadSceneUtility.BangleStuckTreatment }) Add(n);
-        names.Remove(MainMenuScene.Name);
-        return names;
-    }
+    public static IEnumerable<string> LevelNames() => SceneNames.LevelSceneNames();
 
     public static void RegisterMissing()
     {
@@ -38,13 +26,13 @@ public static class PlaceholderScenes
         {
             var e = catalogue[i];
             if (e.category == GameCategory.Bobblix) taskNumber++;
-            if (!LevelCatalogue.RoadNames(e).Contains(sceneName)) continue;
+            if (!SceneNames.NamesOf(e).Contains(sceneName)) continue;
             // Every task level shares one scene; the stored task index picks the one to play.
             if (e.category == GameCategory.Bobblix && taskNumber != wantedTask) continue;
             lines.Add($"Catalogue level {i + 1}: {e.levelName}");
             if (e.category == GameCategory.Bobblix) lines.Add($"Task level {taskNumber + 1} of 14");
         }
-        var slots = SceneNameTranslation.Pairs.Where(p => p.Value == sceneName).Select(p => p.Key).ToList();
+        var slots = SceneNames.Translation.Where(p => p.Value == sceneName).Select(p => p.Key).ToList();
         if (slots.Count > 0) lines.Add("Reached as " + string.Join(", ", slots));
         if (lines.Count == 0) lines.Add("A level scene");
         return string.Join("\n", lines);

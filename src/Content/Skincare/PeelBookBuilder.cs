@@ -61,7 +61,7 @@ public static class PeelBookBuilder
         return new PeelBookParts(maskObj.gameObject, book, flipper, detector, dummy);
     }
 
-    static RectTransform Rect(Transform parent, string name, Vector2 centre, Vector2 size) => Demo.DemoUi.Rect(parent, name, centre, size);
+    static RectTransform Rect(Transform parent, string name, Vector2 centre, Vector2 size) => Ui.Rect(Ui.Node(parent.gameObject, name, centre, size));
 
     /// <summary>A page image with its pivot at its bottom-left corner, placed there.</summary>
     static Image Page(Transform parent, string name, Vector2 bottomLeft, Vector2 size)

@@ -5,8 +5,11 @@ public enum LogLevel { Info, Warning, Error }
 public readonly record struct LogLine(LogLevel Level, string Text, int Frame);
 
 /// <summary>
-/// The engine log: plain lines kept verbatim (colour mark-up included), echoed to stdout
-/// and to a log file, and kept in memory so tests can read what the player would not see.
+/// The engine log: lines kept verbatim in memory (so tests can read what the player would not see), echoed
+/// to stdout and to a log file. In the file every line starts with its local time and level, and is plain
+/// text: a message of several lines gives several stamped lines, and control or invisible characters are
+/// written as \uXXXX escapes, so no message can fake or garble another line. Mark-up given as part of a
+/// message's own text is kept.
 /// </summary>
 public static class Log
 {
@@ -97,7 +100,7 @@ public static class Log
             if (file != null)
             {
                 // A full or vanished disk must not take the game down: drop the file, keep the rest.
-                try { file.WriteLine($"[{level}] {text}"); }
+                try { file.Write(FileLines(level, text, DateTime.Now)); }
                 catch (IOException) { CloseFileLocked(); failed = true; }
             }
         }
@@ -107,6 +110,26 @@ public static class Log
             else Console.WriteLine($"[{level}] {text}");
         }
         if (failed) Write(LogLevel.Warning, "Log: writing the log file failed; it is closed for this run.");
+    }
+
+    /// <summary>How a message is written to the file: one stamped plain line per line of the message.</summary>
+    public static string FileLines(LogLevel level, string text, DateTime at)
+    {
+        var stamp = at.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
+        var sb = new System.Text.StringBuilder(text.Length + 40);
+        foreach (var line in (text ?? "").Replace("\r\n", "\n").Split('\n'))
+        {
+            sb.Append(stamp).Append(" [").Append(level).Append("] ");
+            foreach (char c in line)
+            {
+                if (c != '\t' && (char.IsControl(c) || char.GetUnicodeCategory(c) is System.Globalization.UnicodeCategory.Format
+                    or System.Globalization.UnicodeCategory.LineSeparator or System.Globalization.UnicodeCategory.ParagraphSeparator))
+                    sb.Append("\\u").Append(((int)c).ToString("x4", System.Globalization.CultureInfo.InvariantCulture));
+                else sb.Append(c);
+            }
+            sb.Append('\n');
+        }
+        return sb.ToString();
     }
 
     public static bool Contains(string text) { lock (gate) return lines.Any(l => l.Text.Contains(text, StringComparison.Ordinal)); }

@@ -17,6 +17,8 @@ public sealed class GameEvent : ICloneField
 
     public int BindingCount => bindings.Count;
     public int ListenerCount => listeners.Count;
+    /// <summary>The scene-set bindings, for checks that every bound method exists.</summary>
+    public IReadOnlyList<(EngineObject target, string method)> Bindings => bindings;
 
     /// <summary>A scene-set binding: calls <paramref name="method"/> (public, no arguments) on the target.</summary>
     public GameEvent Bind(EngineObject target, string method) { bindings.Add(new(target, method, null, false)); return this; }

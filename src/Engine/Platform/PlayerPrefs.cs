@@ -6,6 +6,8 @@ namespace Engine;
 /// <see cref="Save"/>, <see cref="Flush"/> and process exit write anything still pending.
 /// The file is JSON under the user's data folder unless <see cref="UseFile"/> points elsewhere.
 /// Stored values survive <see cref="World.Reset"/>: they are the player's progress, not scene state.
+/// The store is opened once per file, as its single writer: a second copy of the game on the same file
+/// runs on what it read and saves nothing (<see cref="IsReadOnly"/>).
 /// </summary>
 public static class PlayerPrefs
 {
@@ -15,7 +17,7 @@ public static class PlayerPrefs
 
     static PlayerPrefs()
     {
-        World.EndOfFrame += () => { if (store?.IsDirty == true) store.Flush(); };
+        World.EndOfFrame += () => { if (store?.IsDirty == true) store.FlushIfChanged(); };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
         AppDomain.CurrentDomain.UnhandledException += (_, _) => Flush();
     }
@@ -29,12 +31,24 @@ public static class PlayerPrefs
     /// <summary>File writes made by the store in use (diagnostics and tests).</summary>
     public static int WritesCompleted => Store.WritesCompleted;
 
+    /// <summary>Stores opened in this process (diagnostics and tests): one per file in use, however it read.</summary>
+    public static int StoresOpened { get; private set; }
+
+    /// <summary>Another copy of the game holds the file: this one keeps its values in memory only.</summary>
+    public static bool IsReadOnly => Store.IsReadOnly;
+
     static PreferenceStore Store
     {
         get
         {
-            lock (gate) return store ??= new PreferenceStore(DefaultPath);
+            lock (gate) return store ??= Open(DefaultPath);
         }
+    }
+
+    static PreferenceStore Open(string path)
+    {
+        StoresOpened++;
+        return new PreferenceStore(path, singleWriter: true);
     }
 
     /// <summary>Writes pending changes to the current file, then reads the store from <paramref name="path"/>
@@ -45,7 +59,8 @@ public static class PlayerPrefs
         lock (gate)
         {
             store?.Flush();
-            store = new PreferenceStore(path);
+            store?.Dispose();
+            store = Open(path);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -5,11 +6,18 @@ namespace Engine;
 
 /// <summary>
 /// One preference file: typed values in memory, written whole to disk through a temporary file and a
-/// rename, so a crash mid-write leaves the previous complete file in place. A file that cannot be read
-/// is moved aside (name.corrupt-timestamp) and the store starts from defaults.
+/// rename, so a crash mid-write leaves the previous complete file in place. A file that cannot be read for
+/// any reason (too large, damaged, unreadable) is moved aside (name.corrupt-timestamp) and the store starts
+/// from defaults; a write that fails for any reason keeps the last good file and the values in memory.
+/// Opened as the single writer, it holds a lock beside the file: a second copy of the game on the same file
+/// reads it but never writes it, so two writers never race.
 /// </summary>
-public sealed class PreferenceStore
+public sealed class PreferenceStore : IDisposable
 {
+    /// <summary>Files above this are refused whole, and a store that would grow past it is not written:
+    /// real stores are a few kilobytes.</summary>
+    public const long MaxFileBytes = 4 * 1024 * 1024;
+
     enum Kind { Int, Float, String }
     readonly record struct Entry(Kind Kind, int Int, float Float, string? Text);
 
@@ -27,49 +35,110 @@ public sealed class PreferenceStore
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     readonly Dictionary<string, Entry> values = new(StringComparer.Ordinal);
     readonly object gate = new();
     bool writeFailedLogged;
+    // Changes counted, and the count at the last failed write: a failed write is retried on the next change
+    // or an explicit save, not on every frame.
+    int changes, failedAtChange = -1;
+    FileStream? writerLock;
 
     public string FilePath { get; }
     /// <summary>Completed file writes since this store opened (lets tests see that sets coalesce).</summary>
     public int WritesCompleted { get; private set; }
     /// <summary>Changes not yet on disk.</summary>
     public bool IsDirty { get; private set; }
+    /// <summary>Another copy of the game holds the file (or it has no usable path): values live in memory only.</summary>
+    public bool IsReadOnly { get; private set; }
+    /// <summary>Why the store does not write, when <see cref="IsReadOnly"/>.</summary>
+    public string? ReadOnlyReason { get; private set; }
 
-    /// <summary>Opens the file at <paramref name="path"/> (or starts empty when it is missing or unreadable).</summary>
-    public PreferenceStore(string path)
+    /// <summary>Name of the lock beside a store file that its single writer holds.</summary>
+    public static string LockPathFor(string path) => path + ".lock";
+
+    /// <summary>
+    /// Opens the file at <paramref name="path"/> (or starts empty when it is missing or unreadable). With
+    /// <paramref name="singleWriter"/> it takes the file's writer lock first; when another copy holds it, this
+    /// store says so once and never writes. Never throws.
+    /// </summary>
+    public PreferenceStore(string path, bool singleWriter = false)
     {
-        FilePath = Path.GetFullPath(path);
+        string? full = null;
+        try { full = Path.GetFullPath(path); }
+        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException or System.Security.SecurityException)
+        {
+            Log.Error($"PlayerPrefs: the path \"{path}\" is not usable ({ex.Message}); values are kept in memory only.");
+        }
+        FilePath = full ?? path ?? "";
+        if (full == null) { MakeReadOnly("the path is not usable"); return; }
+        if (singleWriter && !TakeWriterLock()) return;
         Load();
+    }
+
+    bool TakeWriterLock()
+    {
+        var lockPath = LockPathFor(FilePath);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            // FileShare.None is an exclusive lock between processes (and between stores in one process).
+            writerLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return true;
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            MakeReadOnly("another copy of the game is using it");
+            Log.Warning($"PlayerPrefs: another copy of the game is using {FilePath}; this copy reads it but saves no progress.");
+            Load();
+            return false;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // No lock to be had (a read-only folder): the writes will meet the same wall and say so.
+            return true;
+        }
+    }
+
+    void MakeReadOnly(string reason)
+    {
+        IsReadOnly = true;
+        ReadOnlyReason = reason;
     }
 
     void Load()
     {
-        if (!File.Exists(FilePath))
-        {
-            Log.Info($"PlayerPrefs: no saved preferences at {FilePath}, starting from defaults.");
-            return;
-        }
         string reason;
         try
         {
-            var text = File.ReadAllText(FilePath);
-            if (string.IsNullOrWhiteSpace(text)) reason = "the file is empty";
+            var info = new FileInfo(FilePath);
+            if (!info.Exists)
+            {
+                Log.Info($"PlayerPrefs: no saved preferences at {FilePath}, starting from defaults.");
+                return;
+            }
+            if (info.Length > MaxFileBytes) reason = $"the file is too large ({info.Length} bytes, over {MaxFileBytes})";
             else
             {
-                var shape = JsonSerializer.Deserialize<FileShape>(text, json);
-                if (shape == null) reason = "the file holds no preference object";
-                else { Fill(shape); return; }
+                var text = strictUtf8.GetString(File.ReadAllBytes(FilePath));
+                if (string.IsNullOrWhiteSpace(text)) reason = "the file is empty";
+                else
+                {
+                    var shape = JsonSerializer.Deserialize<FileShape>(text, json);
+                    if (shape == null) reason = "the file holds no preference object";
+                    else { Fill(shape); return; }
+                }
             }
         }
         catch (JsonException ex) { reason = $"the file is not valid ({ex.Message})"; }
-        catch (IOException ex) { reason = $"the file could not be read ({ex.Message})"; }
-        catch (UnauthorizedAccessException ex) { reason = $"the file could not be read ({ex.Message})"; }
+        catch (DecoderFallbackException) { reason = "the file is not UTF-8 text"; }
+        catch (Exception ex) { reason = $"the file could not be read ({ex.GetType().Name}: {ex.Message})"; }
 
         values.Clear();
-        var aside = MoveAside();
-        Log.Warning($"PlayerPrefs: {reason}; starting from defaults" + (aside != null ? $", damaged file kept as {aside}" : "") + ".");
+        // A copy that may not write leaves the file where it is: the copy that owns it decides.
+        var where = IsReadOnly ? "the file is left in place" : MoveAside();
+        Log.Warning($"PlayerPrefs: {reason}; starting from defaults, {where}.");
     }
 
     void Fill(FileShape shape)
@@ -79,7 +148,8 @@ public sealed class PreferenceStore
         if (shape.Strings != null) foreach (var (k, v) in shape.Strings) values[k] = new Entry(Kind.String, 0, 0, v ?? "");
     }
 
-    string? MoveAside()
+    /// <summary>Moves the unreadable file aside; returns how that went, for the one log line.</summary>
+    string MoveAside()
     {
         try
         {
@@ -87,12 +157,11 @@ public sealed class PreferenceStore
             var aside = $"{FilePath}.corrupt-{stamp}";
             for (int n = 1; File.Exists(aside); n++) aside = $"{FilePath}.corrupt-{stamp}-{n}";
             File.Move(FilePath, aside);
-            return aside;
+            return $"damaged file kept as {aside}";
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex)
         {
-            Log.Error($"PlayerPrefs: could not move the damaged file {FilePath} aside: {ex.Message}");
-            return null;
+            return $"the damaged file could not be moved aside ({ex.Message})";
         }
     }
 
@@ -125,52 +194,86 @@ public sealed class PreferenceStore
         {
             if (values.TryGetValue(key, out var old) && old == entry) return;
             values[key] = entry;
-            IsDirty = true;
+            Changed();
         }
     }
 
-    public void DeleteKey(string key) { lock (gate) if (values.Remove(key)) IsDirty = true; }
+    void Changed() { IsDirty = true; changes++; }
 
-    public void DeleteAll() { lock (gate) if (values.Count > 0) { values.Clear(); IsDirty = true; } }
+    public void DeleteKey(string key) { lock (gate) if (values.Remove(key)) Changed(); }
+
+    public void DeleteAll() { lock (gate) if (values.Count > 0) { values.Clear(); Changed(); } }
 
     public IReadOnlyCollection<string> Keys { get { lock (gate) return values.Keys.ToArray(); } }
 
-    /// <summary>Writes the file when something changed. False (with a log line) when the write failed; the
-    /// changes stay pending and the next flush tries again.</summary>
+    /// <summary>Writes when something changed since the last write, unless the last attempt failed and
+    /// nothing changed since (the end of every frame calls this).</summary>
+    public bool FlushIfChanged()
+    {
+        lock (gate)
+        {
+            if (!IsDirty || changes == failedAtChange) return !IsDirty;
+            return Flush();
+        }
+    }
+
+    /// <summary>Writes the file when something changed. False (with one log line for a run of failures)
+    /// when the write failed or this copy may not write; the changes stay pending in memory.</summary>
     public bool Flush()
     {
         lock (gate)
         {
             if (!IsDirty) return true;
-            var shape = new FileShape
-            {
-                Ints = values.Where(p => p.Value.Kind == Kind.Int).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Int),
-                Floats = values.Where(p => p.Value.Kind == Kind.Float).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Float),
-                Strings = values.Where(p => p.Value.Kind == Kind.String).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Text!),
-            };
+            if (IsReadOnly) return false;
             var temp = FilePath + ".tmp";
             try
             {
+                var shape = new FileShape
+                {
+                    Ints = values.Where(p => p.Value.Kind == Kind.Int).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Int),
+                    Floats = values.Where(p => p.Value.Kind == Kind.Float).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Float),
+                    Strings = values.Where(p => p.Value.Kind == Kind.String).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Text!),
+                };
+                var bytes = JsonSerializer.SerializeToUtf8Bytes(shape, json);
+                // A file the next start would refuse is worse than the last good one.
+                if (bytes.Length > MaxFileBytes) return Failed($"the store would be {bytes.Length} bytes, over {MaxFileBytes}", temp);
                 Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
                 using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
                 {
-                    JsonSerializer.Serialize(stream, shape, json);
+                    stream.Write(bytes);
                     stream.Flush(flushToDisk: true);
                 }
                 File.Move(temp, FilePath, overwrite: true);
                 IsDirty = false;
                 WritesCompleted++;
                 writeFailedLogged = false;
+                failedAtChange = -1;
                 return true;
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            catch (Exception ex)
             {
-                // Log once per run of failures; the pending values stay in memory and are retried.
-                if (!writeFailedLogged) Log.Error($"PlayerPrefs: could not write {FilePath}: {ex.Message}");
-                writeFailedLogged = true;
-                try { File.Delete(temp); } catch (Exception) { }
-                return false;
+                return Failed(ex.Message, temp);
             }
+        }
+    }
+
+    bool Failed(string why, string temp)
+    {
+        // One line for a run of failures; the pending values stay in memory and are tried again later.
+        if (!writeFailedLogged) Log.Error($"PlayerPrefs: could not write {FilePath}: {why}; the last saved file is kept.");
+        writeFailedLogged = true;
+        failedAtChange = changes;
+        try { if (File.Exists(temp)) File.Delete(temp); } catch (Exception) { }
+        return false;
+    }
+
+    /// <summary>Lets go of the writer lock (pending changes are not written: flush first).</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            try { writerLock?.Dispose(); } catch (IOException) { }
+            writerLock = null;
         }
     }
 }

@@ -17,6 +17,9 @@ public static class SceneManager
 
     public static Scene GetActiveScene() => World.ActiveScene;
 
+    /// <summary>A load was asked for during this frame and happens at its end.</summary>
+    public static bool IsLoadPending => pending != null;
+
     /// <summary>Adds a scene to the build order (its index is its position).</summary>
     public static void AddToBuild(SceneDefinition def)
     {

@@ -6,7 +6,8 @@ public enum ScrollMovementType { Unrestricted, Clamped }
 /// A scroll view: drag its <see cref="content"/> inside its <see cref="viewport"/> along the allowed axes,
 /// kept inside the viewport (Clamped), with optional inertia after release and the mouse wheel.
 /// <see cref="normalizedPosition"/> is 0..1 per axis: x 0 shows the left end, y 0 the bottom end.
-/// Content smaller than the viewport rests at the side its pivot names.
+/// Content smaller than the viewport rests at the side its pivot names. The whole viewport takes the
+/// pointer: one without a pointer-catching graphic of its own gets an invisible <see cref="RaycastArea"/>.
 /// </summary>
 public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -17,7 +18,7 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
     {
         get => viewportRect.Alive() ?? transform as RectTransform
             ?? throw new InvalidOperationException($"ScrollRect on '{name}' needs a UI object: create it with new GameObject(name, ui: true)");
-        set => viewportRect = value;
+        set { viewportRect = value; if (started) CatchPointerOverViewport(); }
     }
     public bool horizontal = true, vertical = true;
     public ScrollMovementType movementType = ScrollMovementType.Clamped;
@@ -29,7 +30,7 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
     public GameEvent<Vector2> onValueChanged = new();
 
     Vector2 velocity;
-    bool dragging;
+    bool dragging, draggedThisFrame;
     Vector2 dragStartLocal, contentStart;
     Vector2 lastReported = new(float.NaN, float.NaN);
 
@@ -37,6 +38,19 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
     public bool isDragging => dragging;
 
     RectTransform? View => viewportRect.Alive() ?? transform as RectTransform;
+
+    protected internal override void Start() => CatchPointerOverViewport();
+
+    /// <summary>
+    /// Items of a list rarely cover all of it: without this, the gaps between them and the margins let the
+    /// pointer fall through to whatever lies behind, and neither a drag nor the wheel reaches the list there.
+    /// </summary>
+    void CatchPointerOverViewport()
+    {
+        if (View is not { } v) return;
+        if (v.gameObject.GetComponents<Graphic>().Any(g => g.raycastTarget)) return;
+        v.gameObject.AddComponent<RaycastArea>();
+    }
 
     /// <summary>Content and view boxes in the viewport's local space.</summary>
     (Rect view, Rect content)? Boxes()
@@ -129,6 +143,7 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
             var moved = v.InverseTransformPoint(c.position) - v.InverseTransformPoint(before);
             velocity = Vector2.Lerp(velocity, moved / dt, MathF.Min(1f, dt * 10f));
         }
+        draggedThisFrame = true;
         Report();
     }
 
@@ -158,8 +173,15 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
 
     protected internal override void LateUpdate()
     {
-        if (dragging || content.Alive() is not { } c) return;
         float dt = Time.unscaledDeltaTime;
+        if (dragging)
+        {
+            // A finger held still lets the speed fade, so letting go after a pause throws nothing.
+            if (!draggedThisFrame) velocity = Vector2.Lerp(velocity, Vector2.Zero, MathF.Min(1f, dt * 10f));
+            draggedThisFrame = false;
+            return;
+        }
+        if (content.Alive() is not { } c) return;
         if (velocity != Vector2.Zero && dt > 0)
         {
             velocity *= MathF.Pow(decelerationRate, dt);

@@ -154,6 +154,10 @@ public sealed class AppDataReply
         }
     }
 
+    /// <summary>The reply's own values of the secret keys (never to be logged, whatever else names them).</summary>
+    public IEnumerable<string> SecretValues() =>
+        Ids.Values.SelectMany(inner => SecretKeys.Select(k => inner.GetValueOrDefault(k))).Where(v => !string.IsNullOrEmpty(v)).Select(v => v!);
+
     /// <summary>A short description of the reply for the log, with no id or key values in it.</summary>
     public string Summary()
     {

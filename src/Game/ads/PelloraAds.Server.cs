@@ -11,15 +11,15 @@ public sealed partial class PelloraAds
     /// <summary>Fetches the app-data reply and applies it; anything short of a valid reply keeps the scene's values.</summary>
     public void LoadIdsFromServer()
     {
-        var text = new ServerCommunicator(serverHost).GetNetworkIdsJson(bundleIdentifier, platform.ToString());
+        var text = Communicator().GetNetworkIdsJson(bundleIdentifier, platform.ToString());
         if (string.IsNullOrEmpty(text)) return;
         var reply = AppDataReply.Parse(text, out var problem);
         if (reply == null)
         {
-            Log.Info("ERROR: Ignoring the app data reply: " + problem + "; keeping the scene's ad settings");
+            Log.Info("ERROR: Ignoring the app data reply: " + ServerText.ForLog(problem, SecretValues()) + "; keeping the scene's ad settings");
             return;
         }
-        Log.Info("App data received: " + reply.Summary());
+        Log.Info("App data received: " + ServerText.ForLog(reply.Summary(), SecretValues().Concat(reply.SecretValues())));
         Apply(reply);
     }
 
@@ -80,5 +80,10 @@ public sealed partial class PelloraAds
         new AppData(appName, bundleIdentifier, appleId, platform, adShowMechanism, stopShowingAds, useTestAds, appOpenAd, placements, settings, adIds),
         appDataJson);
 
-    public void SyncApp() => new ServerCommunicator(serverHost).SyncAppWithServer(GenerateAppDataJson(), new[] { adIds.lumenSdkKey, adIds.orbitAppSignature });
+    public void SyncApp() => Communicator().SyncAppWithServer(GenerateAppDataJson());
+
+    ServerCommunicator Communicator() => new(serverHost) { Secrets = SecretValues() };
+
+    /// <summary>The settings that must never reach the log.</summary>
+    string?[] SecretValues() => new[] { adIds.lumenSdkKey, adIds.orbitAppSignature };
 }

@@ -7,6 +7,8 @@ namespace PelloraStudio;
 /// <summary>
 /// Talks to the app-data server over HTTP. Both requests are bounded to four seconds on the wall clock;
 /// the fetch waits on the caller's thread, but never past the bound, and returns empty text on any failure.
+/// Whatever text of the server's reaches the log goes through <see cref="ServerText"/>, with
+/// <see cref="Secrets"/> blanked.
 /// </summary>
 public sealed class ServerCommunicator
 {
@@ -25,6 +27,11 @@ public sealed class ServerCommunicator
 
     readonly Uri? baseUri;
     public string? AddressProblem { get; }
+
+    /// <summary>Values that must never reach the log, whatever the server echoes (keys, signatures).</summary>
+    public IReadOnlyList<string?> Secrets { get; init; } = Array.Empty<string?>();
+
+    string ForLog(string? serverText) => ServerText.ForLog(serverText, Secrets);
 
     public ServerCommunicator(string host)
     {
@@ -74,7 +81,7 @@ public sealed class ServerCommunicator
         }
         if (result.Error != null)
         {
-            Log.Info(ErrorPrefix + result.Error);
+            Log.Info(ErrorPrefix + ForLog(result.Error));
             return "";
         }
         return result.Text!;
@@ -135,10 +142,12 @@ public sealed class ServerCommunicator
 
     /// <summary>
     /// Posts the app's settings as the form field "data" and returns the server's answer (empty on failure).
-    /// The answer is logged with every value of <paramref name="secrets"/> blanked, in case the server echoes them.
+    /// The answer is logged with every value of <paramref name="secrets"/> (and of <see cref="Secrets"/>)
+    /// blanked, in case the server echoes them.
     /// </summary>
     public string SyncAppWithServer(string json, IEnumerable<string?>? secrets = null)
     {
+        var hidden = Secrets.Concat(secrets ?? Array.Empty<string?>()).ToArray();
         if (baseUri == null)
         {
             Log.Info("Sync with the app-data server skipped: " + AddressProblem);
@@ -150,15 +159,13 @@ public sealed class ServerCommunicator
             using var form = new FormUrlEncodedContent(new[] { new KeyValuePair<string, string>("data", json) });
             using var response = await client.PostAsync(uri, form, token).ConfigureAwait(false);
             var bytes = await response.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
-            var answer = Encoding.UTF8.GetString(bytes, 0, Math.Min(bytes.Length, 4096));
+            // The whole answer (within the reply bound): it is cut for the log only after its secrets are blanked.
+            var answer = Encoding.UTF8.GetString(bytes, 0, Math.Min(bytes.Length, MaxReplyBytes));
             return response.IsSuccessStatusCode ? new Outcome(answer, null) : new Outcome(null, $"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}");
         });
         if (result == null) { Log.Info("Sync with the app-data server timed out"); return ""; }
-        if (result.Error != null) { Log.Info("Sync with the app-data server failed: " + result.Error); return ""; }
-        var shown = result.Text!;
-        foreach (var secret in secrets ?? Array.Empty<string?>())
-            if (!string.IsNullOrEmpty(secret)) shown = shown.Replace(secret, "<redacted>", StringComparison.Ordinal);
-        Log.Info(shown);
+        if (result.Error != null) { Log.Info("Sync with the app-data server failed: " + ServerText.ForLog(result.Error, hidden)); return ""; }
+        Log.Info(ServerText.ForLog(result.Text, hidden));
         return result.Text!;
     }
 }

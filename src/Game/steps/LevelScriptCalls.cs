@@ -9,6 +9,23 @@ namespace Game;
 /// </summary>
 public static class LevelScriptCalls
 {
+    /// <summary>A hook (or, for <see cref="IsField"/>, a scene-object field) of a named level script that generic code reaches.</summary>
+    public readonly record struct Target(string Script, string Member, bool IsField = false);
+
+    /// <summary>The shampoo tool's progress starts the hair dirt animation of that level.</summary>
+    public static readonly Target HairDirt = new("Face3_Treatment", "HairDirt_fun");
+    /// <summary>The cotton patch's progress starts the blood patch of that level.</summary>
+    public static readonly Target BloodPatch = new("Face10_Treatment", "BloodPatch_fun");
+    /// <summary>The HUD's first free skip hides the skip tutorial's hint of the first story level.</summary>
+    public static readonly Target SkipIndication = new("Face2_Treatment", "skipIndication", IsField: true);
+
+    /// <summary>Every target above; the level scene check makes sure a scene with that script offers it.</summary>
+    public static readonly IReadOnlyList<Target> Targets = new[] { HairDirt, BloodPatch, SkipIndication };
+
+    public static bool Call(Target target) => Call(target.Script, target.Member);
+
+    public static void HideObjectField(Target target) => HideObjectField(target.Script, target.Member);
+
     /// <summary>True when the script was found and its hook ran.</summary>
     public static bool Call(string scriptType, string hook)
     {

@@ -42,7 +42,7 @@ public sealed partial class ModulesControl : Behaviour
 
     protected override void Awake()
     {
-        levelNum = PlayerPrefs.GetInt(StepSaveKeys.GamePhase, 0) switch { 1 => levelNum2, 2 => levelNum3, _ => levelNum1 };
+        levelNum = PlayerPrefs.GetInt(StoredKeys.GamePhase, 0) switch { 1 => levelNum2, 2 => levelNum3, _ => levelNum1 };
         instance = this;
         StepSound.Ensure(gameObject);
         if (makeup == null) Log.Error($"ModulesControl on '{name}' has no MakeUp; the level has no modules.");
@@ -119,7 +119,7 @@ public sealed partial class ModulesControl : Behaviour
         var modules = Modules;
         if (isSave)
         {
-            PlayerPrefs.SetInt(StepSaveKeys.Step(levelNum), scratchNum);
+            PlayerPrefs.SetInt(StoredKeys.StepSave(levelNum), scratchNum);
             gameplayUI.Alive()?.UpdatePercentage();
             if (scratchNum < modules.Count && modules[scratchNum].moduleType == ModuleType.DressUp) HideSkipForDressup();
         }

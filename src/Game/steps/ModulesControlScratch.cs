@@ -91,7 +91,7 @@ public sealed partial class ModulesControl
             }
             if (toolName == "ShampooBrush" && progress <= ShampooCallAt && val == 1)
             {
-                LevelScriptCalls.Call("Face3_Treatment", "HairDirt_fun");
+                LevelScriptCalls.Call(LevelScriptCalls.HairDirt);
                 val = 0;
             }
         }
@@ -106,7 +106,7 @@ public sealed partial class ModulesControl
             }
             if (toolName == "CottonPatch" && progress >= CottonCallAt && val2 == 1)
             {
-                LevelScriptCalls.Call("Face10_Treatment", "BloodPatch_fun");
+                LevelScriptCalls.Call(LevelScriptCalls.BloodPatch);
                 val2 = 0;
             }
         }

@@ -7,10 +7,10 @@ public sealed partial class ModulesControl
     void RestoreSavedStep()
     {
         var modules = Modules;
-        int saved = PlayerPrefs.GetInt(StepSaveKeys.Step(levelNum), 0);
+        int saved = PlayerPrefs.GetInt(StoredKeys.StepSave(levelNum), 0);
         // A stored step outside the list (an older build, a changed scene) is brought back inside it.
         scratchNum = Math.Clamp(saved, 0, totalNum);
-        if (scratchNum != saved) Log.Warning($"Stored step {saved} of '{StepSaveKeys.Step(levelNum)}' is outside 0..{totalNum}; using {scratchNum}.");
+        if (scratchNum != saved) Log.Warning($"Stored step {saved} of '{StoredKeys.StepSave(levelNum)}' is outside 0..{totalNum}; using {scratchNum}.");
         BuildStepCircles();
         gameplayUI.Alive()?.UpdatePercentage();
         for (int i = 0; i < scratchNum && i < modules.Count; i++) ApplyEndState(i, restoring: true);
@@ -71,7 +71,7 @@ public sealed partial class ModulesControl
 
     void RestoreDressupChoice(int index, MakeUpModule m)
     {
-        int choice = PlayerPrefs.GetInt(StepSaveKeys.Dressup(levelNum, index), -1);
+        int choice = PlayerPrefs.GetInt(StoredKeys.StepChoice(levelNum, index), -1);
         if (choice < 0) return;
         if (choice >= m.selectionDressup.Length)
         {
@@ -111,7 +111,7 @@ public sealed partial class ModulesControl
     {
         if (!isSave) return;
         scratchNum = totalNum;
-        PlayerPrefs.SetInt(StepSaveKeys.Step(levelNum), scratchNum);
+        PlayerPrefs.SetInt(StoredKeys.StepSave(levelNum), scratchNum);
         gameplayUI.Alive()?.UpdatePercentage();
     }
 }

@@ -2,13 +2,15 @@ namespace Game.Tests.Players;
 
 /// <summary>
 /// Plays PimplePinch modules the way a person does: waits until the phase's tool is ready in its spot,
-/// presses it, drags it onto a target that still needs it (watching where the tool's tip actually is),
-/// lets go, and repeats until the level moves on. Only the pointer reaches the game.
+/// takes it where it is grabbed, moves the pointer straight onto a target that still needs it, lets go, and
+/// repeats until the level moves on. Only the pointer reaches the game.
 /// </summary>
 public sealed class PinchPlayer
 {
     readonly HeadlessHost host;
     public int Drags { get; private set; }
+    /// <summary>Drags that reached the target with the pointer without the tool touching it.</summary>
+    public int Misses { get; private set; }
     /// <summary>Pointer travel per frame in reference pixels, like a quick finger.</summary>
     public float StepPixels { get; set; } = 45f;
 
@@ -37,34 +39,45 @@ public sealed class PinchPlayer
         return open == null ? null : (tool, open);
     }
 
-    static Vector2 Tip(MakeupTool tool) => tool.Collider!.bounds.center;
+    /// <summary>The touches the running module has taken so far (each target once per phase).</summary>
+    static int DoneTouches() => CurrentModule()?.pimples
+        .Select(p => p.pimpleObj.Alive()?.GetComponent<PimplePinch>())
+        .Sum(t => t == null ? 0 : t.phase.Count(done => done)) ?? 0;
 
-    static Vector2 VisibleCentre(MakeupTool tool)
+    /// <summary>Where a player takes the tool: the middle of the rectangle that catches the press.</summary>
+    public static Vector2 GrabPoint(MakeupTool tool)
     {
         if (tool.transform is RectTransform rt) { var c = rt.GetWorldCorners(); return (c[0] + c[2]) / 2f; }
         return tool.transform.position;
     }
 
-    /// <summary>Drags the tool until its tip touches the target (the tool then stops following), then lets go.</summary>
-    public bool DragOnto(MakeupTool tool, PimplePinch target, int maxFrames = 240)
+    /// <summary>
+    /// Takes the tool at <paramref name="grabAt"/> (its grab point when not given) and moves the pointer straight onto
+    /// the target, as a player aims, then lets go. True when the target took the touch; a tool that touches
+    /// somewhere else than where the pointer aims misses.
+    /// </summary>
+    public bool DragOnto(MakeupTool tool, PimplePinch target, Vector2? grabAt = null, int holdFrames = 30)
     {
         Drags++;
         var cam = Camera.main!;
-        var screen = cam.WorldToScreenPoint(VisibleCentre(tool));
+        var screen = cam.WorldToScreenPoint(grabAt ?? GrabPoint(tool));
+        var aim = cam.WorldToScreenPoint(target.transform.position);
         host.PressAtScreen(screen);
-        bool touched = false;
         int phase = target.count;
-        for (int f = 0; f < maxFrames; f++)
+        int doneBefore = DoneTouches();
+        // On its way the tool may brush another target that still needs it: that counts as a touch too.
+        bool Touched() => (target.phase.Count > phase && target.phase[phase]) || DoneTouches() > doneBefore;
+        for (int f = 0; f < 400 && !Touched() && (screen - aim).Length() > 0.5f; f++)
         {
-            if (target.phase[phase]) { touched = true; break; }
-            var error = cam.WorldToScreenPoint(target.transform.position) - cam.WorldToScreenPoint(Tip(tool));
-            if (error.Length() > StepPixels) error = Vector2.Normalize(error) * StepPixels;
-            // Move at least past the drag threshold so the press becomes a drag.
-            if (error.Length() < 2f) error = new Vector2(0, f % 2 == 0 ? 3f : -3f);
-            screen += error;
+            var step = aim - screen;
+            if (step.Length() > StepPixels) step = Vector2.Normalize(step) * StepPixels;
+            screen += step;
             host.MoveToScreen(screen);
         }
+        for (int f = 0; f < holdFrames && !Touched(); f++) host.Step();
+        bool touched = Touched();
         host.Release();
+        if (!touched) Misses++;
         return touched;
     }
 

@@ -16,7 +16,7 @@ public sealed class SampleLevelSession
     public ZIRALevelManager? Catalogue { get; private set; }
     public LoadSceneManager? Loader { get; private set; }
 
-    public static string StepKey => StepSaveKeys.Step(SampleLevelScene.SaveNumber);
+    public static string StepKey => StoredKeys.StepSave(SampleLevelScene.SaveNumber);
 
     public SampleLevelSession(bool withShell = true)
     {

@@ -4,8 +4,8 @@ namespace Game.Tests.Players;
 
 /// <summary>
 /// Plays whole treatment levels through the pointer: pinch modules with <see cref="PinchPlayer"/>, scratch
-/// sub-steps by rubbing the tool over the surface in rows until it is done, and dress-up modules by
-/// tapping an option on the panel once it has slid in.
+/// sub-steps by rubbing the tool over the surface in rows until it is done, dress-up modules by tapping an
+/// option on the panel once it has slid in, and makeover choices by tapping an open colour of their panel.
 /// </summary>
 public sealed class TreatmentPlayer
 {
@@ -65,6 +65,29 @@ public sealed class TreatmentPlayer
         host.Tap((c[0] + c[2]) / 2f);
     }
 
+    /// <summary>
+    /// An open item of the running makeover choice panel, once the panel has settled in view: the first item that
+    /// is not locked (a player picks a colour they have).
+    /// </summary>
+    public MakeoverSelection? ReadyChoice()
+    {
+        var m = Current(out var control);
+        if (m == null || control == null || m.moduleType != ModuleType.MakeOver || !m.haveSelection || MakeoverSelection.Val_Reset != 0) return null;
+        var panel = m.selectionPrefabParent.Alive();
+        if (panel == null || m.selectionScenePos == null || Tweens.IsTweening(panel)) return null;
+        if (Vector2.Distance(panel.localPosition, m.selectionScenePos.localPosition) > 1e-3f) return null;
+        return panel.GetComponentsInChildren<MakeoverSelection>()
+            .FirstOrDefault(c => c.moduleNum == control!.scratchNum && c.GetComponent<Button>()?.enabled == true &&
+                                 c.GetComponent<MakeupItem>()?.Lock?.activeSelf != true);
+    }
+
+    public void Tap(MakeoverSelection item)
+    {
+        Picks++;
+        var c = ((RectTransform)item.transform).GetWorldCorners();
+        host.Tap((c[0] + c[2]) / 2f);
+    }
+
     /// <summary>Works every module that comes until <paramref name="finished"/> holds; false on timeout.</summary>
     public bool PlayUntil(Func<bool> finished, float timeoutSeconds = 300f)
     {
@@ -75,6 +98,7 @@ public sealed class TreatmentPlayer
             if (Pinch.ReadyWork() is { } work) Pinch.DragOnto(work.tool, work.target);
             else if (ReadySurface() is { } surface) Rub(surface.card, surface.tool);
             else if (ReadyOption(DressupChoice) is { } option) Tap(option);
+            else if (ReadyChoice() is { } item) Tap(item);
             else host.Step();
         }
         return finished();

@@ -71,7 +71,7 @@ public sealed class GameplayUI : Behaviour
         _ = GameManager.Instance;
         var catalogue = ZIRALevelManager.Instance.Alive();
         if (catalogue != null && levelText != null) levelText!.text = string.Format("Level {0}", catalogue!.currentLevelIndex + 1);
-        if (moneyText != null) moneyText!.text = PlayerPrefs.GetInt(PlayerPrefController.Player_Coins, 0).ToString();
+        if (moneyText != null) moneyText!.text = PlayerPrefController.GetCoins().ToString();
         collectBtn.Alive()?.onClick.AddListener(Collect);
         collect2XBtn.Alive()?.onClick.AddListener(Collect2X);
         homeBtn.Alive()?.onClick.AddListener(ActiveHomePopup);
@@ -98,7 +98,7 @@ public sealed class GameplayUI : Behaviour
 
     public void FocusStepCircle(int index)
     {
-        if (stepText != null) stepText!.text = string.Format(StepLabel, index + 1);
+        if (stepText != null) stepText!.text = string.Format(StepLabel, ShownStep(index));
         var green = Color.Html(CurrentStepColour);
         for (int i = 0; i < stepCircles.Count; i++)
         {
@@ -124,6 +124,13 @@ public sealed class GameplayUI : Behaviour
         }
     }
 
+    /// <summary>The step number the label shows: at the level's end the index runs one past the last step, which stays shown.</summary>
+    int ShownStep(int index)
+    {
+        int total = ModulesControl.instance.Alive()?.totalNum ?? stepCircles.Count;
+        return total > 0 ? Math.Clamp(index + 1, 1, total) : index + 1;
+    }
+
     public void AlignCircleToFill(float percentage) =>
         stepScroll.Alive()?.TweenNormalizedPos(new Vector2(Math.Clamp(percentage, 0f, 1f), 0f), 0.5f);
 
@@ -145,7 +152,7 @@ public sealed class GameplayUI : Behaviour
             skip.GetChild(1).gameObject.SetActive(false);
         }
         SkipStepReward();
-        LevelScriptCalls.HideObjectField("Face2_Treatment", "skipIndication");
+        LevelScriptCalls.HideObjectField(LevelScriptCalls.SkipIndication);
     }
 
     public void SkipStepReward()
@@ -191,13 +198,14 @@ public sealed class GameplayUI : Behaviour
 
     IEnumerator StepCash()
     {
+        ShowCoinCounter();
         GameplayCoinFly.Burst(this, 10, ScreenPointOf(Vector2.Zero));
         var button = stepCompleteCollectText.Alive()?.transform.parent.Alive()?.GetComponent<Button>();
         if (button != null) button!.interactable = false;
         int amount = int.TryParse(stepCompleteCollectText.Alive()?.text, out var n) ? n : 0;
-        PlayerPrefs.SetInt(PlayerPrefController.Player_Coins, PlayerPrefs.GetInt(PlayerPrefController.Player_Coins, 0) + amount);
+        PlayerPrefs.SetInt(PlayerPrefController.Player_Coins, PlayerPrefController.GetCoins() + amount);
         yield return Wait.Seconds(1f);
-        if (moneyText != null) moneyText!.text = PlayerPrefs.GetInt(PlayerPrefController.Player_Coins, 0).ToString();
+        if (moneyText != null) moneyText!.text = PlayerPrefController.GetCoins().ToString();
         yield return Wait.Seconds(0.5f);
         stepCompletePopup.Alive()?.SetActive(false);
         if (button != null) button!.interactable = true;
@@ -231,13 +239,21 @@ public sealed class GameplayUI : Behaviour
         levelBar.Alive()?.SetActive(false);
         beforeAfterScreen.Alive()?.SetActive(true);
         StartRoutine(RateUsChance(), "GameplayUI.RateUsChance");
-        bool replay = PlayerPrefController.CurrentLevel < PlayerPrefController.PlayerLevel;
+        bool replay = IsReplay();
         moneyBar.Alive()?.SetActive(!replay);
         collectBtn.Alive()?.gameObject.SetActive(!replay);
         collect2XBtn.Alive()?.gameObject.SetActive(!replay);
         homeBtn.Alive()?.gameObject.SetActive(replay);
         nextBtn.Alive()?.gameObject.SetActive(replay);
     }
+
+    /// <summary>
+    /// A level the player has finished before pays nothing again: an older story slot (behind the player's
+    /// level), or a catalogue entry that is already completed, whatever its kind.
+    /// </summary>
+    public static bool IsReplay() =>
+        PlayerPrefController.CurrentLevel < PlayerPrefController.PlayerLevel
+        || ZIRALevelManager.Instance.Alive()?.PlayedLevelIsCompleted() == true;
 
     static void SetMaskInteraction(GameObject? root, SpriteMaskInteraction interaction)
     {
@@ -269,6 +285,7 @@ public sealed class GameplayUI : Behaviour
 
     IEnumerator CollectRoutine(int reward)
     {
+        ShowCoinCounter();
         GameplayCoinFly.Burst(this, 10, ScreenPointOf(collectCoinStartPos.Alive()?.position ?? Vector2.Zero));
         yield return Wait.Seconds(1f);
         int before = PlayerPrefController.PlayerCoins;
@@ -277,6 +294,16 @@ public sealed class GameplayUI : Behaviour
         PlayerPrefController.PlayerCoins = before + reward;
         yield return Wait.Seconds(0.5f);
         ZIRALevelManager.Instance.Alive()?.NextLevel();
+    }
+
+    /// <summary>
+    /// The coins fly to the coin text, so it must be on screen while they do: the before/after view hides
+    /// the bar that holds it, and the payout brings it back.
+    /// </summary>
+    void ShowCoinCounter()
+    {
+        for (var t = moneyText.Alive()?.transform; t != null && t != transform; t = t.parent)
+            if (!t.gameObject.activeSelf) t.gameObject.SetActive(true);
     }
 
     static Vector2 ScreenPointOf(Vector2 world) => Camera.main.Alive()?.WorldToScreenPoint(world) ?? world;

@@ -5,8 +5,8 @@ public static class LoadSceneUtility
 {
     public static string Resturant_1 = "Resturant1";
     public static string FoodSort = "FoodSort";
-    public static string MainMenu = "MainMenu";
-    public static string BobblixZIRA = "Bobblix_ZIRA";
+    public static string MainMenu = SceneNames.MainMenu;
+    public static string BobblixZIRA = SceneNames.BobblixZIRA;
     public static string BedroomCleaning = "Bedroom_Cleaning";
     public static string FridgeCleaning = "Fridge_Cleaning";
     public static string KitchenCleaning = "Kitchen_Cleaning";
@@ -14,15 +14,15 @@ public static class LoadSceneUtility
     public static string StoveCleaning = "Stove_Cleaning";
     public static string SinkCleaning = "Sink_Cleaning";
     public static string TvLoungeCleaning = "TvLounge_Cleaning";
-    public static string WaterMelonFace = "WaterMelonFace";
-    public static string EyeTreatment = "EyeTreatment";
-    public static string EarTreatment = "EarTreatment";
-    public static string UnderArmTreatment = "UnderArmTreatment";
-    public static string NoseTreatment = "NoseTreatment";
-    public static string MouthTreatment = "MouthTreatment";
-    public static string FootTreatment = "FootTreatment";
-    public static string HairTreatment = "HairTreatment";
-    public static string BangleStuckTreatment = "BangleStuckTreatment";
+    public static string WaterMelonFace = SceneNames.WaterMelonFace;
+    public static string EyeTreatment = SceneNames.EyeTreatment;
+    public static string EarTreatment = SceneNames.EarTreatment;
+    public static string UnderArmTreatment = SceneNames.UnderArmTreatment;
+    public static string NoseTreatment = SceneNames.NoseTreatment;
+    public static string MouthTreatment = SceneNames.MouthTreatment;
+    public static string FootTreatment = SceneNames.FootTreatment;
+    public static string HairTreatment = SceneNames.HairTreatment;
+    public static string BangleStuckTreatment = SceneNames.BangleStuckTreatment;
 
     /// <summary>One-shot: the next overlay load shows no interstitial (set after a rewarded action).</summary>
     public static bool isStopShowAD;

@@ -24,8 +24,7 @@ public sealed class Loading : Behaviour
         MaxMediationManager.Instance.ShowInterstitial();
         var requested = GameManager.Instance.SceneName;
         string scene;
-        if (requested == SceneNameTranslation.Watermelon) scene = "WaterMelon_Face";
-        else if (!SceneNameTranslation.TryTranslate(requested, out scene))
+        if (!SceneNameTranslation.TryTranslate(requested, out scene))
         {
             // "LevelSelection" (the skincare quit buttons) and other old names have no scene any more:
             // the menu is where those buttons mean to go, and staying here would strand the player.

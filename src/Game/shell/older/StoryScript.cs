@@ -12,6 +12,6 @@ public sealed class StoryScript : Behaviour
         var text = Level1_Percentage.Alive()?.GetComponent<Text>();
         if (text == null) return;
         for (int i = 0; i < Labels.Length; i++)
-            if (PlayerPrefs.GetInt("Level1_Saving" + (i + 1), 0) == 1) text.text = Labels[i];
+            if (PlayerPrefs.GetInt(StoredKeys.OlderStorySaving(i + 1), 0) == 1) text.text = Labels[i];
     }
 }

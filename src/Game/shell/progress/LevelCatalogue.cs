@@ -4,7 +4,7 @@ namespace Game;
 public static class LevelCatalogue
 {
     const GameCategory S = GameCategory.Skincare, B = GameCategory.Bobblix, T = GameCategory.StoryMode;
-    public const string BobblixScene = "Bobblix_ZIRA";
+    public const string BobblixScene = SceneNames.BobblixZIRA;
 
     public static List<LevelData> Build() => new()
     {
@@ -47,27 +47,6 @@ public static class LevelCatalogue
         new("Face14", T, "Level_14", 13, 17, 1),
     };
 
-    // Scene names the other roads (story chain, skincare chain, sub-level visits) use for a
-    // skincare entry's level.
-    static readonly Dictionary<string, string[]> skincareRoadNames = new()
-    {
-        ["Watermelon"] = new[] { "LevelWatermelon", "WaterMelon_Face", "WaterMelonFace" },
-        ["Eye"] = new[] { "EyeTreatment", "Eye_Treatment" },
-        ["Ear"] = new[] { "EarTreatment", "Ear_Treatment" },
-        ["Underarm"] = new[] { "UnderArmTreatment" },
-        ["Nose"] = new[] { "NoseTreatment" },
-        ["Mouth"] = new[] { "MouthTreatment" },
-        ["Foot"] = new[] { "FootTreatment" },
-        ["Hair"] = new[] { "HairTreatment" },
-        ["BangleStuck"] = new[] { "BangleStuckTreatment" },
-    };
-
     /// <summary>Every scene name under which the level of this entry is reached, its own first.</summary>
-    public static IEnumerable<string> RoadNames(LevelData entry)
-    {
-        yield return entry.sceneName;
-        if (entry.category == GameCategory.StoryMode) yield return entry.levelName + "_Treatment";
-        else if (entry.category == GameCategory.Skincare && skincareRoadNames.TryGetValue(entry.levelName, out var names))
-            foreach (var n in names) yield return n;
-    }
+    public static IEnumerable<string> RoadNames(LevelData entry) => SceneNames.NamesOf(entry);
 }

@@ -115,10 +115,32 @@ public sealed class ZIRALevelManager : Behaviour
     public void CompleteCurrentLevel()
     {
         if (!InRange(currentLevelIndex)) return;
-        allLevels[currentLevelIndex].isCompleted = true;
+        var level = allLevels[currentLevelIndex];
+        bool firstTime = !level.isCompleted;
+        level.isCompleted = true;
         if (currentLevelIndex + 1 < allLevels.Count) allLevels[currentLevelIndex + 1].isUnlocked = true;
         SaveProgress();
-        GiveReward();
+        // The level reward is paid once per entry: a replay would otherwise farm it.
+        if (firstTime) GiveReward();
+        else Log.Info($"Catalogue entry {currentLevelIndex} ({level.levelName}) was completed before; no level reward");
+    }
+
+    /// <summary>Whether the catalogue entry on screen was completed before (a replay).</summary>
+    public bool PlayedLevelIsCompleted()
+    {
+        int played = PlayedLevelIndex();
+        return played >= 0 && allLevels[played].isCompleted;
+    }
+
+    /// <summary>
+    /// A completion already under way (its scene load has begun) takes no second one: two presses or two code
+    /// paths in one frame would otherwise complete and pay twice.
+    /// </summary>
+    bool AlreadyMovingOn(string what)
+    {
+        if (!LoadSceneUtility.IsLoading && !SceneManager.IsLoadPending) return false;
+        Log.Warning($"A scene is loading; {what} ignored");
+        return true;
     }
 
     public void GiveReward()
@@ -134,6 +156,7 @@ public sealed class ZIRALevelManager : Behaviour
 
     public void NextLevel()
     {
+        if (AlreadyMovingOn("NextLevel")) return;
         FollowPlayedLevel();
         CompleteCurrentLevel();
         if (InRange(currentLevelIndex + 1))
@@ -149,6 +172,7 @@ public sealed class ZIRALevelManager : Behaviour
 
     public void SkipLevelOnComplete()
     {
+        if (AlreadyMovingOn("SkipLevelOnComplete")) return;
         FollowPlayedLevel();
         CompleteCurrentLevel();
         if (InRange(currentLevelIndex + 1)) LoadLevel(currentLevelIndex + 1, true);

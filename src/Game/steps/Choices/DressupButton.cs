@@ -54,10 +54,10 @@ public sealed class DressupButton : Behaviour
                 break;
             case EconmyType.Coin:
                 // The balance counts as empty when nothing was ever stored.
-                int money = PlayerPrefs.GetInt(PlayerPrefController.Player_Coins, 0);
+                int money = PlayerPrefController.GetCoins();
                 if (money < selection.price) return;
                 if (!Apply()) return;
-                int left = PlayerPrefs.GetInt(PlayerPrefController.Player_Coins, 0) - selection.price;
+                int left = PlayerPrefController.GetCoins() - selection.price;
                 PlayerPrefs.SetInt(PlayerPrefController.Player_Coins, left);
                 var moneyText = GameplayUI.Instance.Alive()?.moneyText;
                 if (moneyText != null) moneyText.text = left.ToString(CultureInfo.InvariantCulture);

@@ -1,10 +1,10 @@
-namespace Content.Sample;
+namespace Content.Levels;
 
-/// <summary>Draws the sample level's placeholder pictures into textures: soft-edged ellipses, bars and strokes.</summary>
-internal sealed class SamplePainter
+/// <summary>Draws placeholder pictures for levels into textures: soft-edged ellipses, bars and strokes.</summary>
+public sealed class LevelPainter
 {
     readonly Texture2D texture;
-    public SamplePainter(int width, int height, string name) { texture = new Texture2D(width, height, name); }
+    public LevelPainter(int width, int height, string name) { texture = new Texture2D(width, height, name); }
 
     public int Width => texture.width;
     public int Height => texture.height;
@@ -22,7 +22,7 @@ internal sealed class SamplePainter
             (c.b * a + d.b * d.a * (1 - a)) / outA, outA));
     }
 
-    public SamplePainter Ellipse(float cx, float cy, float rx, float ry, Color c)
+    public LevelPainter Ellipse(float cx, float cy, float rx, float ry, Color c)
     {
         for (int y = (int)(cy - ry - 2); y <= cy + ry + 2; y++)
             for (int x = (int)(cx - rx - 2); x <= cx + rx + 2; x++)
@@ -35,7 +35,7 @@ internal sealed class SamplePainter
         return this;
     }
 
-    public SamplePainter Ring(float cx, float cy, float r, float width, Color c)
+    public LevelPainter Ring(float cx, float cy, float r, float width, Color c)
     {
         for (int y = (int)(cy - r - 2); y <= cy + r + 2; y++)
             for (int x = (int)(cx - r - 2); x <= cx + r + 2; x++)
@@ -46,10 +46,10 @@ internal sealed class SamplePainter
         return this;
     }
 
-    public SamplePainter Circle(float cx, float cy, float r, Color c) => Ellipse(cx, cy, r, r, c);
+    public LevelPainter Circle(float cx, float cy, float r, Color c) => Ellipse(cx, cy, r, r, c);
 
     /// <summary>A rectangle with rounded corners of radius <paramref name="radius"/>.</summary>
-    public SamplePainter RoundRect(float x0, float y0, float x1, float y1, float radius, Color c)
+    public LevelPainter RoundRect(float x0, float y0, float x1, float y1, float radius, Color c)
     {
         for (int y = (int)y0 - 1; y <= y1; y++)
             for (int x = (int)x0 - 1; x <= x1; x++)
@@ -65,7 +65,7 @@ internal sealed class SamplePainter
     }
 
     /// <summary>A stroke of the given width from one point to another, with round ends.</summary>
-    public SamplePainter Line(float ax, float ay, float bx, float by, float width, Color c)
+    public LevelPainter Line(float ax, float ay, float bx, float by, float width, Color c)
     {
         float minX = MathF.Min(ax, bx) - width, maxX = MathF.Max(ax, bx) + width;
         float minY = MathF.Min(ay, by) - width, maxY = MathF.Max(ay, by) + width;
