@@ -6,22 +6,14 @@ namespace Content.Tasks;
 /// </summary>
 static partial class TaskArt
 {
-    static readonly Dictionary<string, Sprite> painted = new(StringComparer.Ordinal);
-
-    /// <summary>A picture painted on a canvas of the given size, once per key.</summary>
-    public static Sprite Paint(string key, int width, int height, Action<PixelCanvas> paint, Vector2? pivot = null)
-    {
-        lock (painted)
+    /// <summary>A picture painted on a canvas of the given size, once per key (in the kit's shared cache).</summary>
+    public static Sprite Paint(string key, int width, int height, Action<PixelCanvas> paint, Vector2? pivot = null) =>
+        Levels.KitArt.Cached("task/" + key, () =>
         {
-            if (painted.TryGetValue(key, out var sprite)) return sprite;
             var c = new PixelCanvas(width, height, key);
             paint(c);
-            var texture = c.Finish();
-            sprite = new Sprite(texture, new Rect(0, 0, width, height), pivot ?? new Vector2(0.5f, 0.5f), 100f, key);
-            painted[key] = sprite;
-            return sprite;
-        }
-    }
+            return new Sprite(c.Finish(), new Rect(0, 0, width, height), pivot ?? new Vector2(0.5f, 0.5f), 100f, key);
+        });
 
     public static Sprite Disc(int diameter, Color color, Color? rim = null) =>
         Paint($"disc/{diameter}/{color}/{rim}", diameter, diameter, c =>

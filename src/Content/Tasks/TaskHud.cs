@@ -1,4 +1,4 @@
-using Content.Shell;
+using Content.Levels;
 
 namespace Content.Tasks;
 
@@ -29,10 +29,10 @@ static class TaskHud
         ui.levelPercentage = Ui.Label(top, "ProgressText", "0%", new Vector2(0, 22), new Vector2(300, 60), 40, TaskArt.Ink);
 
         var coins = Ui.Node(top, "Coins", new Vector2(-130, -48), new Vector2(240, 60));
-        Ui.Image(Ui.Node(coins, "CoinIcon", new Vector2(-80, 0), new Vector2(50, 50)), TaskArt.Gold, ShellArt.Circle, raycast: false);
+        Ui.Image(Ui.Node(coins, "CoinIcon", new Vector2(-80, 0), new Vector2(50, 50)), TaskArt.Gold, KitArt.Circle, raycast: false);
         ui.coinText = Ui.Label(coins, "CoinText", "50", new Vector2(30, 0), new Vector2(160, 60), 40, TaskArt.Ink, TextAnchor.MiddleLeft);
         var clock = Ui.Node(top, "Clock", new Vector2(130, -48), new Vector2(240, 60));
-        Ui.Image(Ui.Node(clock, "ClockIcon", new Vector2(-80, 0), new Vector2(50, 50)), TaskArt.Sky, ShellArt.Circle, raycast: false);
+        Ui.Image(Ui.Node(clock, "ClockIcon", new Vector2(-80, 0), new Vector2(50, 50)), TaskArt.Sky, KitArt.Circle, raycast: false);
         ui.timeText = Ui.Label(clock, "TimeText", TaskTimer.Format(3, 0), new Vector2(30, 0), new Vector2(160, 60), 40, TaskArt.Ink, TextAnchor.MiddleLeft);
 
         BuildOptionRow(hudCanvas, ui);
@@ -50,15 +50,7 @@ static class TaskHud
         ui.selectionButtonSP = Ui.Node(hudCanvas, "RowShown", RowShown, new Vector2(10, 10)).transform;
         ui.selectionButtonEP = Ui.Node(hudCanvas, "RowHidden", RowHidden, new Vector2(10, 10)).transform;
         var viewport = Ui.Panel(hudCanvas, "OptionRow", RowHidden, new Vector2(1000, 250), TaskArt.Cream.WithAlpha(0.9f)).gameObject;
-        var scroll = viewport.AddComponent<ScrollRect>();
-        scroll.vertical = false;
-        var content = Ui.Node(viewport, "Content", Vector2.Zero, new Vector2(960, 220));
-        var row = content.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 40;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        scroll.content = Ui.Rect(content);
-        scroll.viewport = Ui.Rect(viewport);
-        ui.selectionScroll = scroll;
+        ui.selectionScroll = Ui.HorizontalScroll(viewport, new Vector2(960, 220), 40);
 
         var template = Ui.Panel(hudCanvas, "SelectionButton", new Vector2(0, -1500), new Vector2(210, 210), Color.white).gameObject;
         var button = template.AddComponent<SelectionButton>();

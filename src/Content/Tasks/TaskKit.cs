@@ -1,3 +1,4 @@
+using Content.Levels;
 using Vantrel;
 
 namespace Content.Tasks;
@@ -14,18 +15,16 @@ static class TaskKit
     /// <summary>Tools come from and go back to beyond the right edge.</summary>
     public static readonly Vector2 ToolAway = new(7.5f, -5.2f);
 
+    /// <summary>The kit's world sprite, on a sorting layer and at an alpha.</summary>
     public static SpriteRenderer Sprite(GameObject parent, string name, Sprite picture, Vector2 local, int order = 0, string layer = "Default", float alpha = 1f)
     {
-        var go = parent.CreateChild(name, local);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.sprite = picture;
-        sr.sortingOrder = order;
+        var sr = Stage.Sprite(parent, name, picture, local, order).GetComponent<SpriteRenderer>()!;
         sr.sortingLayerName = layer;
         sr.color = Color.white.WithAlpha(alpha);
         return sr;
     }
 
-    public static Transform Point(GameObject parent, string name, Vector2 local) => parent.CreateChild(name, local).transform;
+    public static Transform Point(GameObject parent, string name, Vector2 local) => Stage.Marker(parent, name, local);
 
     /// <summary>
     /// A drag tool: its picture on the tools layer, a grab box over the picture, and its tip (child "Tip", a small
@@ -251,8 +250,8 @@ static class TaskKit
         canvas.renderMode = RenderMode.WorldSpace;
         canvas.sortingLayerName = "Top";
         ((RectTransform)go.transform).sizeDelta = new Vector2(700, 110);
-        var back = Shell.Ui.Panel(go, "Back", Vector2.Zero, new Vector2(640, 100), TaskArt.Ink.WithAlpha(0.8f), raycast: false);
-        Shell.Ui.Label(back.gameObject, "Text", text, Vector2.Zero, new Vector2(620, 90), 46, Color.white);
+        var back = Levels.Ui.Panel(go, "Back", Vector2.Zero, new Vector2(640, 100), TaskArt.Ink.WithAlpha(0.8f), raycast: false);
+        Levels.Ui.Label(back.gameObject, "Text", text, Vector2.Zero, new Vector2(620, 90), 46, Color.white);
         return go;
     }
 

@@ -11,7 +11,7 @@ static class TaskScene
     /// <summary>Builds the scene around the given level builders, one template each, in catalogue order.</summary>
     public static GameUI Build(IReadOnlyList<Func<Transform, TaskLevel>> levels)
     {
-        var cam = Shell.Ui.MainCamera(TaskArt.Sky);
+        var cam = Levels.Stage.Camera(TaskArt.Sky);
         cam.transform.depth = GameUI.WinCameraDepth;
         SoundPlayer();
         var ui = TaskHud.Build(cam);

@@ -17,8 +17,26 @@ public sealed class GameEvent : ICloneField
 
     public int BindingCount => bindings.Count;
     public int ListenerCount => listeners.Count;
-    /// <summary>The scene-set bindings, for checks that every bound method exists.</summary>
-    public IReadOnlyList<(EngineObject target, string method)> Bindings => bindings;
+    /// <summary>The scene-set bindings without an argument, for checks that every bound method exists.</summary>
+    public IReadOnlyList<(EngineObject target, string method)> Bindings =>
+        bindings.Where(b => !b.hasArgument).Select(b => (b.target, b.method)).ToList();
+
+    /// <summary>The scene-set bindings that pass a scene object, for the same checks.</summary>
+    public IReadOnlyList<(EngineObject target, string method, EngineObject? argument)> ArgumentBindings =>
+        bindings.Where(b => b.hasArgument).Select(b => (b.target, b.method, b.argument)).ToList();
+
+    /// <summary>A line for every binding whose object is gone or whose method (with its argument) is not there.</summary>
+    public IEnumerable<string> UnresolvedBindings()
+    {
+        foreach (var b in bindings)
+        {
+            if (b.target == null) { yield return $"{b.method} of an object that is gone"; continue; }
+            bool found = b.hasArgument
+                ? FindWithArgument(b) != null
+                : b.target.GetType().GetMethod(b.method, BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes) != null;
+            if (!found) yield return $"{b.target.GetType().Name}.{b.method}{(b.hasArgument ? "(" + (b.argument?.GetType().Name ?? "null") + ")" : "")}, which does not exist";
+        }
+    }
 
     /// <summary>A scene-set binding: calls <paramref name="method"/> (public, no arguments) on the target.</summary>
     public GameEvent Bind(EngineObject target, string method) { bindings.Add(new(target, method, null, false)); return this; }
@@ -51,11 +69,13 @@ public sealed class GameEvent : ICloneField
         }
     }
 
+    static MethodInfo? FindWithArgument(Binding b) => b.target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public)
+        .FirstOrDefault(x => x.Name == b.method && x.GetParameters() is { Length: 1 } p &&
+                             (b.argument is null ? !p[0].ParameterType.IsValueType : p[0].ParameterType.IsInstanceOfType(b.argument)));
+
     static void CallWithArgument(Binding b)
     {
-        var m = b.target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public)
-            .FirstOrDefault(x => x.Name == b.method && x.GetParameters() is { Length: 1 } p &&
-                                 (b.argument is null ? !p[0].ParameterType.IsValueType : p[0].ParameterType.IsInstanceOfType(b.argument)));
+        var m = FindWithArgument(b);
         if (m == null) { Log.Error($"Event binding {b.target.GetType().Name}.{b.method}({b.argument?.GetType().Name ?? "null"}) not found"); return; }
         // A destroyed argument reads as absent, as every scene reference does.
         object? argument = b.argument.Alive();
