@@ -43,6 +43,9 @@ public class TaskEndTests : TaskTestBase
     public void Next_pressed_twice_completes_the_entry_once_and_moves_the_catalogue_on_once()
     {
         var rig = WonLevel();
+        // The win panel covers the faded HUD: its Skip takes no tap.
+        rig.Tap("TaskHud/TopBar/SkipButton");
+        Assert.Equal(0, rig.RewardRequests);
         rig.Tap("TaskPanels/WinPanel/Card/NextButton");
         rig.Tap("TaskPanels/WinPanel/Card/NextButton");
         Assert.Equal(100, PlayerPrefs.GetInt("Coins"));

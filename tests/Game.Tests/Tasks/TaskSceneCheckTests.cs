@@ -101,6 +101,39 @@ public class TaskSceneCheckTests : TaskTestBase
     }
 
     [Fact]
+    public void Every_binding_finds_its_method_and_every_piece_has_the_parts_it_reaches_for()
+    {
+        var ui = BuildScene();
+        var problems = new List<string>();
+        void Check(string what, GameEvent e) { foreach (var missing in e.UnresolvedBindings()) problems.Add($"{what}: bound to {missing}"); }
+        foreach (var b in GameObject.FindObjectsOfType<Button>()) Check("button " + b.name, b.onClick);
+        Check("countdown", TaskTimer.Instance!.onTimeUp);
+        foreach (var (level, manager) in Templates(ui))
+        {
+            for (int i = 0; i < manager.tasks.Count; i++) Check($"{level.name} task {i}", manager.tasks[i].onComplete);
+            foreach (var t in All<TriggerEntity>(level)) Check($"{level.name} target {t.name}", t.onTrigger);
+            foreach (var d in All<DragDrop>(level)) Check($"{level.name} piece {d.name}", d.onDrop);
+            foreach (var tool in All<ToolDragManager>(level))
+                if (tool.transform.Find("Tip")?.GetComponent<CircleCollider2D>() is not { isTrigger: true } || tool.GetComponent<Collider2D>() == null)
+                    problems.Add($"{level.name}: tool {tool.name} lacks its grab box or its trigger tip");
+            foreach (var hole in All<HoleClean>(level))
+                if (hole.transform.childCount == 0 || hole.transform.GetChild(0).GetComponent<SpriteRenderer>() == null)
+                    problems.Add($"{level.name}: hole {hole.name} has no clean-up child");
+            foreach (var shot in All<Injection>(level))
+                if (shot.fadeSprite == null) problems.Add($"{level.name}: injection {shot.name} has nothing to fade");
+            foreach (var shot in All<Injection>(level).Where(s => s.injection != null))
+                if (shot.injection!.GetComponent<Animation>()?.clip == null) problems.Add($"{level.name}: injection {shot.name}'s syringe has no clip");
+            foreach (var glue in All<GlueController>(level))
+                if (glue.path == null || glue.glue == null || glue.sceneOutPos == null || glue.face == null) problems.Add($"{level.name}: glue {glue.name} lacks a part");
+            foreach (var card in All<ScratchCardManager>(level))
+                if (card.InputObject.Count == 0 || card.InputObject[0] != TaskKit.Tip(card.tool!)) problems.Add($"{level.name}: card {card.name} is not worked by its tool's tip");
+            if (level.GetComponent<DragHandIndication>() is not { startPoint: not null, endPoint: not null, handSprite: not null })
+                problems.Add($"{level.name}: no hand hint");
+        }
+        Assert.Empty(problems);
+    }
+
+    [Fact]
     public void Drop_places_and_targets_lie_in_the_view_clear_of_the_hud()
     {
         var ui = BuildScene();

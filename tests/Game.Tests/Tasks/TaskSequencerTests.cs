@@ -75,6 +75,9 @@ public class TaskSequencerRoadTests : TaskTestBase
         Assert.Equal(0, level.currentIndex);
         Assert.True(level.IsWaitingForAd);
         Assert.True(caller.loadingObj!.activeSelf);
+        // The countdown covers everything under it: the HUD's Home takes no tap.
+        rig.Tap("TaskHud/TopBar/HomeButton");
+        Assert.DoesNotContain(Log.Lines, l => l.Text.Contains("MainMenu"));
         // The countdown covers the level: the next task waits for its callback, 4.3 s on.
         Assert.True(rig.RunUntil(() => level.currentIndex == 1, 6f));
         Assert.InRange(Time.time - started, 4.3 - 0.02, 4.3 + 0.05);
