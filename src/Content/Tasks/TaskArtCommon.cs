@@ -42,3 +42,41 @@ static partial class TaskArt
         }
     });
 }
+
+// Option icons: the chosen picture made small enough for its button.
+static partial class TaskArt
+{
+    /// <summary>
+    /// <paramref name="picture"/> shrunk to fit a square of <paramref name="size"/> pixels (an option button sizes its
+    /// icon to the icon's own pixels), each icon pixel the average of the picture pixels it covers.
+    /// </summary>
+    public static Sprite Icon(Sprite picture, int size = 170) => Levels.KitArt.Cached($"task/icon/{picture.name}/{size}", () =>
+    {
+        var source = picture.texture;
+        var r = picture.rect;
+        float scale = MathF.Min(1f, size / MathF.Max(r.width, r.height));
+        int w = Math.Max(1, (int)(r.width * scale)), h = Math.Max(1, (int)(r.height * scale));
+        var icon = new Texture2D(w, h, "icon " + picture.name);
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                int x0 = (int)(r.x + x / scale), x1 = Math.Max(x0 + 1, (int)(r.x + (x + 1) / scale));
+                int y0 = (int)(r.y + y / scale), y1 = Math.Max(y0 + 1, (int)(r.y + (y + 1) / scale));
+                float cr = 0, cg = 0, cb = 0, ca = 0;
+                int n = 0;
+                for (int sy = y0; sy < y1 && sy < source.height; sy++)
+                    for (int sx = x0; sx < x1 && sx < source.width; sx++)
+                    {
+                        int i = (sy * source.width + sx) * 4;
+                        float a = source.Pixels[i + 3] / 255f;
+                        // Colours weighted by their alpha, so clear pixels do not darken the edges.
+                        cr += source.Pixels[i] * a; cg += source.Pixels[i + 1] * a; cb += source.Pixels[i + 2] * a; ca += a;
+                        n++;
+                    }
+                if (n == 0 || ca <= 0) continue;
+                icon.SetPixel(x, y, new Color(cr / ca / 255f, cg / ca / 255f, cb / ca / 255f, ca / n));
+            }
+        icon.Apply();
+        return Sprite.Create(icon, 100f, "icon " + picture.name);
+    });
+}

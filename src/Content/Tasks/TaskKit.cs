@@ -280,6 +280,7 @@ static class TaskKit
         selection = new SelectionManager { selectionSpriterenderer = shows, disableSpriterenderer = hides, selectionButtonData = options },
     };
 
-    public static SelectionButtonData Option(Sprite shown, Sprite icon, EconmyType pay = EconmyType.None, int price = 0) =>
-        new() { sprite = shown, iconSprite = icon, type = pay, price = price };
+    /// <summary>An option showing <paramref name="shown"/> when chosen, its button icon made from the same picture.</summary>
+    public static SelectionButtonData Option(Sprite shown, EconmyType pay = EconmyType.None, int price = 0) =>
+        new() { sprite = shown, iconSprite = TaskArt.Icon(shown), type = pay, price = price };
 }

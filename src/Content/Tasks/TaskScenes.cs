@@ -10,7 +10,7 @@ public sealed class TaskScenes : SceneSource
         ("CoffeeCup", CoffeeCupLevel.Build, 2),
         ("Aeroplane", AeroplaneLevel.Build, 1),
         ("TeaCup", TeaCupLevel.Build, 1),
-        ("Monkey", MonkeyLevel.Build, 0),
+        ("Monkey", MonkeyLevel.Build, 3),
         ("Fridge", FridgeLevel.Build, 2),
         ("Fish", FishLevel.Build, 2),
         ("Elephant", ElephantLevel.Build, 1),

@@ -78,7 +78,7 @@ public class TaskHudTests : TaskTestBase
         hat.enabled = false;
         var old = TaskKit.Sprite(l.Play, "OldHat", Green, new Vector2(0, 3f));
         l.Then(TaskKit.Choice(hat, old, false,
-                TaskKit.Option(Red, Red), TaskKit.Option(Blue, Blue, EconmyType.Coin, 30), TaskKit.Option(Green, Green, EconmyType.Ad)),
+                TaskKit.Option(Red), TaskKit.Option(Blue, EconmyType.Coin, 30), TaskKit.Option(Green, EconmyType.Ad)),
             TaskKit.Drag(TaskFixtures.Group(l, "Patch", new Vector2(0, 1f))));
     }));
 

@@ -40,10 +40,11 @@ static class MonkeyArt
         c.Speckle(new Vector2(160, 130), new Vector2(120, 90), 20, 8, Color.Html("#3E2723"), 52);
     });
 
-    public static Sprite Banana => TaskArt.Paint("monkey/banana", 220, 140, c =>
+    public static Sprite Banana => TaskArt.Paint("monkey/banana", 300, 160, c =>
     {
-        c.Fill(p => MathF.Max(MathF.Abs(Sdf.Circle(p, new Vector2(110, 230), 170)) - 28, p.Y - 150), Color.Html("#FFEB3B"), new Rect(0, 0, 220, 140));
-        c.Box(new Vector2(200, 110), new Vector2(12, 8), 4, Color.Html("#6D4C41"));
+        c.Fill(p => MathF.Max(MathF.Abs(Sdf.Circle(p, new Vector2(150, 260), 160)) - 28, p.Y - 140), Color.Html("#FFEB3B"), new Rect(0, 0, 300, 160));
+        c.Fill(p => MathF.Max(MathF.Abs(Sdf.Circle(p, new Vector2(150, 260), 176)) - 6, p.Y - 120), Color.Html("#FBC02D"), new Rect(0, 0, 300, 160));
+        c.Box(new Vector2(284, 138), new Vector2(12, 9), 4, Color.Html("#6D4C41"));
     });
 
     public static Sprite Hat(int kind) => TaskArt.Paint("monkey/hat" + kind, 300, 180, c =>

@@ -42,9 +42,9 @@ static class CatLevel
         TaskKit.Piece(trinkets, "Bell", AnimalArt.Bell, new Vector2(1.2f, 0), bellPlace);
 
         var choice = TaskKit.Choice(cushion, oldCushion, true,
-            TaskKit.Option(AnimalArt.Cushion(0), AnimalArt.Cushion(0)),
-            TaskKit.Option(AnimalArt.Cushion(1), AnimalArt.Cushion(1), EconmyType.Ad),
-            TaskKit.Option(AnimalArt.Cushion(2), AnimalArt.Cushion(2), EconmyType.Coin, 30));
+            TaskKit.Option(AnimalArt.Cushion(0)),
+            TaskKit.Option(AnimalArt.Cushion(1), EconmyType.Ad),
+            TaskKit.Option(AnimalArt.Cushion(2), EconmyType.Coin, 30));
 
         TaskKit.Hand(l.Root, cat + new Vector2(0, -1f));
         l.Then(TaskKit.Scratch(mud), combed, TaskKit.Drag(trinkets), choice);

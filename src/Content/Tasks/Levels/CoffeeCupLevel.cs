@@ -40,9 +40,9 @@ static class CoffeeCupLevel
         TaskKit.Piece(set, "Spoon", CupArt.Spoon, new Vector2(2.4f, 0.2f), spoonPlace, turn: true).transform.localRotation = 70f;
 
         var choice = TaskKit.Choice(art, top, false,
-            TaskKit.Option(CupArt.LatteArt(0), CupArt.LatteArt(0)),
-            TaskKit.Option(CupArt.LatteArt(1), CupArt.LatteArt(1), EconmyType.Coin, 30),
-            TaskKit.Option(CupArt.LatteArt(2), CupArt.LatteArt(2), EconmyType.Ad));
+            TaskKit.Option(CupArt.LatteArt(0)),
+            TaskKit.Option(CupArt.LatteArt(1), EconmyType.Coin, 30),
+            TaskKit.Option(CupArt.LatteArt(2), EconmyType.Ad));
 
         TaskKit.Hand(l.Root, cup);
         l.Manager.isAutoNext = true;

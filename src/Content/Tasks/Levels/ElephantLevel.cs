@@ -44,9 +44,9 @@ static class ElephantLevel
         TaskKit.Piece(care, "Bandage", AnimalArt.Bandage, Vector2.Zero, bandagePlace, turn: true);
 
         var choice = TaskKit.Choice(blanket, null, false,
-            TaskKit.Option(AnimalArt.Cushion(0), AnimalArt.Cushion(0)),
-            TaskKit.Option(AnimalArt.Cushion(1), AnimalArt.Cushion(1), EconmyType.Coin, 50),
-            TaskKit.Option(AnimalArt.Cushion(2), AnimalArt.Cushion(2), EconmyType.Ad));
+            TaskKit.Option(AnimalArt.Cushion(0)),
+            TaskKit.Option(AnimalArt.Cushion(1), EconmyType.Coin, 50),
+            TaskKit.Option(AnimalArt.Cushion(2), EconmyType.Ad));
 
         TaskKit.Hand(l.Root, body);
         l.Manager.isAutoNext = true;

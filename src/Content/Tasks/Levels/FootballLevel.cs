@@ -54,9 +54,9 @@ static class FootballLevel
         }
 
         var choice = TaskKit.Choice(stripe, null, true,
-            TaskKit.Option(FruitArt.Stripe(0), FruitArt.Stripe(0)),
-            TaskKit.Option(FruitArt.Stripe(1), FruitArt.Stripe(1), EconmyType.Coin, 30),
-            TaskKit.Option(FruitArt.Stripe(2), FruitArt.Stripe(2), EconmyType.Ad));
+            TaskKit.Option(FruitArt.Stripe(0)),
+            TaskKit.Option(FruitArt.Stripe(1), EconmyType.Coin, 30),
+            TaskKit.Option(FruitArt.Stripe(2), EconmyType.Ad));
 
         TaskKit.Hand(l.Root, ball + new Vector2(0, -0.6f));
         l.Manager.isAutoNext = true;

@@ -43,9 +43,9 @@ static class FrogLevel
         spots.Progress.enableObj = new[] { happy.gameObject };
 
         var choice = TaskKit.Choice(crown, null, false,
-            TaskKit.Option(PondArt.Crown(0), PondArt.Crown(0)),
-            TaskKit.Option(PondArt.Crown(1), PondArt.Crown(1), EconmyType.Coin, 40),
-            TaskKit.Option(PondArt.Crown(2), PondArt.Crown(2), EconmyType.Ad));
+            TaskKit.Option(PondArt.Crown(0)),
+            TaskKit.Option(PondArt.Crown(1), EconmyType.Coin, 40),
+            TaskKit.Option(PondArt.Crown(2), EconmyType.Ad));
 
         var hint = TaskKit.Hand(l.Root, frog);
         hint.startPoint!.position = pond + new Vector2(2.9f, -5.7f);

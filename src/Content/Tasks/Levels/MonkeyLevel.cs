@@ -35,9 +35,9 @@ static class MonkeyLevel
         TaskKit.Piece(snack, "Banana", MonkeyArt.Banana, Vector2.Zero, bananaPlace, turn: true);
 
         var choice = TaskKit.Choice(hat, null, false,
-            TaskKit.Option(MonkeyArt.Hat(0), MonkeyArt.Hat(0)),
-            TaskKit.Option(MonkeyArt.Hat(1), MonkeyArt.Hat(1), EconmyType.Coin, 30),
-            TaskKit.Option(MonkeyArt.Hat(2), MonkeyArt.Hat(2), EconmyType.Ad));
+            TaskKit.Option(MonkeyArt.Hat(0)),
+            TaskKit.Option(MonkeyArt.Hat(1), EconmyType.Coin, 30),
+            TaskKit.Option(MonkeyArt.Hat(2), EconmyType.Ad));
 
         TaskKit.Hand(l.Root, monkey + new Vector2(0, 1f));
         l.Manager.isAutoNext = true;

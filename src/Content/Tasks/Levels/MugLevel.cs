@@ -35,9 +35,9 @@ static class MugLevel
         rings.Progress.enableObj = new[] { happy.gameObject };
 
         var choice = TaskKit.Choice(print, null, false,
-            TaskKit.Option(MugArt.Print(0), MugArt.Print(0)),
-            TaskKit.Option(MugArt.Print(1), MugArt.Print(1), EconmyType.Ad),
-            TaskKit.Option(MugArt.Print(2), MugArt.Print(2), EconmyType.Coin, 30));
+            TaskKit.Option(MugArt.Print(0)),
+            TaskKit.Option(MugArt.Print(1), EconmyType.Ad),
+            TaskKit.Option(MugArt.Print(2), EconmyType.Coin, 30));
 
         TaskKit.Hand(l.Root, mug);
         l.Manager.isAutoNext = true;

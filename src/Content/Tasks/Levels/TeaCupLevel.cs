@@ -37,9 +37,9 @@ static class TeaCupLevel
         TaskKit.Piece(extras, "Lemon", TeaArt.Lemon, new Vector2(1.2f, 0), lemonPlace, turn: true);
 
         var choice = TaskKit.Choice(pattern, null, true,
-            TaskKit.Option(TeaArt.Pattern(0), TeaArt.Pattern(0)),
-            TaskKit.Option(TeaArt.Pattern(1), TeaArt.Pattern(1), EconmyType.Ad),
-            TaskKit.Option(TeaArt.Pattern(2), TeaArt.Pattern(2), EconmyType.Coin, 40));
+            TaskKit.Option(TeaArt.Pattern(0)),
+            TaskKit.Option(TeaArt.Pattern(1), EconmyType.Ad),
+            TaskKit.Option(TeaArt.Pattern(2), EconmyType.Coin, 40));
 
         TaskKit.Hand(l.Root, cup);
         l.Manager.isAutoNext = true;
