@@ -73,7 +73,7 @@ static class AnimalArt
     public static Sprite Bell => TaskArt.Paint("animal/bell", 140, 150, c =>
     {
         c.Box(new Vector2(70, 140), new Vector2(60, 8), 4, Color.Html("#C62828"));
-        c.Fill(p => MathF.Max(Sdf.Circle(p, new Vector2(70, 70), 56), 80 - p.Y + 50), Color.Html("#FFC107"), new Rect(10, 10, 120, 130));
+        c.Fill(p => MathF.Max(Sdf.Circle(p, new Vector2(70, 70), 56), 34 - p.Y), Color.Html("#FFC107"), new Rect(10, 10, 120, 130));
         c.Box(new Vector2(70, 40), new Vector2(60, 14), 6, Color.Html("#FFA000"));
         c.Disc(new Vector2(70, 22), 14, Color.Html("#795548"));
     });
