@@ -12,7 +12,7 @@ public sealed class MiniGameScenes : SceneSource
 
     public override IEnumerable<SceneDefinition> NamedScenes()
     {
-        yield return new SceneDefinition(StickerMatchScene.Name, StickerMatchScene.Build);
+        yield return new SceneDefinition(StickerMatchScene.Name, StickerMatchScene.Build, SceneNames.MatchSceneOlderName);
         yield return new SceneDefinition(OrganizerScene.Name, OrganizerScene.Build);
         yield return Preview(StickerMatch + "_Midway", StickerMatchScene.Build, MiniGameShowcase.Pose.StickerMidway);
         yield return Preview(StickerMatch + "_Prize", StickerMatchScene.Build, MiniGameShowcase.Pose.StickerPrize);

@@ -11,6 +11,7 @@ public class Transform : Component
     Vector2 localPos;
     float localRot;
     Vector2 localScl = Vector2.One;
+    float localZ;
     internal Transform? parentTransform;
     internal readonly List<Transform> childList = new();
 
@@ -69,6 +70,19 @@ public class Transform : Component
         set => localRotation = value - (parentTransform?.rotation ?? 0f);
     }
 
+    /// <summary>
+    /// Depth along the view axis (z) relative to the parent. Drawing and physics ignore it; it only
+    /// tells objects at the same place apart in depth (a drop target at another depth is another place).
+    /// </summary>
+    public float localDepth { get => localZ; set { localZ = value; Changed(); } }
+
+    /// <summary>World depth: the sum of the chain's local depths.</summary>
+    public float depth
+    {
+        get => localZ + (parentTransform?.depth ?? 0f);
+        set => localDepth = value - (parentTransform?.depth ?? 0f);
+    }
+
     /// <summary>World scale: the product of the chain's local scales.</summary>
     public Vector2 lossyScale => parentTransform != null ? localScl * parentTransform.lossyScale : localScl;
 
@@ -86,7 +100,7 @@ public class Transform : Component
         if (newParent == this) return;
         for (var p = newParent; p != null; p = p.parentTransform)
             if (p == this) throw new InvalidOperationException($"{name} cannot become a child of its own descendant");
-        Vector2 wp = position; float wr = rotation; Vector2 ws = lossyScale;
+        Vector2 wp = position; float wr = rotation; Vector2 ws = lossyScale; float wd = depth;
         bool wasActive = gameObject.activeInHierarchy;
         var oldRootScene = root.gameObject.rootScene ?? World.ActiveScene;
         parentTransform?.childList.Remove(this);
@@ -97,7 +111,7 @@ public class Transform : Component
         gameObject.rootScene = newParent == null ? oldRootScene : null;
         if (worldPositionStays)
         {
-            position = wp; rotation = wr;
+            position = wp; rotation = wr; depth = wd;
             var ps = newParent?.lossyScale ?? Vector2.One;
             localScale = new(ps.X != 0 ? ws.X / ps.X : ws.X, ps.Y != 0 ? ws.Y / ps.Y : ws.Y);
         }
