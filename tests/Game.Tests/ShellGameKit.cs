@@ -66,6 +66,7 @@ sealed class ShellGame
     {
         if (GameObject.Find("PlaceholderCanvas/FinishButton") != null) { Tap("PlaceholderCanvas/FinishButton"); return 0; }
         int before = ShellTestKit.InterstitialRequests;
+        if (Game.Tasks.LevelManager.Instance != null) return FinishTaskLevel(before);
         var player = new Players.TreatmentPlayer(Host);
         // A story level's own actions (its skip tutorial, its sub-level visit) are the player's too.
         player.Actions.Add(Players.StoryActions.FreeSkip(Host));
@@ -79,6 +80,17 @@ sealed class ShellGame
         Assert.True(Host.TapObject(end), $"{end} should take the tap");
         // The HUD hands over to the catalogue after its coin burst: wait for the level reward.
         Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), $"finishing {Scene} should pay the level reward");
+        return inLevel;
+    }
+
+    /// <summary>A task level: its tasks played by the pointer to the win panel, then its Next.</summary>
+    int FinishTaskLevel(int interstitialsBefore)
+    {
+        var player = new Players.TaskPlayer(Host);
+        Assert.True(player.PlayToWin(150f), $"{Game.Tasks.LevelManager.Instance!.name} should play through to its win panel");
+        int inLevel = ShellTestKit.InterstitialRequests - interstitialsBefore;
+        Assert.True(Host.TapObject("NextButton"), "the win panel's Next should take the tap");
+        Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), "finishing should pay the level reward");
         return inLevel;
     }
 
