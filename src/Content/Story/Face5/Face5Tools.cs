@@ -25,16 +25,16 @@ internal static class Face5Tools
         var tool3 = PressTool(canvas, script);
         var tool4 = Scalpel(canvas, script);
         var tool5 = Pad(canvas, "Tool5_Parent", "Tool5", Face5Art.CottonPad, Face5Art.Stain(blood: false), RightHome, RightIn);
-        LevelClips.Animated(tool5.transform.parent.gameObject, LevelClips.Wiggle("Tool5_Wipe", 3.2f, 16f, 6, "Tool5"));
+        LevelClips.Animated(tool5.transform.parent!.gameObject, LevelClips.Wiggle("Tool5_Wipe", 3.2f, 16f, 6, "Tool5"));
         var tool6 = Pad(canvas, "Tool6_Parent", "Tool6", Face5Art.Swab, Face5Art.Stain(blood: true), LeftHome, LeftIn);
-        LevelClips.Animated(tool6.transform.parent.gameObject, LevelClips.Wiggle("Tool6_Wipe", 2.1f, 16f, 4, "Tool6"));
+        LevelClips.Animated(tool6.transform.parent!.gameObject, LevelClips.Wiggle("Tool6_Wipe", 2.1f, 16f, 4, "Tool6"));
         var tool7 = LevelTools.PinchTool(canvas, "Tool7", StoryArt.Tube, new Vector2(100, 250), Tip, RightHome, RightIn)
             .OnIntro(script.M7_Tool_Anim).OnPinch(script.Tool7Animation);
         tool7.Spray(1, "Spray", Vector2.Zero, StoryArt.Cream);
         LevelClips.Animated(tool7.transform.GetChild(0).gameObject, LevelClips.Pulse("Tool7_Open", 1.5f, 1.12f, 2));
 
-        script.Tool5_Parent = tool5.transform.parent.gameObject;
-        script.Tool6_Parent = tool6.transform.parent.gameObject;
+        script.Tool5_Parent = tool5.transform.parent!.gameObject;
+        script.Tool6_Parent = tool6.transform.parent!.gameObject;
         script.Tool7 = tool7.gameObject;
         tool5.OnPinch(script.Tool5Animation);
         tool6.OnPinch(script.Tool6Animation);
