@@ -91,6 +91,8 @@ public static class Face5Scene
         var wrinkle = PinchTargets.Target(f.WrinkleTargets, "Wrinkle", Face5Art.InjectSpot, h.Forehead + new Vector2(0, 0.1f), order: 6);
         // The press's first move takes it down onto the wrinkles from a little up and to the right (the parent's frame).
         wrinkle.PinchPos = Face5Tools.PressAt + new Vector2(45, 70);
+        // The press's spot shows with its step.
+        wrinkle.gameObject.SetActive(false);
         f.Wrinkle = new List<PimplePinch> { wrinkle };
 
         // The wound's targets hold the cut's: a skip past the wound step hides the pimple with it.

@@ -22,7 +22,10 @@ internal static class Face5Tools
             RightHome, RightIn, grab: 130);
         var extractor = LevelTools.PinchTool(canvas, "Extractor", ToolArt.Sprite(ToolKind.Tweezer), new Vector2(90, 250), new Vector2(0.5f, 0.05f), LeftHome, LeftIn)
             .Leans(15f);
-        var tool3 = PressTool(canvas, script);
+        var press = PressTool(canvas, PressAt, script.Tool3_StartAnim_fun, script.Tool3Animation);
+        script.Tool3_Parent = press.Parent;
+        script.Tool3_ScenePos = press.InPos;
+        var tool3 = press.Tool;
         var tool4 = Scalpel(canvas, script);
         var tool5 = Pad(canvas, "Tool5_Parent", "Tool5", Face5Art.CottonPad, Face5Art.Stain(blood: false), RightHome, RightIn);
         LevelClips.Animated(tool5.transform.parent!.gameObject, LevelClips.Wiggle("Tool5_Wipe", 3.2f, 16f, 6, "Tool5"));
@@ -44,30 +47,30 @@ internal static class Face5Tools
     /// <summary>The press tool's frame is drawn at this scale, so its literal positions move it this much less on screen.</summary>
     public const float PressFrame = 0.6f;
 
+    public sealed record Press(GameObject Parent, Transform InPos, MakeupTool Tool);
+
     /// <summary>
-    /// The press tool: Tool3_Parent slides in to Tool3_ScenePos, where the effect's press point is the zoomed
-    /// wrinkles; the tool itself (its child 0) is a barrel with its nozzle (1), gel (2) and plunger (3), its working
-    /// end the nozzle's tip. Its pinch spot (<see cref="PressAt"/> and the target's PinchPos) are in the parent's frame.
+    /// The three-part press tool: Tool3_Parent slides in to Tool3_ScenePos, where the effect's press point
+    /// <paramref name="pressAt"/> (in the parent's frame) is the zoomed target; the tool itself (its child 0) is a
+    /// barrel with its nozzle (1), gel (2) and plunger (3), its working end the nozzle's tip.
     /// </summary>
-    static MakeupTool PressTool(GameObject canvas, Face5_Treatment script)
+    public static Press PressTool(GameObject canvas, Vector2 pressAt, Action intro, Action effect)
     {
-        var scenePos = Focus - PressAt * PressFrame;
+        var scenePos = Focus - pressAt * PressFrame;
         var parent = Ui.Node(canvas, "Tool3_Parent", scenePos + new Vector2(900, 0), new Vector2(10, 10));
         parent.transform.localScale = new Vector2(PressFrame, PressFrame);
         var inPos = Ui.Marker(canvas, "Tool3_ScenePos", scenePos);
         var home = Ui.Marker(canvas, "Tool3_Home", scenePos + new Vector2(900, 0));
         var rest = (RightIn + new Vector2(0, 60) - scenePos) / PressFrame;
         var tool = LevelTools.PinchTool(parent, "Tool3", Face5Art.Barrel, new Vector2(90, 300), new Vector2(0.5f, -70f / 300f), rest, rest)
-            .OnCarrier(inPos, home).OnIntro(script.Tool3_StartAnim_fun).OnPinch(script.Tool3Animation);
+            .OnCarrier(inPos, home).OnIntro(intro).OnPinch(effect);
         // Nozzle from the tip up to the barrel, gel in the barrel, the plunger's pad resting on the gel.
         Pivoted(tool.Part(1, "Nozzle", Face5Art.Needle, Vector2.Zero, new Vector2(12, 130)), new Vector2(0.5f, 1f), new Vector2(0, 130));
         Pivoted(tool.Part(2, "Gel", Face5Art.Gel, Vector2.Zero, new Vector2(50, 90)), new Vector2(0.5f, 0f), new Vector2(0, 210));
         Pivoted(tool.Part(3, "Plunger", Face5Art.Plunger, Vector2.Zero, new Vector2(90, 200)), new Vector2(0.5f, 0f), new Vector2(0, 300));
         tool.haveMouseEffect = false;
         LevelClips.Animated(parent, LevelClips.Pulse("Tool3_Show", 4f, 1.08f, 3, "Tool3/Art"));
-        script.Tool3_Parent = parent;
-        script.Tool3_ScenePos = inPos;
-        return tool;
+        return new Press(parent, inPos, tool);
     }
 
     static void Pivoted(Image part, Vector2 pivot, Vector2 at)
@@ -93,7 +96,7 @@ internal static class Face5Tools
     /// A pad in its holder (the holder plays the wipe): the pad is the tool's own picture, its grab area; its child
     /// 0 is the stain it takes up, clear until the wipe fades it in.
     /// </summary>
-    static MakeupTool Pad(GameObject canvas, string holderName, string name, Sprite pad, Sprite stain, Vector2 home, Vector2 inPlay)
+    internal static MakeupTool Pad(GameObject canvas, string holderName, string name, Sprite pad, Sprite stain, Vector2 home, Vector2 inPlay)
     {
         var holder = Ui.Node(canvas, holderName, Vector2.Zero, new Vector2(10, 10));
         var tool = LevelTools.PinchTool(holder, name, stain, new Vector2(90, 90), new Vector2(0.5f, 0.5f), home, inPlay, grab: 130);
