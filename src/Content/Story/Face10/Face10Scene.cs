@@ -14,9 +14,9 @@ public static class Face10Scene
     public static readonly LevelSpec Spec = LevelSpec.Of("Face10")!;
 
     /// <summary>The bandage's place on the face (at home): where the drop's snap puts it once the tray has slid in.</summary>
-    public static readonly Vector2 BandageSpot = new(0.3029451f - 1.734862f, TrayY + 7.721062f);
-    /// <summary>The bandage tray's height in its parent's frame (the face's).</summary>
-    public const float TrayY = -6.501f;
+    public static readonly Vector2 BandageSpot = new(TrayIn - 1.734862f, TrayY + 7.721062f);
+    /// <summary>The bandage tray's height in its parent's frame (the face's), and its x once slid in.</summary>
+    public const float TrayY = -6.501f, TrayIn = 0.3029451f;
     /// <summary>The module after the bandage module, at which a skip does not stop.</summary>
     public const int AfterBandage = 2;
 
@@ -55,11 +55,14 @@ public static class Face10Scene
         bandage.transform.localRotation = 12f;
         bandage.AddComponent<BoxCollider2D>().size = StoryArt.Bandage.worldSize;
         script.SurgicalTray = tray;
-        var hint = Stage.Sprite(swellTargets, "indication", Face10Art.BandageHint, new Vector2(BandageSpot.X + 0.4f, (BandageSpot.Y + TrayY) / 2f + 0.1f), 17);
-        hint.transform.localScale = new Vector2(1f, 1.45f);
-        LevelClips.Animated(hint, LevelClips.Pulse("indication_Pulse", 0.9f, 1.06f, 1)).clip!.wrapMode = WrapMode.Loop;
-        hint.GetComponent<Animation>()!.playAutomatically = true;
-        hint.GetComponent<Animation>()!.enabled = true;
+        var hint = Stage.Sprite(swellTargets, "indication", Face10Art.BandageHint, Vector2.Zero, 17);
+        PointFromTo(hint, new Vector2(TrayIn, TrayY) + (Vector2)bandage.transform.localPosition, BandageSpot);
+        var pulse = hint.AddComponent<TweenAnimation>();
+        pulse.kind = TweenKind.Fade;
+        pulse.endFloat = 0.35f;
+        pulse.duration = 0.5f;
+        pulse.loops = -1;
+        pulse.loopType = LoopType.Yoyo;
         hint.SetActive(false);
         script.indication = hint;
 
@@ -134,6 +137,23 @@ public static class Face10Scene
             // A skip from the bandage step goes past the module after it, so the bandage's end is not fired again.
             if (i != AfterBandage) list[i].StopsSkip();
         LevelWiring.Wire(Spec, hud, list, LevelWiring.ScratchTemplate(ShapeArt.SoftBrush(90, 0.55f)));
+    }
+
+    /// <summary>
+    /// Lays the bandage's hint from where the bandage waits (on the tray slid in) to its place on the face: the
+    /// arrow's foot at <paramref name="from"/>, its dashed outline on <paramref name="to"/>.
+    /// </summary>
+    static void PointFromTo(GameObject hint, Vector2 from, Vector2 to)
+    {
+        // In the picture (100 px a unit, from its middle): the outline's centre 1.9 up, the arrow's foot 2.3 down.
+        const float outline = 1.9f, foot = -2.3f;
+        var along = to - from;
+        float stretch = along.Length() / (outline - foot);
+        float turn = MathF.Atan2(-along.X, along.Y) * 180f / MathF.PI;
+        hint.transform.localScale = new Vector2(1f, stretch);
+        hint.transform.localRotation = turn;
+        var up = Vector2.Normalize(along);
+        hint.transform.localPosition = to - up * (outline * stretch);
     }
 
     static SelectionDressup Option(Sprite s, EconmyType price = EconmyType.None, int coins = 0) => Modules.Option(s, price, coins);

@@ -107,7 +107,7 @@ public static class Face9Scene
 
         var list = new List<MakeUpModule>
         {
-            Modules.Pinch(cutTargets, new List<PimplePinch> { cutSpot.Phase(tube) }).ZoomOn(face, 1.8f).ToolSpots(cream: new Vector2(0, 10)),
+            Modules.Pinch(cutTargets, new List<PimplePinch> { cutSpot.Phase(tube) }).ZoomOn(face, 1.5f).ToolSpots(cream: new Vector2(0, 10)),
             Modules.Pinch(pimples, new List<PimplePinch> { pimple.Phase(press).Phase(wipe).Phase(jar) }).ZoomOn(face, 1.8f)
                 .ToolSpots(pinch: Vector2.Zero, anim: new Vector2(-8.5f, 0), back: new Vector2(40, -40), cream: new Vector2(0, 10)),
             Modules.Pinch(lipTargets, new List<PimplePinch> { lip.Phase(lipTool.Tool, KitArt.Nothing) }).OnStart(script.Module3Start_fun).ZoomOn(face, 1.7f),
