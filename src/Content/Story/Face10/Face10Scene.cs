@@ -57,12 +57,7 @@ public static class Face10Scene
         script.SurgicalTray = tray;
         var hint = Stage.Sprite(swellTargets, "indication", Face10Art.BandageHint, Vector2.Zero, 17);
         PointFromTo(hint, new Vector2(TrayIn, TrayY) + (Vector2)bandage.transform.localPosition, BandageSpot);
-        var pulse = hint.AddComponent<TweenAnimation>();
-        pulse.kind = TweenKind.Fade;
-        pulse.endFloat = 0.35f;
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
+        HintPulse.Add(hint);
         hint.SetActive(false);
         script.indication = hint;
 

@@ -47,7 +47,10 @@ internal static class Face10Tools
 
         var blush = LevelTools.MakeupTool(canvas, "BlushBrush", StoryArt.Brush(new Color(0.95f, 0.60f, 0.70f)), new Vector2(90, 280), Tip,
             new Color(0.95f, 0.55f, 0.65f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        var puff = Compact(canvas, script);
+        var compact = MakeupCompact.Build(canvas);
+        script.Tool3_MU = compact.Compact;
+        script.Tool3_MU_ScenePos = compact.ScenePos;
+        var puff = compact.Puff;
         var gloss = LevelTools.MakeupTool(canvas, "Tool5_MU", StoryArt.Brush(new Color(0.95f, 0.85f, 0.90f)), new Vector2(80, 260), Tip,
             new Color(1f, 1f, 1f, 0.9f), new Vector2(820, -250), StoryMakeup.ToolIn);
         LevelClips.Animated(gloss.gameObject, LevelClips.Wiggle("Tool5_MU_Anim", 2.8f, 14f, 3, "Art"));
@@ -101,18 +104,5 @@ internal static class Face10Tools
         tool.haveMouseEffect = false;
         script.Tuser = tool.gameObject;
         return tool;
-    }
-
-    /// <summary>The powder compact: it slides in and opens; its puff (child 0 of its picture) comes out to work.</summary>
-    static MakeupTool Compact(GameObject canvas, Face10_Treatment script)
-    {
-        var compact = Ui.Node(canvas, "Tool3_MU", new Vector2(820, -640), new Vector2(10, 10));
-        var art = Ui.Picture(compact, "CompactArt", StoryArt.Compact, Vector2.Zero, new Vector2(220, 140), raycast: false).gameObject;
-        var puff = LevelTools.Tool(art, "Puff", StoryArt.Puff, new Vector2(100, 100), new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(-40, 230), grab: 100);
-        puff.transform.SetSiblingIndex(0);
-        LevelClips.Animated(compact, LevelClips.Pulse("Tool3_MU_Anim", 1.4f, 1.1f, 2, "CompactArt"));
-        script.Tool3_MU = compact;
-        script.Tool3_MU_ScenePos = Ui.Marker(canvas, "Tool3_MU_ScenePos", new Vector2(380, -640));
-        return puff;
     }
 }

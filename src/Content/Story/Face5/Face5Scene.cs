@@ -30,20 +30,11 @@ public static class Face5Scene
         var f = BuildCharacter(script);
         var tools = LevelTools.Canvas();
         var t = Face5Tools.Build(tools, script);
-        var spa = SpaSteps.Build(f.Face, Face5Art.Head, tools, new SpaSteps.Hooks(script.Module6Start_fun, script.Module7Start_fun,
+        var spa = SpaSteps.Build(f.Face, Face5Art.Head, tools, script, new SpaSteps.Hooks(script.Module6Start_fun, script.Module7Start_fun,
             script.Module8Start_fun, script.Module9Start_fun, script.Module10Start_fun, script.Module12Start_Fun, script.ReadyChar_fun));
         var before = StoryStage.Before(f.Face);
         var hud = StoryStage.Frame(script, before, f.Face, sounds: 10, "Particles_BP");
         script.DimLC = Countdown();
-        script.Tool8_Parent = spa.Tool8_Parent;
-        script.Tool8_PosIn = spa.Tool8_PosIn;
-        script.Tool10_Parent = spa.Tool10_Parent;
-        script.Tool10_PosIn = spa.Tool10_PosIn;
-        script.Tool12_Parent = spa.Tool12_Parent;
-        script.Tool12_PosIn = spa.Tool12_PosIn;
-        script.Tool14_Parent = spa.Tool14_Parent;
-        script.Tool14_PosIn = spa.Tool14_PosIn;
-        script.SpaModule6 = spa.SpaModule6;
 
         var face = f.Face;
         var list = new List<MakeUpModule>
@@ -55,7 +46,7 @@ public static class Face5Scene
             Modules.Pinch(f.WoundTargets, f.Wound.Phase(t.Tool5).Phase(t.Tool6).Phase(t.Tool7)).OnEnd(script.Tool7End_Fun).ZoomOn(face, 2f)
                 .ToolSpots(cream: new Vector2(0, 10)),
         };
-        list.AddRange(spa.Modules);
+        list.AddRange(spa);
         for (int i = 0; i < list.Count; i++)
             // A skip from the bandage step goes past the module after it, so the step's end (the bandage) is not fired again.
             if (i != AfterBandage) list[i].StopsSkip();
@@ -165,14 +156,7 @@ public static class Face5Scene
         strip.AddComponent<BoxCollider2D>().size = sprite.worldSize;
         var hint = Stage.Sprite(group, name + "_Hint", Face5Art.StripHint, spot - new Vector2(0.1f, 1.3f), 13);
         hint.GetComponent<SpriteRenderer>()!.enabled = false;
-        var pulse = hint.AddComponent<TweenAnimation>();
-        pulse.kind = TweenKind.Fade;
-        pulse.endFloat = 0.35f;
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.id = hintTween;
-        pulse.autoPlay = false;
+        HintPulse.Add(hint, hintTween);
     }
 
     /// <summary>The pressing hand under its rig: at (3.3, -7.27) in the rig's frame its fingertip is on the pimple.</summary>

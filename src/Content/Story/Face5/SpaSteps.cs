@@ -12,14 +12,14 @@ public static class SpaSteps
     public sealed record Hooks(Action Module6Start, Action Module7Start, Action Module8Start, Action Module9Start,
         Action Module10Start, Action Module12Start, Action ReadyChar);
 
-    public sealed record Built(GameObject Tool8_Parent, Transform Tool8_PosIn, GameObject Tool10_Parent, Transform Tool10_PosIn,
-        GameObject Tool12_Parent, Transform Tool12_PosIn, GameObject Tool14_Parent, Transform Tool14_PosIn, GameObject SpaModule6,
-        IReadOnlyList<MakeUpModule> Modules);
 
     static readonly Vector2 RightHome = new(820, -560), RightIn = new(330, -560), LeftHome = new(-820, -560), LeftIn = new(-330, -560);
 
-    /// <summary>Builds the half's areas on <paramref name="face"/>, its tools on <paramref name="canvas"/>, and its ten modules.</summary>
-    public static Built Build(GameObject face, StoryArt.Head head, GameObject canvas, Hooks hooks)
+    /// <summary>
+    /// Builds the half's areas on <paramref name="face"/>, its tools on <paramref name="canvas"/> (set on the level's
+    /// fields) and returns its ten modules.
+    /// </summary>
+    public static IReadOnlyList<MakeUpModule> Build(GameObject face, StoryArt.Head head, GameObject canvas, PressAndSpaLevel level, Hooks hooks)
     {
         // The painted mask's copies live under SpaModule6, which the wipe's start hides once its own copy is up.
         var spaModule6 = face.CreateChild("SpaModule6");
@@ -71,8 +71,16 @@ public static class SpaSteps
                 Modules.Option(SpaArt.Necklace(new Color(0.55f, 0.80f, 0.95f)), EconmyType.Coin, 60)).OnEnd(hooks.ReadyChar),
         };
         foreach (var area in new[] { mask, maskWipe, serum, moist, rosy }) area.SetActive(false);
-        return new Built(brush.gameObject, brush.scenePos!, dropper.gameObject, dropper.scenePos!, jar, jarIn, faceRoller.gameObject, faceRoller.scenePos!,
-            spaModule6, modules);
+        level.Tool8_Parent = brush.gameObject;
+        level.Tool8_PosIn = brush.scenePos;
+        level.Tool10_Parent = dropper.gameObject;
+        level.Tool10_PosIn = dropper.scenePos;
+        level.Tool12_Parent = jar;
+        level.Tool12_PosIn = jarIn;
+        level.Tool14_Parent = faceRoller.gameObject;
+        level.Tool14_PosIn = faceRoller.scenePos;
+        level.SpaModule6 = spaModule6;
+        return modules;
     }
 
     static GameObject Area(GameObject parent, string name, Sprite sprite, Vector2 at, int order) => Stage.Sprite(parent, name, sprite, at, order);

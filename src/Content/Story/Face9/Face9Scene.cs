@@ -91,19 +91,10 @@ public static class Face9Scene
         script.CleaningTool = cleaner.gameObject;
         script.CleaningT_ScenePos = cleaner.scenePos;
 
-        var spa = SpaSteps.Build(face, h, tools, new SpaSteps.Hooks(script.Module6Start_fun, script.Module7Start_fun, script.Module8Start_fun,
+        var spa = SpaSteps.Build(face, h, tools, script, new SpaSteps.Hooks(script.Module6Start_fun, script.Module7Start_fun, script.Module8Start_fun,
             script.Module9Start_fun, script.Module10Start_fun, script.Module12Start_Fun, script.ReadyChar_fun));
         var before = StoryStage.Before(face);
         var hud = StoryStage.Frame(script, before, face, sounds: 12, "Particles_BP");
-        script.Tool8_Parent = spa.Tool8_Parent;
-        script.Tool8_PosIn = spa.Tool8_PosIn;
-        script.Tool10_Parent = spa.Tool10_Parent;
-        script.Tool10_PosIn = spa.Tool10_PosIn;
-        script.Tool12_Parent = spa.Tool12_Parent;
-        script.Tool12_PosIn = spa.Tool12_PosIn;
-        script.Tool14_Parent = spa.Tool14_Parent;
-        script.Tool14_PosIn = spa.Tool14_PosIn;
-        script.SpaModule6 = spa.SpaModule6;
 
         var list = new List<MakeUpModule>
         {
@@ -114,7 +105,7 @@ public static class Face9Scene
             Modules.Scratch(ScratchMode.Erase, flakes, sponge, new Vector2(1.2f, 1.2f), Face9Art.DryFlakes).ShownAtStart().ZoomOn(face, 1.5f),
             Modules.Scratch(ScratchMode.Erase, oil, cleaner, new Vector2(1.5f, 1.5f), Face9Art.OilyZone).OnStart(script.Module5tart_fun).ZoomOn(face, 1.1f),
         };
-        list.AddRange(spa.Modules);
+        list.AddRange(spa);
         foreach (var m in list) m.StopsSkip();
         LevelWiring.Wire(Spec, hud, list, LevelWiring.ScratchTemplate(ShapeArt.SoftBrush(90, 0.55f)));
     }

@@ -83,43 +83,14 @@ public sealed partial class Face10_Treatment
         Swell: 1.1f, SwellEase: Ease.Linear, AlsoFades: null, TargetFade: 1.55f, AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, SwellFade: 1.1f));
 
     public void MU_Tool2_StartAnim() => Run(MU_Tool2_StartAnim_Wait());
-    IEnumerator MU_Tool2_StartAnim_Wait()
-    {
-        MoveLocal(Tool2_MU, Tool2_MU_ScenePos, 0.4f, Ease.Linear);
-        yield return Wait(0.4f);
-        AnimOn(Tool2_MU);
-        yield return Wait(2.6f);
-        AnimOff(Tool2_MU);
-        yield return Wait(0.12f);
-        HandOff.EnableScratchTool();
-    }
+    IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slide: 0.4f, slideEase: Ease.Linear, settle: 0.4f, play: 2.6f, afterPlay: 0.12f);
 
     public void SpaM4_Animfun() => Run(SpaM4_Anim_Wait());
-    IEnumerator SpaM4_Anim_Wait()
-    {
-        yield return Wait(0.1f);
-        AnimOn(SpaTool_4);
-        yield return Wait(3f);
-        MoveLocal(Child(SpaTool_4, 1), Child(SpaTool_4, 3), 0.8f, Ease.OutBack);
-        yield return Wait(0.37f);
-        AnimOff(SpaTool_4);
-        HandOff.EnableScratchTool();
-        yield return Wait(0.5f);
-        Hide(Child(SpaTool_4, 1));
-    }
+    IEnumerator SpaM4_Anim_Wait() => SpaIntro(SpaTool_4, lead: 0.1f, play: 3f, partWithAnimOff: false, partSlide: 0.8f, partEase: Ease.OutBack,
+        partSettle: 0.37f, animOffAgain: false, partGoesAfter: 0.5f);
 
     public void SpaM6_Animfun() => Run(SpaM6_Anim_Wait());
-    IEnumerator SpaM6_Anim_Wait()
-    {
-        yield return Wait(0.1f);
-        AnimOn(SpaTool_6);
-        yield return Wait(1.45f);
-        AnimOff(SpaTool_6);
-        MoveLocal(Child(SpaTool_6, 1), Child(SpaTool_6, 3), 0.65f, Ease.OutBack);
-        yield return Wait(0.35f);
-        AnimOff(SpaTool_6);
-        HandOff.EnableScratchTool();
-        yield return Wait(0.5f);
-        Hide(Child(SpaTool_6, 1));
-    }
+    /// <summary>Its clip is switched off twice: with the part's slide and again after it.</summary>
+    IEnumerator SpaM6_Anim_Wait() => SpaIntro(SpaTool_6, lead: 0.1f, play: 1.45f, partWithAnimOff: true, partSlide: 0.65f, partEase: Ease.OutBack,
+        partSettle: 0.35f, animOffAgain: true, partGoesAfter: 0.5f);
 }

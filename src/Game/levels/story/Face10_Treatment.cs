@@ -69,34 +69,12 @@ public sealed partial class Face10_Treatment : MakeupStoryLevel
     IEnumerator Module7Start_Wait() => ZoomThenHide(lead: 0.25f, after: 1.05f, SpaModule6);
 
     public void Module11Start_Fun() => Run(Module11Start_Wait());
-    IEnumerator Module11Start_Wait()
-    {
-        Sfx(6);
-        MoveLocal(Tool3_MU, Tool3_MU_ScenePos, 0.4f, Ease.Linear);
-        yield return Wait(0.45f);
-        AnimOn(Tool3_MU);
-        yield return Wait(1.48f);
-        AnimOff(Tool3_MU);
-        Parent(Child(Child(Tool3_MU, 0), 0), Tool3_MU);
-        yield return Wait(0.05f);
-        HandOff.EnableScratchTool();
-        yield return Wait(0.03f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module11Start_Wait() => MakeupToolIn(Tool3_MU, Tool3_MU_ScenePos, sfx: 6, slide: 0.4f, slideEase: Ease.Linear, settle: 0.45f,
+        play: 1.48f, atAnimOff: () => Parent(Child(Child(Tool3_MU, 0), 0), Tool3_MU), beforeEnable: 0.05f, beforeZoom: 0.03f);
 
     public void Module13Start_Fun() => Run(Module13Start_Wait());
-    IEnumerator Module13Start_Wait()
-    {
-        Sfx(6);
-        MoveLocal(Tool5_MU, Tool5_MU_ScenePos, 0.4f, Ease.Linear);
-        yield return Wait(0.45f);
-        AnimOn(Tool5_MU);
-        yield return Wait(2.9f);
-        AnimOff(Tool5_MU);
-        HandOff.EnableScratchTool();
-        yield return Wait(0.03f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module13Start_Wait() => MakeupToolIn(Tool5_MU, Tool5_MU_ScenePos, sfx: 6, slide: 0.4f, slideEase: Ease.Linear, settle: 0.45f,
+        play: 2.9f, atAnimOff: null, beforeEnable: 0f, beforeZoom: 0.03f);
 
     // ---- end hooks and buttons ----
 
@@ -115,12 +93,7 @@ public sealed partial class Face10_Treatment : MakeupStoryLevel
     }
 
     public void Module9EndFun() => Run(Module9EndFun_Wait());
-    IEnumerator Module9EndFun_Wait()
-    {
-        MakeoverSelection.Val_Reset = 0;
-        yield return Wait(0.75f);
-        HandOff.NextModule();
-    }
+    IEnumerator Module9EndFun_Wait() => ChoiceEnd(wait: 0.75f);
 
     /// <summary>The tools' table goes down once the pimple step is done.</summary>
     public void ModuleEndPimple() => Run(ModuleEndPimple_Wait());

@@ -29,38 +29,12 @@ public sealed partial class Face5_Treatment
     }
 
     public void Tool5Animation() => Run(Tool5Anim_Wait());
-    IEnumerator Tool5Anim_Wait()
-    {
-        var target = Pinched;
-        yield return Wait(0.11f);
-        AnimOn(Tool5_Parent);
-        Sfx(7);
-        yield return Wait(0.45f);
-        Fade(Child(Child(Tool5_Parent, 0), 0), 1f, 3.2f, Ease.Linear);
-        Fade(Child(target, 0), 0f, 3.2f, Ease.Linear);
-        yield return Wait(3.2f);
-        StopSfx(7);
-        AnimStop(Tool5_Parent);
-        AnimOff(Tool5_Parent);
-        HandOff.AnimateItAndNextPinch();
-    }
+    IEnumerator Tool5Anim_Wait() => WipeEffect(Tool5_Parent, Child(Child(Tool5_Parent, 0), 0), lead: 0.11f, sfx: 7, settle: 0.45f, seconds: 3.2f,
+        Ease.Linear, animOff: true, Child(Pinched, 0));
 
     public void Tool6Animation() => Run(Tool6Anim_Wait());
-    IEnumerator Tool6Anim_Wait()
-    {
-        yield return Wait(0.11f);
-        AnimOn(Tool6_Parent);
-        Sfx(7);
-        yield return Wait(0.4f);
-        Fade(Child(Child(Tool6_Parent, 0), 0), 1f, 2.1f, Ease.Linear);
-        Fade(PimpleBlood1, 0f, 2.1f, Ease.Linear);
-        Fade(PimpleBlood2, 0f, 2.1f, Ease.Linear);
-        yield return Wait(2.1f);
-        StopSfx(7);
-        AnimStop(Tool6_Parent);
-        AnimOff(Tool6_Parent);
-        HandOff.AnimateItAndNextPinch();
-    }
+    IEnumerator Tool6Anim_Wait() => WipeEffect(Tool6_Parent, Child(Child(Tool6_Parent, 0), 0), lead: 0.11f, sfx: 7, settle: 0.4f, seconds: 2.1f,
+        Ease.Linear, animOff: true, PimpleBlood1, PimpleBlood2);
 
     public void Tool7Animation() => Run(Tool7Anim_Wait());
     IEnumerator Tool7Anim_Wait()

@@ -6,14 +6,12 @@ namespace Game;
 /// 3-2-1 countdown closes that step; then masks and spa tools. Its tool effects are in Face5_Treatment.Tools.cs,
 /// the bandage step in Face5_Treatment.Bandage.cs.
 /// </summary>
-public sealed partial class Face5_Treatment : StoryLevel
+public sealed partial class Face5_Treatment : PressAndSpaLevel
 {
     [FoundByName] const string EndParticles = "Particles_BP";
 
-    public GameObject? Tool3_Parent, Tool4, Tool5_Parent, Tool6_Parent, Tool7, Face, FaceWrincles, Hand;
-    public GameObject? Pimple_1, Pimple_Cut, PimpleBlood1, PimpleBlood2, Pimple_P2;
-    public GameObject? Tool8_Parent, Tool10_Parent, Tool12_Parent, Tool14_Parent, SpaModule6, BandageObj, DimLC;
-    public Transform? Tool3_ScenePos, Tool8_PosIn, Tool10_PosIn, Tool12_PosIn, Tool14_PosIn;
+    public GameObject? Tool4, Tool5_Parent, Tool6_Parent, Tool7, FaceWrincles, Hand;
+    public GameObject? Pimple_1, Pimple_Cut, PimpleBlood1, PimpleBlood2, Pimple_P2, BandageObj, DimLC;
 
     protected override EndView EndViewValues => new(Face, W1: 0.2f, W2: 1.05f, new Vector2(0f, 1f), 0.55f, EndParticles);
 

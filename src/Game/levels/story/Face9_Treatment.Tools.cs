@@ -76,25 +76,10 @@ public sealed partial class Face9_Treatment
         HandOff.AnimateItAndNextPinch();
     }
 
-    /// <summary>The wipe: the tool's holder plays, the tool's pad stains as the core's mark fades.</summary>
+    /// <summary>The wipe: the tool's holder plays, the tool's pad stains as the core's mark fades; the clip stops, its component stays on.</summary>
     public void M2_Tool2Animation() => Run(M2_Tool2Anim_Wait());
-    IEnumerator M2_Tool2Anim_Wait()
-    {
-        var tool = PinchTool;
-        var target = Pinched;
-        var holder = ParentOf(tool);
-        yield return Wait(0.1f);
-        AnimOn(holder);
-        Sfx(11);
-        yield return Wait(0.6f);
-        Fade(Child(tool, 0), 1f, 1.4f);
-        Fade(Child(target, 2), 0f, 1.4f);
-        yield return Wait(1.4f);
-        StopSfx(11);
-        // Its clip stops; the component stays enabled.
-        AnimStop(holder);
-        HandOff.AnimateItAndNextPinch();
-    }
+    IEnumerator M2_Tool2Anim_Wait() => WipeEffect(ParentOf(PinchTool), Child(PinchTool, 0), lead: 0.1f, sfx: 11, settle: 0.6f, seconds: 1.4f,
+        ease: null, animOff: false, Child(Pinched, 2));
 
     public void M2_Tool3Animation() => Run(M2_Tool3Anim_Wait());
     IEnumerator M2_Tool3Anim_Wait() => CreamDab(new CreamValues(

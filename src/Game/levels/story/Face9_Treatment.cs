@@ -6,13 +6,12 @@ namespace Game;
 /// and spa tools. It plays several of the bandage level's routines with its own objects and values (the recipes
 /// of StoryLevel.ToolIntros.cs); the cut cream and the squeeze are its own (Face9_Treatment.Tools.cs).
 /// </summary>
-public sealed partial class Face9_Treatment : StoryLevel
+public sealed partial class Face9_Treatment : PressAndSpaLevel
 {
     [FoundByName] const string EndParticles = "Particles_BP";
 
-    public GameObject? Tool3_Parent, Tool1_M1, Face, PushTool, Tool8_Parent, Tool10_Parent, Tool12_Parent, Tool14_Parent;
-    public GameObject? CleaningTool, SpaModule6, UglyLip, FaceCut;
-    public Transform? Tool3_ScenePos, Tool8_PosIn, Tool10_PosIn, Tool12_PosIn, Tool14_PosIn, CleaningT_ScenePos;
+    public GameObject? Tool1_M1, PushTool, CleaningTool, UglyLip, FaceCut;
+    public Transform? CleaningT_ScenePos;
 
     protected override EndView EndViewValues => new(Face, W1: 0.1f, W2: 1.05f, new Vector2(0f, 1f), 0.6f, EndParticles);
 

@@ -148,6 +148,26 @@ public abstract partial class StoryLevel
         if (!Stopped) target.Alive()?.NextPinch();
     }
 
+    /// <summary>
+    /// A wipe: the tool's holder plays its clip with the sound slot, the tool's stain fades in as what it wipes
+    /// fades away, then the sound and the clip stop (the clip's component switched off when <paramref name="animOff"/>).
+    /// </summary>
+    protected IEnumerator WipeEffect(GameObject? holder, GameObject? stain, float lead, int sfx, float settle, float seconds, Ease? ease,
+        bool animOff, params GameObject?[] wiped)
+    {
+        yield return Wait(lead);
+        AnimOn(holder);
+        Sfx(sfx);
+        yield return Wait(settle);
+        Fade(stain, 1f, seconds, ease);
+        foreach (var w in wiped) Fade(w, 0f, seconds, ease);
+        yield return Wait(seconds);
+        StopSfx(sfx);
+        AnimStop(holder);
+        if (animOff) AnimOff(holder);
+        HandOff.AnimateItAndNextPinch();
+    }
+
     /// <summary><c>add a Face5_Drag to X</c>: the bandage drag, added once.</summary>
     protected void AddBandageDrag(GameObject? x, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(x))] string xName = "") =>
         AddOnce<Face5_Drag>(x, xName);
