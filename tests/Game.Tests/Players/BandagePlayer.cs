@@ -12,6 +12,8 @@ public sealed class BandagePlayer
     public float StepUnits { get; set; } = 0.3f;
     public int Drags { get; private set; }
     public int Drops { get; private set; }
+    /// <summary>The game time of the frame in which the last drop took effect.</summary>
+    public double DroppedAt { get; private set; } = double.NaN;
 
     public BandagePlayer(HeadlessHost host) { this.host = host; }
 
@@ -42,7 +44,13 @@ public sealed class BandagePlayer
         var at = (Vector2)piece.transform.position;
         host.PressAt(at);
         host.Step();
-        bool Dropped() => piece.GetComponent<Face5_Drag>().Alive() == null;
+        double dropFrame = double.NaN;
+        bool Dropped()
+        {
+            if (piece.GetComponent<Face5_Drag>().Alive() != null) return false;
+            if (double.IsNaN(dropFrame)) dropFrame = Time.time;
+            return true;
+        }
         for (int f = 0; f < 200 && !Dropped() && Vector2.Distance(at, aim.Value) > 1e-4f; f++)
         {
             var step = aim.Value - at;
@@ -52,6 +60,7 @@ public sealed class BandagePlayer
         }
         for (int f = 0; f < holdFrames && !Dropped(); f++) host.Step();
         bool dropped = Dropped();
+        if (dropped) DroppedAt = dropFrame;
         host.Release();
         host.Step();
         if (dropped) Drops++;

@@ -182,7 +182,7 @@ public static class Face5Scene
         turn.loops = -1;
         turn.id = "Circle_ID";
         turn.autoPlay = false;
-        var count = Ui.Label(dim, "Count", "3", new Vector2(0, 150), new Vector2(300, 300), 200, Color.white);
+        var count = Ui.Label(dim, "Count", "", new Vector2(0, 150), new Vector2(300, 300), 200, Color.white);
         ring.SetActive(false);
         count.gameObject.SetActive(false);
         dim.SetActive(false);
