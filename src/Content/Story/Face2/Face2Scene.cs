@@ -65,7 +65,7 @@ public static class Face2Scene
             .ToolSpots(pinch: Vector2.Zero, anim: new Vector2(-8.5f, 0), back: new Vector2(40, -40), cream: new Vector2(0, 10)));
         Add(Modules.Scratch(ScratchMode.Erase, f.Redness, t.CottonPad, new Vector2(1.3f, 1.3f), Face2Art.RednessArea).ZoomOn(face, 1.2f));
         Add(Modules.Pinch(f.EyeTargets, f.Eye.Phase(t.EyeDrops, Face2Art.EyeDrop, KitArt.Nothing))
-            .OnStart(script.Module3StartFun).OnEnd(script.Module3EndFun).ZoomOn(face, 1.6f));
+            .OnStart(script.Module3StartFun).OnEnd(script.Module3EndFun));
         Add(Modules.Pinch(f.ChinPimples, f.C.Phase(t.Press2).Phase(t.Cream2)).ZoomOn(face, 1.5f)
             .ToolSpots(pinch: Vector2.Zero, anim: new Vector2(0, 12), back: new Vector2(50, -30), cream: new Vector2(0, 10)));
         if (noseStep)
@@ -144,9 +144,6 @@ public static class Face2Scene
         Stage.Sprite(face, "Head", Face2Art.Face, Vector2.Zero, 0);
         f.NoseStud = Stage.Sprite(face, "NoseStud", Face2Art.NoseStud, h.Nose + new Vector2(0.25f, -0.05f), 4).GetComponent<SpriteRenderer>()!;
         f.NoseStud.enabled = false;
-        f.SpaModule4 = Stage.Sprite(face, "SpaModule4", Face2Art.DirtFilm, new Vector2(0, 0.1f), 2);
-        f.SpaModule6 = Stage.Sprite(face, "SpaModule6", Face2Art.Oil, h.Forehead + new Vector2(0, -0.9f), 2);
-        f.RedSpot = Stage.Sprite(face, "RedSpot", Face2Art.RedSpot, new Vector2(1.25f, 1.35f), 3);
 
         // Worked areas of the scratch steps (shown by the sequencer as it needs them).
         f.Redness = Stage.Sprite(face, "RednessArea", Face2Art.RednessArea, new Vector2(0, 0.1f), 3);
@@ -172,6 +169,10 @@ public static class Face2Scene
         f.Eye = new List<PimplePinch> { PinchTargets.Target(f.EyeTargets, "EyeRed", Face2Art.Redness, h.RightEye + new Vector2(0, -0.05f), order: 9) };
 
         f.ChinPimples = face.CreateChild("ChinPimples");
+        // The spa's dirt and oil show until their steps begin; under the chin step's group, a resumed level past
+        // that step (whose end state hides the group) does not bring them back.
+        f.SpaModule4 = Stage.Sprite(f.ChinPimples, "SpaModule4", Face2Art.DirtFilm, new Vector2(0, 0.1f), 2);
+        f.SpaModule6 = Stage.Sprite(f.ChinPimples, "SpaModule6", Face2Art.Oil, h.Forehead + new Vector2(0, -0.9f), 2);
         f.C = new List<PimplePinch>();
         foreach (var (name, at) in new[] { ("C_1", new Vector2(-0.9f, -2.75f)), ("C_2", new Vector2(0.95f, -2.8f)) })
             f.C.Add(ChinPimple(f.ChinPimples, name, at));
@@ -183,6 +184,7 @@ public static class Face2Scene
         LevelClips.Animated(f.Tool5_Anim, f.C.Select(c => Lift(c, rig)).ToArray());
 
         f.SpotTargets = face.CreateChild("SpotTargets");
+        f.RedSpot = Stage.Sprite(f.SpotTargets, "RedSpot", Face2Art.RedSpot, new Vector2(1.25f, 1.35f), 3);
         f.Spot = new List<PimplePinch> { PinchTargets.Target(f.SpotTargets, "Spot", Face2Art.DarkSpot, new Vector2(1.25f, 1.35f), order: 6) };
 
         f.NoseTargets = face.CreateChild("NoseTargets");

@@ -71,7 +71,7 @@ public static class Face4Scene
         Add(Modules.Pinch(f.SwellTargets, f.Swell.Phase(t.Roller)).ZoomOn(face, 1.5f));
         Add(Modules.Pinch(f.Bandages, f.Bandage.Phase(t.Bandage)).OnEnd(script.Tool7End_Fun).ZoomOn(face, 1.5f));
         Add(Modules.Scratch(ScratchMode.Erase, f.Dirt, t.Pad, new Vector2(1.3f, 1.3f), Face4Art.DirtPatch).ZoomOn(face, 1.2f));
-        Add(Modules.Pinch(f.EarTargets, f.Wax.Phase(t.EarBud, KitArt.Nothing)).OnStart(script.Module8StartFun).OnEnd(script.Module8EndFun).ZoomOn(face, 1.4f));
+        Add(Modules.Pinch(f.EarTargets, f.Wax.Phase(t.EarBud, KitArt.Nothing)).OnStart(script.Module8StartFun).OnEnd(script.Module8EndFun));
         Add(Modules.Scratch(ScratchMode.Erase, f.Oil, t.Sponge, new Vector2(1.6f, 1.6f), Face4Art.OilFilm).OnStart(script.Module9Start_fun));
         Add(Modules.Scratch(ScratchMode.Erase, f.Spots, t.SpaTool_3, new Vector2(1.2f, 1.2f), Face4Art.BlackSpots).OnStart(script.Module10Start_fun));
         Add(Modules.Scratch(ScratchMode.Restore, f.EyeCream, t.CreamPad, new Vector2(1.0f, 1.0f), Face4Art.EyeCream).OnEnd(script.Module11EndFun).ZoomOn(face, 1.3f));
@@ -130,13 +130,17 @@ public static class Face4Scene
         (f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 1.0f));
         var face = f.Face;
         var eye = h.RightEye;
-        // Children 0 to 5 of the face in this order: module 11's end switches off child 5, the dark circles.
+        // Children 0 to 5 of the face in this order (head, nose plaster, ear group, ear dirt, freckles, dark circles): module 11's end switches off child 5.
         Stage.Sprite(face, "Head", Face4Art.Face, Vector2.Zero, 0);
         f.NosePlaster = Sprite(face, "NosePlaster", Face4Art.NosePlaster, h.Nose + new Vector2(0, 0.1f), 4);
         f.NosePlaster.enabled = false;
-        f.SpaModule8 = Stage.Sprite(face, "SpaModule8", Face4Art.OilFilm, new Vector2(0, 0.3f), 2);
-        f.RedSpots = Stage.Sprite(face, "RedSpots", Face4Art.RedSpots, new Vector2(-1.4f, -0.9f), 3);
+        f.EarTargets = face.CreateChild("EarTargets");
+        // The oil and the red spots show until their spa steps; under the ear step's group, a level resumed past
+        // that step does not bring them back.
+        f.SpaModule8 = Stage.Sprite(f.EarTargets, "SpaModule8", Face4Art.OilFilm, new Vector2(0, 0.3f), 2);
+        f.RedSpots = Stage.Sprite(f.EarTargets, "RedSpots", Face4Art.RedSpots, new Vector2(-1.4f, -0.9f), 3);
         f.EarDirt = Stage.Sprite(face, "EarDirt", Face4Art.EarDirt, h.LeftEar, 3);
+        Stage.Sprite(face, "Freckles", Face4Art.Freckles, new Vector2(0, h.Nose.Y + 0.35f), 1);
         Stage.Sprite(face, "DarkCircles", Face4Art.DarkCircles, new Vector2(0, eye.Y - 0.35f), 3);
 
         f.Injury = face.CreateChild("EyeInjury_Obj");
@@ -164,7 +168,6 @@ public static class Face4Scene
         f.Bandages = face.CreateChild("BandageObj");
         f.Bandage = new List<PimplePinch> { Bandage(f.Bandages, "Bandage_1", eye + new Vector2(0.2f, 0.75f)), Bandage(f.Bandages, "Bandage_2", eye + new Vector2(0.35f, -0.45f)) };
 
-        f.EarTargets = face.CreateChild("EarTargets");
         f.Wax = PinchTargets.Targets(f.EarTargets, "Wax", Face4Art.EarWax, h.LeftEar + new Vector2(0.05f, 0.3f), h.LeftEar + new Vector2(-0.05f, -0.25f));
 
         f.Dirt = Area(face, "DirtArea", Face4Art.DirtPatch, new Vector2(0, h.Forehead.Y - 0.2f));
