@@ -141,7 +141,7 @@ public class StoryFrameTests : IDisposable
         PlayerPrefs.SetInt(StoredKeys.SkipPlayed, 1);
         Assert.True(session.Host.LoadScene("Level_1"));
         var script = GameObject.FindObjectOfType<Face2_Treatment>()!;
-        var hint = script.FaceObj!.transform.Find("Pimples/P_1_Hint")!.gameObject;
+        var hint = script.FaceObj!.transform.Find("Body/Head/Pimples/P_1_Hint")!.gameObject;
         double start = Time.time;
         // Tray down in 0.5 s, the press in and the hand-off at 0.6 s, then the zoom (0.7 s lead-in, 1 s): live at 2.3 s.
         Assert.True(session.Host.RunUntil(() => hint.activeSelf, 4f));

@@ -104,7 +104,7 @@ public class StoryRoadTests : IDisposable
         Assert.Equal(savedStep > 1 && visitDone ? false : true, script.EyeOff!.activeSelf);
         Assert.Equal(savedStep, ModulesControl.instance!.scratchNum);
         // Earlier modules in their end states: the pimples of module 1 are gone once it is behind.
-        Assert.Equal(savedStep == 0, script.FaceObj!.transform.Find("Pimples")!.gameObject.activeSelf);
+        Assert.Equal(savedStep == 0, script.FaceObj!.transform.Find("Body/Head/Pimples")!.gameObject.activeSelf);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public static class Face2Scene
 
     sealed class Parts
     {
-        public GameObject Body = null!, Face = null!;
+        public GameObject FaceObj = null!, Body = null!, Face = null!;
         public GameObject Pimples = null!, ChinPimples = null!, EyeTargets = null!, SpotTargets = null!, NoseTargets = null!;
         public List<PimplePinch> P = null!, C = null!, Eye = null!, Spot = null!, Nose = null!;
         public GameObject Redness = null!, Shower = null!, GlowArea = null!, Oil = null!, Blush = null!, Lids = null!, Powder = null!, Lips = null!, Gloss = null!;
@@ -36,13 +36,13 @@ public static class Face2Scene
         var f = BuildCharacter(noseStep);
         var script = new GameObject("Face2_Treatment").AddComponent<Face2_Treatment>();
         var gate = StoryGate.Build(f.Face, "EyeOff", "EyeInd", Face2Art.SoreEye, Face2Art.Head.RightEye, new Vector2(1.5f, 1.1f), script.EyeBtn);
-        var before = StoryStage.Before(f.Face);
+        var before = StoryStage.Before(f.FaceObj);
         StoryStage.ChildObj(f.Face);
-        var hud = StoryStage.Frame(script, before, f.Face, sounds: 8, "Glow");
-        script.FaceObj = f.Face;
+        var hud = StoryStage.Frame(script, before, f.FaceObj, sounds: 8, "Glow");
+        script.FaceObj = f.FaceObj;
         script.Body = f.Body;
         script.noseCh = f.NoseStud;
-        script.noseChBefore = StoryStage.InBefore(before, f.Face, f.NoseStud);
+        script.noseChBefore = StoryStage.InBefore(before, f.FaceObj, f.NoseStud);
 
         var table = Stage.Sprite(null, "Table", StoryArt.Tray, new Vector2(0, -6.2f), 20);
         script.Table = table;
@@ -57,7 +57,7 @@ public static class Face2Scene
         var tools = LevelTools.Canvas();
         var t = Face2Tools.Build(tools, script);
         var list = new List<MakeUpModule>();
-        var face = f.Face;
+        var face = f.FaceObj;
         MakeUpModule Add(MakeUpModule m) { list.Add(m.StopsSkip()); return m; }
 
         Add(Modules.Pinch(f.Pimples, f.P.Phase(t.Press, Face2Art.PimpleSqueezed).Phase(t.Bud).Phase(t.Tube).Phase(t.Jar))
@@ -139,9 +139,9 @@ public static class Face2Scene
     {
         var h = Face2Art.Head;
         var f = new Parts();
-        (f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 0.42f));
+        (f.FaceObj, f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 0.42f));
         var face = f.Face;
-        Stage.Sprite(face, "Head", Face2Art.Face, Vector2.Zero, 0);
+        Stage.Sprite(face, "HeadArt", Face2Art.Face, Vector2.Zero, 0);
         f.NoseStud = Stage.Sprite(face, "NoseStud", Face2Art.NoseStud, h.Nose + new Vector2(0.25f, -0.05f), 4).GetComponent<SpriteRenderer>()!;
         f.NoseStud.enabled = false;
 

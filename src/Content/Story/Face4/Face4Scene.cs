@@ -21,7 +21,7 @@ public static class Face4Scene
 
     sealed class Parts
     {
-        public GameObject Body = null!, Face = null!;
+        public GameObject FaceObj = null!, Body = null!, Face = null!;
         public GameObject Injury = null!, Redness = null!, Medicine = null!, Allergy = null!, OintmentTargets = null!, GelTargets = null!;
         public GameObject DropTargets = null!, SwellTargets = null!, Bandages = null!, EarTargets = null!, EarDirt = null!, SpaModule8 = null!, RedSpots = null!;
         public List<PimplePinch> Injector = null!, Ointment = null!, Drops = null!, Gel = null!, Swell = null!, Bandage = null!, Wax = null!;
@@ -37,10 +37,10 @@ public static class Face4Scene
         var script = new GameObject("Face4_Treatment").AddComponent<Face4_Treatment>();
         var h = Face4Art.Head;
         var gate = StoryGate.Build(f.Face, "EarOff", "EarInd", Face4Art.SoreEar, h.LeftEar, new Vector2(1.3f, 1.7f), script.EarBtn);
-        var before = StoryStage.Before(f.Face);
+        var before = StoryStage.Before(f.FaceObj);
         StoryStage.ChildObj(f.Face);
-        var hud = StoryStage.Frame(script, before, f.Face, sounds: 7, "FireBeam", new Color(1f, 0.65f, 0.30f, 0.9f));
-        script.FaceObj = f.Face;
+        var hud = StoryStage.Frame(script, before, f.FaceObj, sounds: 7, "FireBeam", new Color(1f, 0.65f, 0.30f, 0.9f));
+        script.FaceObj = f.FaceObj;
         script.Face = f.Body;
         script.Body = f.Body;
         script.EarOff = gate.Button;
@@ -54,12 +54,12 @@ public static class Face4Scene
         script.SpaModule8 = f.SpaModule8;
         script.RedSpots = f.RedSpots;
         script.noseCh = f.NosePlaster;
-        script.noseChBefore = StoryStage.InBefore(before, f.Face, f.NosePlaster);
+        script.noseChBefore = StoryStage.InBefore(before, f.FaceObj, f.NosePlaster);
 
         var tools = LevelTools.Canvas();
         var t = Face4Tools.Build(tools, script, Names(f.Ointment), Names(f.Gel), Names(f.Swell));
         var list = new List<MakeUpModule>();
-        var face = f.Face;
+        var face = f.FaceObj;
         void Add(MakeUpModule m) => list.Add(m.StopsSkip());
 
         var injectorStep = Modules.Pinch(f.Medicine, f.Injector.Phase(t.Injector, Face4Art.Medicine)).OnStart(script.Module1Start_fun).ZoomOn(face, 1.5f);
@@ -67,7 +67,8 @@ public static class Face4Scene
         Add(injectorStep.ToolSpots(pinch: new Vector2(-12f, 8f), toolFrame: holderAt));
         Add(Modules.Pinch(f.OintmentTargets, f.Ointment.Phase(t.Ointment)).ZoomOn(face, 1.5f));
         Add(Modules.Pinch(f.DropTargets, f.Drops.Phase(t.Drops, Face4Art.DropMark, KitArt.Nothing)).ZoomOn(face, 1.5f));
-        Add(Modules.Pinch(f.GelTargets, f.Gel.Phase(t.Gel)).ZoomOn(face, 1.5f));
+        // The gel step hides the whole allergy group as its end state: a level resumed past it shows no rash.
+        Add(Modules.Pinch(f.Allergy, f.Gel.Phase(t.Gel)).ZoomOn(face, 1.5f));
         Add(Modules.Pinch(f.SwellTargets, f.Swell.Phase(t.Roller)).ZoomOn(face, 1.5f));
         Add(Modules.Pinch(f.Bandages, f.Bandage.Phase(t.Bandage)).OnEnd(script.Tool7End_Fun).ZoomOn(face, 1.5f));
         Add(Modules.Scratch(ScratchMode.Erase, f.Dirt, t.Pad, new Vector2(1.3f, 1.3f), Face4Art.DirtPatch).ZoomOn(face, 1.2f));
@@ -127,11 +128,11 @@ public static class Face4Scene
     {
         var h = Face4Art.Head;
         var f = new Parts();
-        (f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 1.0f));
+        (f.FaceObj, f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 1.0f));
         var face = f.Face;
         var eye = h.RightEye;
-        // Children 0 to 5 of the face in this order (head, nose plaster, ear group, ear dirt, freckles, dark circles): module 11's end switches off child 5.
-        Stage.Sprite(face, "Head", Face4Art.Face, Vector2.Zero, 0);
+        // Children 0 to 5 of the face in this order (head picture, nose plaster, ear group, ear dirt, freckles, dark circles): module 11's end switches off child 5.
+        Stage.Sprite(face, "HeadArt", Face4Art.Face, Vector2.Zero, 0);
         f.NosePlaster = Sprite(face, "NosePlaster", Face4Art.NosePlaster, h.Nose + new Vector2(0, 0.1f), 4);
         f.NosePlaster.enabled = false;
         f.EarTargets = face.CreateChild("EarTargets");
