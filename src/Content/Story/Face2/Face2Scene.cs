@@ -145,15 +145,16 @@ public static class Face2Scene
         f.NoseStud = Stage.Sprite(face, "NoseStud", Face2Art.NoseStud, h.Nose + new Vector2(0.25f, -0.05f), 4).GetComponent<SpriteRenderer>()!;
         f.NoseStud.enabled = false;
 
-        // Worked areas of the scratch steps (shown by the sequencer as it needs them).
+        // Worked areas of the scratch steps (shown by the sequencer as it needs them). A painted area shows its first
+        // colour: a level resumed past its step shows it as the step's end state.
         f.Redness = Stage.Sprite(face, "RednessArea", Face2Art.RednessArea, new Vector2(0, 0.1f), 3);
         f.Shower = Stage.Sprite(face, "ShowerArea", Face2Art.DirtFilm, new Vector2(0, 0.1f), 3);
         f.GlowArea = Stage.Sprite(face, "GlowArea", Face2Art.Glow, new Vector2(0, -0.2f), 3);
         f.Oil = Stage.Sprite(face, "OilArea", Face2Art.Oil, h.Forehead + new Vector2(0, -0.9f), 3);
-        f.Blush = Stage.Sprite(face, "BlushArea", StoryArt.Cheeks("rose", Color.white), new Vector2(0, h.RightCheek.Y), 4);
-        f.Lids = Stage.Sprite(face, "EyeShadeArea", StoryArt.Lids("lilac", Color.white), new Vector2(0, h.RightEye.Y + 0.42f), 4);
+        f.Blush = Stage.Sprite(face, "BlushArea", StoryArt.Cheeks("rose", new Color(0.95f, 0.50f, 0.60f)), new Vector2(0, h.RightCheek.Y), 4);
+        f.Lids = Stage.Sprite(face, "EyeShadeArea", StoryArt.Lids("lilac", new Color(0.70f, 0.55f, 0.90f)), new Vector2(0, h.RightEye.Y + 0.42f), 4);
         f.Powder = Stage.Sprite(face, "PowderArea", Face2Art.Powder, new Vector2(0, h.RightCheek.Y + 0.3f), 4);
-        f.Lips = Stage.Sprite(face, "LipArea", StoryArt.Lips("rose", Color.white), h.Mouth, 4);
+        f.Lips = Stage.Sprite(face, "LipArea", StoryArt.Lips("rose", new Color(0.92f, 0.35f, 0.50f)), h.Mouth, 4);
         f.Gloss = Stage.Sprite(face, "GlossArea", Face2Art.Gloss, h.Mouth + new Vector2(0, 0.1f), 5);
 
         f.Earrings = DressSprite(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.75f));

@@ -175,9 +175,9 @@ public static class Face4Scene
         f.Oil = Area(face, "OilArea", Face4Art.OilFilm, new Vector2(0, 0.3f));
         f.Spots = Area(face, "SpotsArea", Face4Art.BlackSpots, new Vector2(-1.4f, -0.9f));
         f.EyeCream = Area(face, "EyeCreamArea", Face4Art.EyeCream, new Vector2(0, eye.Y - 0.35f), 4);
-        f.Lids = Area(face, "EyeShadeArea", StoryArt.Lids("sky", Color.white), new Vector2(0, eye.Y + 0.45f), 4);
-        f.Blush = Area(face, "BlushArea", StoryArt.Cheeks("face4-peach", Color.white), new Vector2(0, h.RightCheek.Y), 4);
-        f.Lips = Area(face, "LipArea", StoryArt.Lips("coral", Color.white), h.Mouth, 4);
+        f.Lids = Area(face, "EyeShadeArea", StoryArt.Lids("sky", new Color(0.50f, 0.70f, 0.95f)), new Vector2(0, eye.Y + 0.45f), 4);
+        f.Blush = Area(face, "BlushArea", StoryArt.Cheeks("face4-peach", new Color(0.98f, 0.62f, 0.52f)), new Vector2(0, h.RightCheek.Y), 4);
+        f.Lips = Area(face, "LipArea", StoryArt.Lips("coral", new Color(0.98f, 0.50f, 0.40f)), h.Mouth, 4);
         f.Gloss = Area(face, "GlossArea", Face4Art.Glow, new Vector2(0, h.RightCheek.Y + 0.4f), 5);
 
         f.Earrings = Sprite(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.85f), 7);
