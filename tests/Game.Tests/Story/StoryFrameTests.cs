@@ -56,6 +56,41 @@ public class StoryFrameTests : IDisposable
         Assert.False(again.transform.GetChild(1).gameObject.activeSelf);
         Assert.True(again.GetComponent<Button>()!.enabled);
         Assert.True(later.EyeShade_P1.Single(i => i.name == "EyeShade_Emerald").transform.GetChild(1).gameObject.activeSelf);
+
+        // So does the second level's item of that name.
+        Assert.True(session.Host.LoadScene("Level_2"));
+        session.Host.Step(2);
+        var second = GameObject.FindObjectOfType<Face4_Treatment>()!.EyeShade_P1.Single(i => i.name == "EyeShade_Gold");
+        Assert.False(second.transform.GetChild(1).gameObject.activeSelf);
+        Assert.True(second.GetComponent<Button>()!.enabled);
+    }
+
+    [Theory]
+    [InlineData("Face13_Treatment", 13, 2)]
+    [InlineData("Face14_Treatment", 17, 7)]
+    public void A_skip_at_a_waiting_gate_fires_only_the_gate_module_s_end_and_the_gate_takes_no_tap_after(string scene, int slot, int gateModule)
+    {
+        var session = new StorySession(withShell: false);
+        PlayerPrefs.SetInt(StoredKeys.GamePhase, 1);
+        PlayerPrefs.SetInt(StoredKeys.SkipPlayed, 1);
+        PlayerPrefs.SetInt(StoredKeys.StepSave(slot), gateModule);
+        Assert.True(session.Host.LoadScene(scene));
+        Assert.True(session.Host.RunUntil(() => TreatmentPlayer.ReadyGate() != null, 10f), "the gate should wait for its tap");
+        var control = ModulesControl.instance!;
+        var ends = new int[control.totalNum];
+        for (int i = 0; i < ends.Length; i++) { int k = i; control.Modules[i].endFunction.AddListener(() => ends[k]++); }
+        session.Host.Tap(HeadlessHost.CentreOf(GameplayUI.Instance!.skipStepBtn!.gameObject)!.Value);
+        Assert.True(session.GrantReward());
+        Assert.True(session.Host.RunUntil(() => control.scratchNum == gateModule + 1, 3f));
+        Assert.Equal(1, ends[gateModule]);
+        Assert.Equal(ends.Length - 1, ends.Count(e => e == 0));
+        // The gate's own stage ended with it: its key is stored, the body is home, no tap is taken.
+        Assert.Equal(1, PlayerPrefs.GetInt(gateModule == 2 ? StoredKeys.EyeComplete(slot) : StoredKeys.EarComplete(slot)));
+        session.Host.RunSeconds(1f);
+        Assert.Null(TreatmentPlayer.ReadyGate());
+        var body = GameObject.FindObjectOfType<StoryLevel>()!.GetType().GetField("Body")!.GetValue(GameObject.FindObjectOfType<StoryLevel>()) as GameObject;
+        Assert.True(body!.transform.localScale.X < 1f);
+        Assert.Equal(scene, session.Scene);
     }
 
     [Fact]
@@ -106,7 +141,7 @@ public class StoryFrameTests : IDisposable
         PlayerPrefs.SetInt(StoredKeys.SkipPlayed, 1);
         Assert.True(session.Host.LoadScene("Level_1"));
         var script = GameObject.FindObjectOfType<Face2_Treatment>()!;
-        var hint = script.FaceObj!.transform.Find("Pimples/P_1_Hint")!.gameObject;
+        var hint = script.FaceObj!.transform.Find("Body/Head/Pimples/P_1_Hint")!.gameObject;
         double start = Time.time;
         // Tray down in 0.5 s, the press in and the hand-off at 0.6 s, then the zoom (0.7 s lead-in, 1 s): live at 2.3 s.
         Assert.True(session.Host.RunUntil(() => hint.activeSelf, 4f));

@@ -47,7 +47,7 @@ internal static class Face2Art
     public static Sprite RednessArea => StoryArt.Speckles("face2/redness-area", 560, 420, new Color(0.92f, 0.40f, 0.40f, 0.6f), 26, 3);
     public static Sprite DirtFilm => StoryArt.Speckles("face2/dirt", 560, 700, new Color(0.55f, 0.50f, 0.45f, 0.4f), 40, 5);
     public static Sprite Glow => StoryArt.Blob("face2/glow", 520, 620, new Color(1f, 0.98f, 0.92f, 0.35f));
-    public static Sprite Oil => StoryArt.Speckles("face2/oil", 300, 520, new Color(1f, 1f, 0.85f, 0.7f), 24, 9);
+    public static Sprite Oil => StoryArt.Speckles("face2/oil", 300, 520, new Color(1f, 1f, 0.88f, 0.45f), 14, 9);
     public static Sprite Powder => StoryArt.Blob("face2/powder", 540, 260, new Color(1f, 0.92f, 0.88f, 0.45f));
     public static Sprite Gloss => StoryArt.Blob("face2/gloss", 200, 60, new Color(1f, 1f, 1f, 0.7f));
 

@@ -21,7 +21,7 @@ public static class Face2Scene
 
     sealed class Parts
     {
-        public GameObject Body = null!, Face = null!;
+        public GameObject FaceObj = null!, Body = null!, Face = null!;
         public GameObject Pimples = null!, ChinPimples = null!, EyeTargets = null!, SpotTargets = null!, NoseTargets = null!;
         public List<PimplePinch> P = null!, C = null!, Eye = null!, Spot = null!, Nose = null!;
         public GameObject Redness = null!, Shower = null!, GlowArea = null!, Oil = null!, Blush = null!, Lids = null!, Powder = null!, Lips = null!, Gloss = null!;
@@ -36,13 +36,13 @@ public static class Face2Scene
         var f = BuildCharacter(noseStep);
         var script = new GameObject("Face2_Treatment").AddComponent<Face2_Treatment>();
         var gate = StoryGate.Build(f.Face, "EyeOff", "EyeInd", Face2Art.SoreEye, Face2Art.Head.RightEye, new Vector2(1.5f, 1.1f), script.EyeBtn);
-        var before = StoryStage.Before(f.Face);
+        var before = StoryStage.Before(f.FaceObj);
         StoryStage.ChildObj(f.Face);
-        var hud = StoryStage.Frame(script, before, f.Face, sounds: 8, "Glow");
-        script.FaceObj = f.Face;
+        var hud = StoryStage.Frame(script, before, f.FaceObj, sounds: 8, "Glow");
+        script.FaceObj = f.FaceObj;
         script.Body = f.Body;
         script.noseCh = f.NoseStud;
-        script.noseChBefore = StoryStage.InBefore(before, f.Face, f.NoseStud);
+        script.noseChBefore = StoryStage.InBefore(before, f.FaceObj, f.NoseStud);
 
         var table = Stage.Sprite(null, "Table", StoryArt.Tray, new Vector2(0, -6.2f), 20);
         script.Table = table;
@@ -57,7 +57,7 @@ public static class Face2Scene
         var tools = LevelTools.Canvas();
         var t = Face2Tools.Build(tools, script);
         var list = new List<MakeUpModule>();
-        var face = f.Face;
+        var face = f.FaceObj;
         MakeUpModule Add(MakeUpModule m) { list.Add(m.StopsSkip()); return m; }
 
         Add(Modules.Pinch(f.Pimples, f.P.Phase(t.Press, Face2Art.PimpleSqueezed).Phase(t.Bud).Phase(t.Tube).Phase(t.Jar))
@@ -65,7 +65,7 @@ public static class Face2Scene
             .ToolSpots(pinch: Vector2.Zero, anim: new Vector2(-8.5f, 0), back: new Vector2(40, -40), cream: new Vector2(0, 10)));
         Add(Modules.Scratch(ScratchMode.Erase, f.Redness, t.CottonPad, new Vector2(1.3f, 1.3f), Face2Art.RednessArea).ZoomOn(face, 1.2f));
         Add(Modules.Pinch(f.EyeTargets, f.Eye.Phase(t.EyeDrops, Face2Art.EyeDrop, KitArt.Nothing))
-            .OnStart(script.Module3StartFun).OnEnd(script.Module3EndFun).ZoomOn(face, 1.6f));
+            .OnStart(script.Module3StartFun).OnEnd(script.Module3EndFun));
         Add(Modules.Pinch(f.ChinPimples, f.C.Phase(t.Press2).Phase(t.Cream2)).ZoomOn(face, 1.5f)
             .ToolSpots(pinch: Vector2.Zero, anim: new Vector2(0, 12), back: new Vector2(50, -30), cream: new Vector2(0, 10)));
         if (noseStep)
@@ -139,24 +139,22 @@ public static class Face2Scene
     {
         var h = Face2Art.Head;
         var f = new Parts();
-        (f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 0.42f));
+        (f.FaceObj, f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 0.42f));
         var face = f.Face;
-        Stage.Sprite(face, "Head", Face2Art.Face, Vector2.Zero, 0);
+        Stage.Sprite(face, "HeadArt", Face2Art.Face, Vector2.Zero, 0);
         f.NoseStud = Stage.Sprite(face, "NoseStud", Face2Art.NoseStud, h.Nose + new Vector2(0.25f, -0.05f), 4).GetComponent<SpriteRenderer>()!;
         f.NoseStud.enabled = false;
-        f.SpaModule4 = Stage.Sprite(face, "SpaModule4", Face2Art.DirtFilm, new Vector2(0, 0.1f), 2);
-        f.SpaModule6 = Stage.Sprite(face, "SpaModule6", Face2Art.Oil, h.Forehead + new Vector2(0, -0.9f), 2);
-        f.RedSpot = Stage.Sprite(face, "RedSpot", Face2Art.RedSpot, new Vector2(1.25f, 1.35f), 3);
 
-        // Worked areas of the scratch steps (shown by the sequencer as it needs them).
+        // Worked areas of the scratch steps (shown by the sequencer as it needs them). A painted area shows its first
+        // colour: a level resumed past its step shows it as the step's end state.
         f.Redness = Stage.Sprite(face, "RednessArea", Face2Art.RednessArea, new Vector2(0, 0.1f), 3);
         f.Shower = Stage.Sprite(face, "ShowerArea", Face2Art.DirtFilm, new Vector2(0, 0.1f), 3);
         f.GlowArea = Stage.Sprite(face, "GlowArea", Face2Art.Glow, new Vector2(0, -0.2f), 3);
         f.Oil = Stage.Sprite(face, "OilArea", Face2Art.Oil, h.Forehead + new Vector2(0, -0.9f), 3);
-        f.Blush = Stage.Sprite(face, "BlushArea", StoryArt.Cheeks("rose", Color.white), new Vector2(0, h.RightCheek.Y), 4);
-        f.Lids = Stage.Sprite(face, "EyeShadeArea", StoryArt.Lids("lilac", Color.white), new Vector2(0, h.RightEye.Y + 0.42f), 4);
+        f.Blush = Stage.Sprite(face, "BlushArea", StoryArt.Cheeks("rose", new Color(0.95f, 0.50f, 0.60f)), new Vector2(0, h.RightCheek.Y), 4);
+        f.Lids = Stage.Sprite(face, "EyeShadeArea", StoryArt.Lids("lilac", new Color(0.70f, 0.55f, 0.90f)), new Vector2(0, h.RightEye.Y + 0.42f), 4);
         f.Powder = Stage.Sprite(face, "PowderArea", Face2Art.Powder, new Vector2(0, h.RightCheek.Y + 0.3f), 4);
-        f.Lips = Stage.Sprite(face, "LipArea", StoryArt.Lips("rose", Color.white), h.Mouth, 4);
+        f.Lips = Stage.Sprite(face, "LipArea", StoryArt.Lips("rose", new Color(0.92f, 0.35f, 0.50f)), h.Mouth, 4);
         f.Gloss = Stage.Sprite(face, "GlossArea", Face2Art.Gloss, h.Mouth + new Vector2(0, 0.1f), 5);
 
         f.Earrings = DressSprite(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.75f));
@@ -172,6 +170,10 @@ public static class Face2Scene
         f.Eye = new List<PimplePinch> { PinchTargets.Target(f.EyeTargets, "EyeRed", Face2Art.Redness, h.RightEye + new Vector2(0, -0.05f), order: 9) };
 
         f.ChinPimples = face.CreateChild("ChinPimples");
+        // The spa's dirt and oil show until their steps begin; under the chin step's group, a resumed level past
+        // that step (whose end state hides the group) does not bring them back.
+        f.SpaModule4 = Stage.Sprite(f.ChinPimples, "SpaModule4", Face2Art.DirtFilm, new Vector2(0, 0.1f), 2);
+        f.SpaModule6 = Stage.Sprite(f.ChinPimples, "SpaModule6", Face2Art.Oil, h.Forehead + new Vector2(0, -0.9f), 2);
         f.C = new List<PimplePinch>();
         foreach (var (name, at) in new[] { ("C_1", new Vector2(-0.9f, -2.75f)), ("C_2", new Vector2(0.95f, -2.8f)) })
             f.C.Add(ChinPimple(f.ChinPimples, name, at));
@@ -183,6 +185,7 @@ public static class Face2Scene
         LevelClips.Animated(f.Tool5_Anim, f.C.Select(c => Lift(c, rig)).ToArray());
 
         f.SpotTargets = face.CreateChild("SpotTargets");
+        f.RedSpot = Stage.Sprite(f.SpotTargets, "RedSpot", Face2Art.RedSpot, new Vector2(1.25f, 1.35f), 3);
         f.Spot = new List<PimplePinch> { PinchTargets.Target(f.SpotTargets, "Spot", Face2Art.DarkSpot, new Vector2(1.25f, 1.35f), order: 6) };
 
         f.NoseTargets = face.CreateChild("NoseTargets");

@@ -38,6 +38,7 @@ internal static class Face4Art
         new LevelPainter(560, 80, "DarkCircles").Ellipse(80, 40, 70, 22, new Color(0.45f, 0.35f, 0.45f, 0.45f)).Ellipse(480, 40, 70, 22, new Color(0.45f, 0.35f, 0.45f, 0.45f)).ToSprite());
     public static Sprite EyeCream => StoryArt.Blob("face4/eyecream", 560, 90, new Color(1f, 0.97f, 0.92f, 0.5f));
     public static Sprite Glow => StoryArt.Blob("face4/glow", 520, 120, new Color(1f, 0.95f, 0.85f, 0.45f));
+    public static Sprite Freckles => StoryArt.Speckles("face4/freckles", 500, 120, new Color(0.70f, 0.45f, 0.35f, 0.6f), 18, 23);
     public static Sprite NosePlaster => Cached("noseplaster", () =>
         new LevelPainter(120, 50, "NosePlaster").RoundRect(0, 5, 120, 45, 18, new Color(0.95f, 0.82f, 0.68f)).RoundRect(40, 10, 80, 40, 6, new Color(0.99f, 0.93f, 0.85f)).ToSprite());
 }

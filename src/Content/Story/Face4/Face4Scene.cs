@@ -21,7 +21,7 @@ public static class Face4Scene
 
     sealed class Parts
     {
-        public GameObject Body = null!, Face = null!;
+        public GameObject FaceObj = null!, Body = null!, Face = null!;
         public GameObject Injury = null!, Redness = null!, Medicine = null!, Allergy = null!, OintmentTargets = null!, GelTargets = null!;
         public GameObject DropTargets = null!, SwellTargets = null!, Bandages = null!, EarTargets = null!, EarDirt = null!, SpaModule8 = null!, RedSpots = null!;
         public List<PimplePinch> Injector = null!, Ointment = null!, Drops = null!, Gel = null!, Swell = null!, Bandage = null!, Wax = null!;
@@ -37,10 +37,10 @@ public static class Face4Scene
         var script = new GameObject("Face4_Treatment").AddComponent<Face4_Treatment>();
         var h = Face4Art.Head;
         var gate = StoryGate.Build(f.Face, "EarOff", "EarInd", Face4Art.SoreEar, h.LeftEar, new Vector2(1.3f, 1.7f), script.EarBtn);
-        var before = StoryStage.Before(f.Face);
+        var before = StoryStage.Before(f.FaceObj);
         StoryStage.ChildObj(f.Face);
-        var hud = StoryStage.Frame(script, before, f.Face, sounds: 7, "FireBeam", new Color(1f, 0.65f, 0.30f, 0.9f));
-        script.FaceObj = f.Face;
+        var hud = StoryStage.Frame(script, before, f.FaceObj, sounds: 7, "FireBeam", new Color(1f, 0.65f, 0.30f, 0.9f));
+        script.FaceObj = f.FaceObj;
         script.Face = f.Body;
         script.Body = f.Body;
         script.EarOff = gate.Button;
@@ -54,12 +54,12 @@ public static class Face4Scene
         script.SpaModule8 = f.SpaModule8;
         script.RedSpots = f.RedSpots;
         script.noseCh = f.NosePlaster;
-        script.noseChBefore = StoryStage.InBefore(before, f.Face, f.NosePlaster);
+        script.noseChBefore = StoryStage.InBefore(before, f.FaceObj, f.NosePlaster);
 
         var tools = LevelTools.Canvas();
         var t = Face4Tools.Build(tools, script, Names(f.Ointment), Names(f.Gel), Names(f.Swell));
         var list = new List<MakeUpModule>();
-        var face = f.Face;
+        var face = f.FaceObj;
         void Add(MakeUpModule m) => list.Add(m.StopsSkip());
 
         var injectorStep = Modules.Pinch(f.Medicine, f.Injector.Phase(t.Injector, Face4Art.Medicine)).OnStart(script.Module1Start_fun).ZoomOn(face, 1.5f);
@@ -67,11 +67,12 @@ public static class Face4Scene
         Add(injectorStep.ToolSpots(pinch: new Vector2(-12f, 8f), toolFrame: holderAt));
         Add(Modules.Pinch(f.OintmentTargets, f.Ointment.Phase(t.Ointment)).ZoomOn(face, 1.5f));
         Add(Modules.Pinch(f.DropTargets, f.Drops.Phase(t.Drops, Face4Art.DropMark, KitArt.Nothing)).ZoomOn(face, 1.5f));
-        Add(Modules.Pinch(f.GelTargets, f.Gel.Phase(t.Gel)).ZoomOn(face, 1.5f));
+        // The gel step hides the whole allergy group as its end state: a level resumed past it shows no rash.
+        Add(Modules.Pinch(f.Allergy, f.Gel.Phase(t.Gel)).ZoomOn(face, 1.5f));
         Add(Modules.Pinch(f.SwellTargets, f.Swell.Phase(t.Roller)).ZoomOn(face, 1.5f));
         Add(Modules.Pinch(f.Bandages, f.Bandage.Phase(t.Bandage)).OnEnd(script.Tool7End_Fun).ZoomOn(face, 1.5f));
         Add(Modules.Scratch(ScratchMode.Erase, f.Dirt, t.Pad, new Vector2(1.3f, 1.3f), Face4Art.DirtPatch).ZoomOn(face, 1.2f));
-        Add(Modules.Pinch(f.EarTargets, f.Wax.Phase(t.EarBud, KitArt.Nothing)).OnStart(script.Module8StartFun).OnEnd(script.Module8EndFun).ZoomOn(face, 1.4f));
+        Add(Modules.Pinch(f.EarTargets, f.Wax.Phase(t.EarBud, KitArt.Nothing)).OnStart(script.Module8StartFun).OnEnd(script.Module8EndFun));
         Add(Modules.Scratch(ScratchMode.Erase, f.Oil, t.Sponge, new Vector2(1.6f, 1.6f), Face4Art.OilFilm).OnStart(script.Module9Start_fun));
         Add(Modules.Scratch(ScratchMode.Erase, f.Spots, t.SpaTool_3, new Vector2(1.2f, 1.2f), Face4Art.BlackSpots).OnStart(script.Module10Start_fun));
         Add(Modules.Scratch(ScratchMode.Restore, f.EyeCream, t.CreamPad, new Vector2(1.0f, 1.0f), Face4Art.EyeCream).OnEnd(script.Module11EndFun).ZoomOn(face, 1.3f));
@@ -127,16 +128,20 @@ public static class Face4Scene
     {
         var h = Face4Art.Head;
         var f = new Parts();
-        (f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 1.0f));
+        (f.FaceObj, f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 1.0f));
         var face = f.Face;
         var eye = h.RightEye;
-        // Children 0 to 5 of the face in this order: module 11's end switches off child 5, the dark circles.
-        Stage.Sprite(face, "Head", Face4Art.Face, Vector2.Zero, 0);
+        // Children 0 to 5 of the face in this order (head picture, nose plaster, ear group, ear dirt, freckles, dark circles): module 11's end switches off child 5.
+        Stage.Sprite(face, "HeadArt", Face4Art.Face, Vector2.Zero, 0);
         f.NosePlaster = Sprite(face, "NosePlaster", Face4Art.NosePlaster, h.Nose + new Vector2(0, 0.1f), 4);
         f.NosePlaster.enabled = false;
-        f.SpaModule8 = Stage.Sprite(face, "SpaModule8", Face4Art.OilFilm, new Vector2(0, 0.3f), 2);
-        f.RedSpots = Stage.Sprite(face, "RedSpots", Face4Art.RedSpots, new Vector2(-1.4f, -0.9f), 3);
+        f.EarTargets = face.CreateChild("EarTargets");
+        // The oil and the red spots show until their spa steps; under the ear step's group, a level resumed past
+        // that step does not bring them back.
+        f.SpaModule8 = Stage.Sprite(f.EarTargets, "SpaModule8", Face4Art.OilFilm, new Vector2(0, 0.3f), 2);
+        f.RedSpots = Stage.Sprite(f.EarTargets, "RedSpots", Face4Art.RedSpots, new Vector2(-1.4f, -0.9f), 3);
         f.EarDirt = Stage.Sprite(face, "EarDirt", Face4Art.EarDirt, h.LeftEar, 3);
+        Stage.Sprite(face, "Freckles", Face4Art.Freckles, new Vector2(0, h.Nose.Y + 0.35f), 1);
         Stage.Sprite(face, "DarkCircles", Face4Art.DarkCircles, new Vector2(0, eye.Y - 0.35f), 3);
 
         f.Injury = face.CreateChild("EyeInjury_Obj");
@@ -164,16 +169,15 @@ public static class Face4Scene
         f.Bandages = face.CreateChild("BandageObj");
         f.Bandage = new List<PimplePinch> { Bandage(f.Bandages, "Bandage_1", eye + new Vector2(0.2f, 0.75f)), Bandage(f.Bandages, "Bandage_2", eye + new Vector2(0.35f, -0.45f)) };
 
-        f.EarTargets = face.CreateChild("EarTargets");
         f.Wax = PinchTargets.Targets(f.EarTargets, "Wax", Face4Art.EarWax, h.LeftEar + new Vector2(0.05f, 0.3f), h.LeftEar + new Vector2(-0.05f, -0.25f));
 
         f.Dirt = Area(face, "DirtArea", Face4Art.DirtPatch, new Vector2(0, h.Forehead.Y - 0.2f));
         f.Oil = Area(face, "OilArea", Face4Art.OilFilm, new Vector2(0, 0.3f));
         f.Spots = Area(face, "SpotsArea", Face4Art.BlackSpots, new Vector2(-1.4f, -0.9f));
         f.EyeCream = Area(face, "EyeCreamArea", Face4Art.EyeCream, new Vector2(0, eye.Y - 0.35f), 4);
-        f.Lids = Area(face, "EyeShadeArea", StoryArt.Lids("sky", Color.white), new Vector2(0, eye.Y + 0.45f), 4);
-        f.Blush = Area(face, "BlushArea", StoryArt.Cheeks("face4-peach", Color.white), new Vector2(0, h.RightCheek.Y), 4);
-        f.Lips = Area(face, "LipArea", StoryArt.Lips("coral", Color.white), h.Mouth, 4);
+        f.Lids = Area(face, "EyeShadeArea", StoryArt.Lids("sky", new Color(0.50f, 0.70f, 0.95f)), new Vector2(0, eye.Y + 0.45f), 4);
+        f.Blush = Area(face, "BlushArea", StoryArt.Cheeks("face4-peach", new Color(0.98f, 0.62f, 0.52f)), new Vector2(0, h.RightCheek.Y), 4);
+        f.Lips = Area(face, "LipArea", StoryArt.Lips("coral", new Color(0.98f, 0.50f, 0.40f)), h.Mouth, 4);
         f.Gloss = Area(face, "GlossArea", Face4Art.Glow, new Vector2(0, h.RightCheek.Y + 0.4f), 5);
 
         f.Earrings = Sprite(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.85f), 7);

@@ -3,22 +3,26 @@ using Game.Tests.Players;
 namespace Game.Tests.Story;
 
 /// <summary>
-/// The first story level's roads: the catalogue's two entries open it with the right script and save slot and
-/// Collect moves the catalogue on once; on a replay its next carries the story chain on; a resumed level puts the
-/// eye back as the visit left it; the skip tutorial; a makeup panel finished by its next button.
+/// The story levels' roads: each catalogue entry opens its level with the right script and save slot and Collect
+/// moves the catalogue on once; on a replay the next button carries the story chain on; and the first level's own:
+/// a resumed level puts the eye back as the visit left it, the skip tutorial, a makeup panel finished by next.
 /// </summary>
-public class Face2RoadTests : IDisposable
+public class StoryRoadTests : IDisposable
 {
-    public Face2RoadTests() => ShellTestKit.FreshRun();
+    public StoryRoadTests() => ShellTestKit.FreshRun();
 
     public void Dispose() => ShellTestKit.Cleanup();
 
     static StoryLevelRow Row => Face2PlayTests.Row;
 
+    static StoryLevelRow RowOf(string script) => script == "Face4_Treatment" ? Face4PlayTests.Row : Face2PlayTests.Row;
+
     [Theory]
-    [InlineData(2, "Level_1", 0, 1)]
-    [InlineData(34, "Level_13", 1, 13)]
-    public void A_catalogue_entry_opens_the_level_and_collect_pays_once_and_opens_the_next_entry(int entry, string scene, int phase, int slot)
+    [InlineData("Face2_Treatment", 2, "Level_1", 0, 1, 16)]
+    [InlineData("Face2_Treatment", 34, "Level_13", 1, 13, 17)]
+    [InlineData("Face4_Treatment", 5, "Level_2", 0, 2, 18)]
+    [InlineData("Face4_Treatment", 36, "Level_14", 1, 17, 17)]
+    public void A_catalogue_entry_opens_the_level_and_collect_pays_once_and_opens_the_next_entry(string script, int entry, string scene, int phase, int slot, int steps)
     {
         ShellTestKit.FreshRun();
         PlayerPrefs.SetInt(StoredKeys.LevelUnlocked(entry), 1);
@@ -28,41 +32,49 @@ public class Face2RoadTests : IDisposable
         game.OpenLevelList();
         game.TapRowButton(entry, "PlayButton");
         Assert.True(game.RunUntil(() => game.Scene == scene && !game.Overlay.gameObject.activeSelf, 10f));
-        Assert.NotNull(Face2_Treatment.Instance);
+        Assert.NotNull(GameObject.FindObjectsOfType<StoryLevel>().SingleOrDefault(l => l.GetType().Name == script));
         Assert.Equal(phase, PlayerPrefs.GetInt(StoredKeys.GamePhase));
-        Assert.Equal(entry == 2 ? 1 : 13, PlayerPrefs.GetInt(StoredKeys.StorySlot));
+        Assert.Equal(LevelCatalogue.Build()[entry].levelId + 1, PlayerPrefs.GetInt(StoredKeys.StorySlot));
         Assert.Equal(slot, ModulesControl.instance!.levelNum);
 
-        var play = new StoryPlay(game.Host, Row);
+        var play = new StoryPlay(game.Host, RowOf(script));
         play.PlayToEndView();
         int coins = PlayerPrefs.GetInt(StoredKeys.Coins);
         var collect = GameplayUI.Instance!.collectBtn!.gameObject;
         Assert.True(collect.activeInHierarchy);
         game.Host.Tap(HeadlessHost.CentreOf(collect)!.Value);
         game.Host.Tap(HeadlessHost.CentreOf(collect)!.Value);
-        Assert.True(game.RunUntil(() => PlayerPrefs.GetInt(StoredKeys.CurrentLevel) == entry + 1, 10f), "collect should open the next entry");
+        // The last entry leads back to the menu.
+        bool last = entry == LevelCatalogue.Build().Count - 1;
+        Assert.True(game.RunUntil(() => last ? game.Scene == "MainMenu" : PlayerPrefs.GetInt(StoredKeys.CurrentLevel) == entry + 1, 10f), "collect should open the next entry");
         Assert.Equal(coins + ZIRALevelManager.LevelReward, PlayerPrefs.GetInt(StoredKeys.Coins));
         Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.LevelCompleted(entry)));
-        Assert.Equal(Row.SceneOf(phase) == "Face13_Treatment" ? 17 : 16, PlayerPrefs.GetInt(StoredKeys.StepSave(slot)));
+        Assert.Equal(steps, PlayerPrefs.GetInt(StoredKeys.StepSave(slot)));
     }
 
     [Theory]
-    [InlineData(0, "Level1", 2, "Face4_Treatment")]
-    [InlineData(1, "Level13", 14, "Face1_Treatment")]
-    [InlineData(2, "Level25", 26, "Face1_Treatment")]
-    public void On_a_replay_the_next_button_carries_the_story_chain_on(int phase, string request, int next, string nextScene)
+    [InlineData("Face2_Treatment", 0, "Level1", 2, "Face4_Treatment")]
+    [InlineData("Face2_Treatment", 1, "Level13", 14, "Face1_Treatment")]
+    [InlineData("Face2_Treatment", 2, "Level25", 26, "Face1_Treatment")]
+    [InlineData("Face4_Treatment", 0, "Level2", 3, "Face11_Treatment")]
+    [InlineData("Face4_Treatment", 1, "Level17", 18, "Face9_Treatment")]
+    [InlineData("Face4_Treatment", 2, "Level27", 28, "Face9_Treatment")]
+    public void On_a_replay_the_next_button_carries_the_story_chain_on(string script, int phase, string request, int next, string nextScene)
     {
         var session = new StorySession();
         PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
         PlayerPrefs.SetInt(StoredKeys.SkipPlayed, 1);
         PlayerPrefs.SetInt(StoredKeys.PlayerLevel, 30);
+        // The visits of this slot were made before.
         PlayerPrefs.SetInt(StoredKeys.EyeComplete(phase == 2 ? 25 : 13), 1);
+        PlayerPrefs.SetInt(StoredKeys.EarComplete(phase == 2 ? 27 : 17), 1);
         Assert.True(session.LoadThroughOverlay(request));
-        var play = new StoryPlay(session.Host, Row);
+        Assert.Equal(script, GameObject.FindObjectOfType<StoryLevel>()!.GetType().Name);
+        var play = new StoryPlay(session.Host, RowOf(script));
         play.PlayToEndView();
         var hud = GameplayUI.Instance!;
         Assert.False(hud.collectBtn!.gameObject.activeInHierarchy, "a replay pays nothing");
-        GameManager.Instance.PlayScene = "Eye";
+        GameManager.Instance.PlayScene = script == "Face4_Treatment" ? "Ear" : "Eye";
         var nextButton = hud.nextBtn!.gameObject;
         session.Host.Tap(HeadlessHost.CentreOf(nextButton)!.Value);
         session.Host.Tap(HeadlessHost.CentreOf(nextButton)!.Value);
@@ -92,7 +104,7 @@ public class Face2RoadTests : IDisposable
         Assert.Equal(savedStep > 1 && visitDone ? false : true, script.EyeOff!.activeSelf);
         Assert.Equal(savedStep, ModulesControl.instance!.scratchNum);
         // Earlier modules in their end states: the pimples of module 1 are gone once it is behind.
-        Assert.Equal(savedStep == 0, script.FaceObj!.transform.Find("Pimples")!.gameObject.activeSelf);
+        Assert.Equal(savedStep == 0, script.FaceObj!.transform.Find("Body/Head/Pimples")!.gameObject.activeSelf);
     }
 
     [Fact]
