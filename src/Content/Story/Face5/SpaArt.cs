@@ -6,8 +6,8 @@ public static class SpaArt
     static Sprite Cached(string key, Func<Sprite> paint) => KitArt.Cached("spa5/" + key, paint);
 
     public static Sprite Mask => StoryArt.Blob("spa5/mask", 500, 600, new Color(0.55f, 0.78f, 0.55f, 0.9f));
-    public static Sprite Serum => StoryArt.Blob("spa5/serum", 520, 560, new Color(1f, 0.88f, 0.55f, 0.45f));
-    public static Sprite Moisturiser => StoryArt.Blob("spa5/moist", 500, 580, new Color(1f, 1f, 1f, 0.55f));
+    public static Sprite Serum => StoryArt.Speckles("spa5/serum", 500, 480, new Color(1f, 0.85f, 0.45f, 0.6f), 34, 57);
+    public static Sprite Moisturiser => StoryArt.Blob("spa5/moist", 480, 520, new Color(1f, 1f, 1f, 0.22f));
     public static Sprite DarkSpot => StoryArt.Spot("spa5/darkspot", 40, new Color(0.52f, 0.34f, 0.28f), new Color(0.62f, 0.44f, 0.38f));
     public static Sprite DarkSpotFaint => StoryArt.Spot("spa5/darkspot-faint", 40, new Color(0.62f, 0.46f, 0.40f, 0.4f), new Color(0.66f, 0.52f, 0.46f, 0.3f));
     public static Sprite SerumDrop => StoryArt.Spot("spa5/drop", 40, new Color(1f, 0.80f, 0.40f, 0.95f), new Color(1f, 0.95f, 0.80f));
