@@ -5,14 +5,7 @@ namespace Game;
 public sealed partial class Face10_Treatment
 {
     public void Tool2_StartAnim_fun() => Run(Tool2_StartAnim_Wait());
-    IEnumerator Tool2_StartAnim_Wait()
-    {
-        yield return Wait(0.2f);
-        AnimOn(Tool2);
-        yield return Wait(6.15f);
-        AnimOff(Tool2);
-        HandOff.StartAnimationComplete();
-    }
+    IEnumerator Tool2_StartAnim_Wait() => ClipIntro(Tool2, lead: 0.2f, play: 6.15f, stop: false);
 
     /// <summary>The cold pack: the cool mark shows on the sore spot and the swelling goes down; the pinch goes on before the last fades.</summary>
     public void Tool2Animatin() => Run(Tool2Anim_Wait());

@@ -69,12 +69,13 @@ public sealed partial class Face10_Treatment : MakeupStoryLevel
     IEnumerator Module7Start_Wait() => ZoomThenHide(lead: 0.25f, after: 1.05f, SpaModule6);
 
     public void Module11Start_Fun() => Run(Module11Start_Wait());
-    IEnumerator Module11Start_Wait() => MakeupToolIn(Tool3_MU, Tool3_MU_ScenePos, sfx: 6, slide: 0.4f, slideEase: Ease.Linear, settle: 0.45f,
-        play: 1.48f, atAnimOff: () => Parent(Child(Child(Tool3_MU, 0), 0), Tool3_MU), beforeEnable: 0.05f, beforeZoom: 0.03f);
+    IEnumerator Module11Start_Wait() => SlideInAnimateZoom(Tool3_MU, Tool3_MU_ScenePos, leads: Array.Empty<float>(), sfx: 6, slide: 0.4f,
+        slideEase: Ease.Linear, settle: 0.45f, play: 1.48f, atAnimOff: () => Parent(Child(Child(Tool3_MU, 0), 0), Tool3_MU), tail: 0.03f,
+        enableScratchAfter: 0.05f);
 
     public void Module13Start_Fun() => Run(Module13Start_Wait());
-    IEnumerator Module13Start_Wait() => MakeupToolIn(Tool5_MU, Tool5_MU_ScenePos, sfx: 6, slide: 0.4f, slideEase: Ease.Linear, settle: 0.45f,
-        play: 2.9f, atAnimOff: null, beforeEnable: 0f, beforeZoom: 0.03f);
+    IEnumerator Module13Start_Wait() => SlideInAnimateZoom(Tool5_MU, Tool5_MU_ScenePos, leads: Array.Empty<float>(), sfx: 6, slide: 0.4f,
+        slideEase: Ease.Linear, settle: 0.45f, play: 2.9f, tail: 0.03f, enableScratchAfter: 0f);
 
     // ---- end hooks and buttons ----
 

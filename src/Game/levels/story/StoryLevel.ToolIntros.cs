@@ -8,10 +8,11 @@ public abstract partial class StoryLevel
 {
     /// <summary>
     /// A start hook's tool: the leading waits, the sound slot, the slide to its in-position, its intro clip, then
-    /// <paramref name="atAnimOff"/> with the clip's end, an optional last wait and the zoom-in.
+    /// <paramref name="atAnimOff"/> with the clip's end; a make-up tool then waits <paramref name="enableScratchAfter"/>
+    /// and works on the running surface; an optional last wait and the zoom-in.
     /// </summary>
     protected IEnumerator SlideInAnimateZoom(GameObject? tool, Transform? inPos, float[] leads, int sfx, float slide, Ease slideEase,
-        float settle, float play, Action? atAnimOff = null, float tail = 0f)
+        float settle, float play, Action? atAnimOff = null, float tail = 0f, float? enableScratchAfter = null)
     {
         foreach (var lead in leads) yield return Wait(lead);
         Sfx(sfx);
@@ -21,6 +22,11 @@ public abstract partial class StoryLevel
         yield return Wait(play);
         AnimOff(tool);
         atAnimOff?.Invoke();
+        if (enableScratchAfter is float before)
+        {
+            if (before > 0f) yield return Wait(before);
+            HandOff.EnableScratchTool();
+        }
         if (tail > 0f) yield return Wait(tail);
         HandOff.CheckZoomIn();
     }
@@ -59,13 +65,13 @@ public abstract partial class StoryLevel
         Hide(prop);
     }
 
-    /// <summary>A pinch tool's intro: its clip plays on <paramref name="part"/>, then the tool works.</summary>
-    protected IEnumerator ClipIntro(GameObject? part, float lead, float play)
+    /// <summary>A pinch tool's intro: its clip plays on <paramref name="part"/> (stopped first when <paramref name="stop"/>), then the tool works.</summary>
+    protected IEnumerator ClipIntro(GameObject? part, float lead, float play, bool stop = true)
     {
         yield return Wait(lead);
         AnimOn(part);
         yield return Wait(play);
-        AnimStop(part);
+        if (stop) AnimStop(part);
         AnimOff(part);
         HandOff.StartAnimationComplete();
     }
