@@ -8,7 +8,7 @@ namespace Content.Levels;
 /// world space and the gates move the body in its parent's frame, so the two never pull against each other. A
 /// story scene builds these first, then its props, tools and module list:
 /// <code>
-/// var (faceObj, body, head) = StoryStage.Character(new(0, 0.6f), 0.95f, new(0, 0.42f));
+/// var (faceObj, body, head) = StoryStage.Rig(new(0, 0.6f), 0.95f, new(0, 0.42f));
 /// ... the face's parts, targets, props under head ...
 /// var before = StoryStage.Before(faceObj);
 /// var script = new GameObject("Face7_Treatment").AddComponent&lt;Face7_Treatment&gt;();
@@ -22,7 +22,7 @@ public static class StoryStage
     /// The face object at the world origin, the body in it at its home (the local position and scale its gate
     /// returns it to) and the head in the body, at <paramref name="headLocal"/>.
     /// </summary>
-    public static (GameObject faceObj, GameObject body, GameObject head) Character(Vector2 bodyAt, float bodyScale, Vector2 headLocal)
+    public static (GameObject faceObj, GameObject body, GameObject head) Rig(Vector2 bodyAt, float bodyScale, Vector2 headLocal)
     {
         var faceObj = new GameObject("FaceObj");
         var body = faceObj.CreateChild("Body");
@@ -31,6 +31,21 @@ public static class StoryStage
         var head = body.CreateChild("Head");
         head.transform.localPosition = headLocal;
         return (faceObj, body, head);
+    }
+
+    /// <summary>
+    /// The first form of the rig: "Body" at the root holding "FaceObj". It serves a level whose script never moves
+    /// the body (no gate); a level with a gate uses <see cref="Rig"/>, where the modules' zooms of the face object
+    /// cannot pull against the gate's zoom of the body.
+    /// </summary>
+    public static (GameObject body, GameObject face) Character(Vector2 bodyAt, float bodyScale, Vector2 faceLocal)
+    {
+        var body = new GameObject("Body");
+        body.transform.localPosition = bodyAt;
+        body.transform.localScale = new Vector2(bodyScale, bodyScale);
+        var face = body.CreateChild("FaceObj");
+        face.transform.localPosition = faceLocal;
+        return (body, face);
     }
 
     /// <summary>The before/after copy of the face as built so far; it follows the face's pose (the end view moves and scales the face).</summary>

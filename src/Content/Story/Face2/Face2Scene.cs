@@ -139,7 +139,7 @@ public static class Face2Scene
     {
         var h = Face2Art.Head;
         var f = new Parts();
-        (f.FaceObj, f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 0.42f));
+        (f.FaceObj, f.Body, f.Face) = StoryStage.Rig(BodyHome, BodyScale, new Vector2(0f, 0.42f));
         var face = f.Face;
         Stage.Sprite(face, "HeadArt", Face2Art.Face, Vector2.Zero, 0);
         f.NoseStud = Stage.Sprite(face, "NoseStud", Face2Art.NoseStud, h.Nose + new Vector2(0.25f, -0.05f), 4).GetComponent<SpriteRenderer>()!;

@@ -128,7 +128,7 @@ public static class Face4Scene
     {
         var h = Face4Art.Head;
         var f = new Parts();
-        (f.FaceObj, f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 1.0f));
+        (f.FaceObj, f.Body, f.Face) = StoryStage.Rig(BodyHome, BodyScale, new Vector2(0f, 1.0f));
         var face = f.Face;
         var eye = h.RightEye;
         // Children 0 to 5 of the face in this order (head picture, nose plaster, ear group, ear dirt, freckles, dark circles): module 11's end switches off child 5.
