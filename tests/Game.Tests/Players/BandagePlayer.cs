@@ -1,7 +1,7 @@
 namespace Game.Tests.Players;
 
 /// <summary>
-/// Drags the bandage pieces a player sees waiting: a strip or a bandage carrying its drag, resting still, is taken
+/// Drags the bandage pieces a player sees waiting (<see cref="TreatmentPlayer"/> does it as one of its steps): a strip or a bandage carrying its drag, resting still, is taken
 /// where it lies and moved straight to where it goes (the strips' drop area, or the face's bandage), and let go once
 /// it has dropped (or when the pointer gets there). Only the pointer reaches the game.
 /// </summary>
@@ -66,7 +66,4 @@ public sealed class BandagePlayer
         if (dropped) Drops++;
         return dropped;
     }
-
-    /// <summary>The player's action for <see cref="TreatmentPlayer.Actions"/>: drag whatever bandage piece waits.</summary>
-    public TreatmentPlayer.LevelAction Action() => new("bandage drag", () => !host.Pointer.Held && Waiting() != null, () => Drag(Waiting()!));
 }

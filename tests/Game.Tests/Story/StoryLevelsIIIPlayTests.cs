@@ -9,9 +9,9 @@ namespace Game.Tests.Story;
 /// </summary>
 public class StoryLevelsIIIPlayTests : LevelTestBase
 {
-    public static readonly StoryLevelRow Face5 = new("Face5_Treatment", "Face5_Treatment", "Face5_Treatment", host => new[] { new BandagePlayer(host).Action() });
+    public static readonly StoryLevelRow Face5 = new("Face5_Treatment", "Face5_Treatment", "Face5_Treatment", _ => Array.Empty<TreatmentPlayer.LevelAction>());
     public static readonly StoryLevelRow Face9 = new("Face9_Treatment", "Face9_Treatment", "Face9_Treatment", _ => Array.Empty<TreatmentPlayer.LevelAction>());
-    public static readonly StoryLevelRow Face10 = new("Face10_Treatment", "Face10_Treatment", "Face10_Treatment", host => new[] { new BandagePlayer(host).Action() });
+    public static readonly StoryLevelRow Face10 = new("Face10_Treatment", "Face10_Treatment", "Face10_Treatment", _ => Array.Empty<TreatmentPlayer.LevelAction>());
 
     public static StoryLevelRow RowOf(string script) => script switch { "Face5_Treatment" => Face5, "Face9_Treatment" => Face9, _ => Face10 };
 
@@ -49,7 +49,8 @@ public class StoryLevelsIIIPlayTests : LevelTestBase
             if (i > 0) Assert.True((list[i].haveStartFunction ? 1 : 0) == play.Starts[i], $"module {i + 1} started {play.Starts[i]} times");
             Assert.True((list[i].haveEndFunction ? 1 : 0) == play.Ends[i], $"module {i + 1} ended {play.Ends[i]} times");
         }
-        Assert.Equal(drags, play.Player.ActionsDone.GetValueOrDefault("bandage drag"));
+        Assert.Equal(drags, play.Player.Bandage.Drops);
+        Assert.Equal(drags, play.Player.Bandage.Drags);
         Assert.Equal(modules, PlayerPrefs.GetInt(StoredKeys.StepSave(StorySlots.PhaseSlot(StorySlots.Of(script)!, phase))));
         // The end view: the face placed and scaled for the before/after view, its particles playing, the dim gone.
         var face = script == "Face10_Treatment" ? GameObject.Find("FaceObj")! : GameObject.Find("Face")!;
