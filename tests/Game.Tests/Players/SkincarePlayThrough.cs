@@ -25,6 +25,21 @@ public sealed class SkincarePlayThrough
     /// <summary>Called every frame of the run (a test's own spot checks).</summary>
     public Action? EveryFrame { get; set; }
 
+    readonly List<(string name, Func<bool> condition)> marks = new();
+    /// <summary>The game time at which each <see cref="Mark"/>ed condition first held.</summary>
+    public Dictionary<string, float> Times { get; } = new();
+
+    /// <summary>Records the game time of the first frame at whose end <paramref name="condition"/> holds (checked every frame).</summary>
+    public void Mark(string name, Func<bool> condition) => marks.Add((name, condition));
+
+    /// <summary>The time between two marks; fails the test naming the mark that never happened.</summary>
+    public float Between(string from, string to)
+    {
+        Assert.True(Times.ContainsKey(from), $"\"{from}\" never happened");
+        Assert.True(Times.ContainsKey(to), $"\"{to}\" never happened");
+        return Times[to] - Times[from];
+    }
+
     public SkincarePlayThrough(HeadlessHost host, SkincareBarTable? bar = null, float perModuleSeconds = 60f)
     {
         Host = host;
@@ -43,18 +58,20 @@ public sealed class SkincarePlayThrough
         return hud.collectBtn.Alive()?.gameObject.activeInHierarchy == true || hud.nextBtn.Alive()?.gameObject.activeInHierarchy == true;
     }
 
-    bool attached;
+    bool attached, watching;
 
     void Attach()
     {
         if (attached) return;
-        attached = true;
+        attached = watching = true;
         Modules.Attach();
         FrameProbe.Ensure().Watch(() =>
         {
-            if (!attached) return;
+            if (!watching) return;
             Modules.Tick();
             Bar?.Sample();
+            foreach (var (name, condition) in marks)
+                if (!Times.ContainsKey(name) && condition()) Times[name] = (float)Time.time;
             EveryFrame?.Invoke();
         });
     }
@@ -86,6 +103,9 @@ public sealed class SkincarePlayThrough
         }
         return until();
     }
+
+    /// <summary>The watches stop looking (a run inside a longer game that goes on to other scenes).</summary>
+    public void Stop() => watching = false;
 
     /// <summary>What the run saw go wrong: module order, the bar against its table, error log lines.</summary>
     public List<string> Problems()

@@ -18,6 +18,8 @@ public sealed class SkincareSession
     {
         Host = new HeadlessHost(step);
         SceneCatalog.RegisterAll();
+        // What the splash's first run stores: the story slot that makes a first play end on Collect.
+        if (!PlayerPrefs.HasKey(StoredKeys.StorySlot)) PlayerPrefs.SetInt(StoredKeys.StorySlot, 1);
         GameplayAds.ShowInterstitial = () => Interstitials++;
         GameplayAds.ShowRewardedAd = done => PendingReward = done;
         if (withShell) BuildShell();
