@@ -14,14 +14,19 @@ static class BarFixtureLevel
 {
     public const string SceneName = "Bar_Fixture";
 
-    /// <summary>The smallest bar: one icon over one module.</summary>
-    public static readonly SkincareBarTable OneStep = new("OneStep", 1, StepBarPop, new[] { new BarGroup(new[] { 1 }, false, 0, null) });
+    /// <summary>A small bar: two icons over one module each.</summary>
+    public static readonly SkincareBarTable TwoSteps = new("TwoSteps", 2, StepBarPop, new[] { new BarGroup(new[] { 1 }, false, 0, 1f), new BarGroup(new[] { 2 }, false, 0, null) });
     const float StepBarPop = 0.9962053f;
 
-    public static LevelScene Scene(SkincareBarTable table, SkincareHop? hop = null) =>
-        LevelScene.Own(new LevelSpec("BarFixture", 0, 0, 0, table.ModuleCount, Saves: false), () => Build(table, hop), SceneName);
+    /// <summary>What else the fixture does as an Eye-like level: mark "MusicOrginal" at its start, end a visit of "Eye" on the next button.</summary>
+    public sealed record Options(SkincareHop? Hop = null, bool StoresMusic = false, bool VisitOfEye = false);
 
-    static void Build(SkincareBarTable table, SkincareHop? hop)
+    public static LevelScene Scene(SkincareBarTable table, SkincareHop? hop = null) => Scene(table, new Options(hop));
+
+    public static LevelScene Scene(SkincareBarTable table, Options options) =>
+        LevelScene.Own(new LevelSpec("BarFixture", 0, 0, 0, table.ModuleCount, Saves: false), () => Build(table, options), SceneName);
+
+    static void Build(SkincareBarTable table, Options options)
     {
         Stage.Camera(new Color(0.95f, 0.93f, 0.97f));
         var character = new GameObject("Character");
@@ -30,7 +35,9 @@ static class BarFixtureLevel
         var before = LevelProps.BeforeCopy(character);
         var script = new GameObject("BarFixture").AddComponent<BarFixtureScript>();
         script.Table = table;
-        if (hop != null) script.Hop = hop;
+        if (options.Hop != null) script.Hop = options.Hop;
+        script.StoresMusic = options.StoresMusic;
+        script.VisitOfEye = options.VisitOfEye;
         LevelSounds.Named(SkincareLevelScript.HomeBtnSound);
         var canvas = LevelTools.Canvas();
         var tool = LevelTools.PinchTool(canvas, "Tool", ToolArt.Sprite(ToolKind.CottonPad), new Vector2(150, 150), new Vector2(0.5f, 0.5f),
@@ -46,7 +53,7 @@ static class BarFixtureLevel
         var gate = Ui.Button(hud.gameObject, "StageGate", "Stage", new Vector2(0, -300), new Vector2(320, 140), KitArt.Pink).OnClick(script.Gate_fun);
         gate.gameObject.SetActive(false);
         script.Gate = gate.gameObject;
-        SkincareHud.Bind(hud, script.SceneChange);
+        SkincareHud.Bind(hud, script.SceneChange, quit: script.Home_fun);
 
         var modules = new List<MakeUpModule>();
         for (int i = 0; i < table.ModuleCount; i++)
@@ -71,6 +78,7 @@ sealed class BarFixtureScript : SkincareLevelScript
     public SkincareBarTable Table = null!;
     /// <summary>The hop its SceneChange makes (the HUD's next on a replay's end view).</summary>
     public SkincareHop Hop = SkincareChain.Eye;
+    public bool StoresMusic, VisitOfEye;
     /// <summary>The icon whose stage the gate plays.</summary>
     int stageIcon;
     bool modulesStarted;
@@ -79,7 +87,11 @@ sealed class BarFixtureScript : SkincareLevelScript
     int Module => ModulesControl.instance!.scratchNum + 1;
     BarGroup GroupOfIcon(int icon) => Table.Groups[icon - 1];
 
-    protected override void Start() => Run(StartAnimation());
+    protected override void Start()
+    {
+        if (StoresMusic) StoreMusicOrginal();
+        Run(StartAnimation());
+    }
     IEnumerator StartAnimation()
     {
         yield return Wait(0.2f);
@@ -147,7 +159,17 @@ sealed class BarFixtureScript : SkincareLevelScript
     }
 
     public void Complete_fun() => Run(Complete_Wait());
-    IEnumerator Complete_Wait() => Bar.Complete(0.7f);
+    IEnumerator Complete_Wait()
+    {
+        if (!VisitOfEye) { yield return Bar.Complete(0.7f); yield break; }
+        yield return Bar.SlideOut();
+        if (InVisit("Eye")) { ShowNextButton(); yield break; }
+        yield return DimToBeforeAfter(0.7f);
+    }
+
+    /// <summary>Home, the Eye level's way: back to the visiting story level during a visit, else the menu.</summary>
+    public void Home_fun() => Run(Home_Wait());
+    IEnumerator Home_Wait() => HomeOrVisitReturn("Eye", StoredKeys.EyeComplete, 25, 13, nameof(Home_fun));
 
     public void SceneChange() => Run(SceneChange_Wait());
     IEnumerator SceneChange_Wait() => ChainHop(Hop);

@@ -44,10 +44,10 @@ public sealed class SkincareChainTests : LevelTestBase
         Assert.Equal(hook, hop.Hook);
         PlayerPrefs.SetInt(StoredKeys.PlayerLevel, 2); // a replay: the end view offers Next
         var session = new SkincareSession();
-        var scene = BarFixtureLevel.Scene(BarFixtureLevel.OneStep, hop);
+        var scene = BarFixtureLevel.Scene(BarFixtureLevel.TwoSteps, hop);
         SceneManager.Register(new SceneDefinition(scene.Name, scene.Build));
         Assert.True(session.Load(scene.Name));
-        var run = new SkincarePlayThrough(session.Host, BarFixtureLevel.OneStep);
+        var run = new SkincarePlayThrough(session.Host, BarFixtureLevel.TwoSteps);
         Assert.True(run.PlayToEndView(), run.Report());
         session.Host.RunSeconds(1.5f);
         Assert.True(GameObject.Find("NextBtn") != null);
@@ -56,7 +56,8 @@ public sealed class SkincareChainTests : LevelTestBase
         GameManager.Instance.SceneName = "untouched";
 
         // Two quick presses: the second does nothing.
-        int pressed = Time.frameCount + 1;
+        // A tap's click lands on its release, the second of its two frames.
+        int pressed = Time.frameCount + 2;
         session.Host.TapObject("NextBtn");
         session.Host.TapObject("NextBtn");
         if (key != null) Assert.Equal(1, PlayerPrefs.GetInt(key, 0));
@@ -66,7 +67,7 @@ public sealed class SkincareChainTests : LevelTestBase
 
         var requests = Log.Lines.Where(l => l.Text == "Loading scene " + loads).ToList();
         Assert.Single(requests);
-        Assert.Equal(wait / HeadlessHost.DefaultStep, requests[0].Frame - pressed, 1.01);
+        Assert.Equal(wait / HeadlessHost.DefaultStep, requests[0].Frame - pressed, 1.0);
         var played = sounds.Played.Where(p => p.frame <= requests[0].Frame).Select(p => p.sound).ToList();
         if (sound == null) Assert.Empty(played);
         else Assert.Equal(new[] { sound }, played);

@@ -132,3 +132,120 @@ public sealed class WatermelonPlayTests : LevelTestBase
 
     static readonly Vector2 LevelLayoutHome = Content.Levels.LevelLayout.CharacterHome;
 }
+
+/// <summary>The watermelon facial's roads in and out: its names, quit, home to the story tab, the skip, a level left behind.</summary>
+public sealed class WatermelonRoadTests : LevelTestBase
+{
+    const string Scene = "Watermelon_Scene";
+    readonly SkincareSession session;
+    public WatermelonRoadTests() { session = new SkincareSession(); }
+    static Watermelon Level => Watermelon.instance!;
+    static bool Shown(GameObject? go) => go.Alive()?.activeInHierarchy == true;
+    static List<string> Loads() => Log.Lines.Where(l => l.Text.StartsWith("Loading scene ")).Select(l => l.Text["Loading scene ".Length..]).ToList();
+
+    [Theory]
+    [InlineData("Watermelon_Scene")]
+    [InlineData("WaterMelon_Face")]
+    [InlineData("WaterMelonFace")]
+    public void Each_of_its_names_opens_the_level(string name)
+    {
+        Assert.True(session.Load(name));
+        Assert.NotNull(Watermelon.instance);
+        Assert.False(ModulesControl.instance!.isSave);
+    }
+
+    [Fact]
+    public void The_catalogue_and_the_overlays_name_open_it_too()
+    {
+        Assert.True(session.Load("MainMenu"));
+        session.Catalogue!.LoadLevel(0, false);
+        Assert.True(session.RunUntilScene(Scene));
+        Assert.NotNull(Watermelon.instance);
+        LoadSceneUtility.LoadScene(SceneNames.Watermelon);
+        Assert.True(session.RunUntilScene(SceneNames.Watermelon));
+        Assert.Equal(SceneNames.WatermelonScene, session.Scene);
+        Assert.NotNull(Watermelon.instance);
+    }
+
+    [Fact]
+    public void Quit_midway_loads_the_menu_once_and_the_level_starts_again_from_its_band()
+    {
+        Assert.True(session.Load(Scene));
+        var run = new SkincarePlayThrough(session.Host);
+        Assert.True(run.PlayToEndView(() => run.Modules.Started(3) > 0), run.Report());
+        GameManager.Instance.PlayScene = "Eye";
+        session.Host.TapObject("QuitBtn");
+        session.Host.TapObject("QuitBtn");
+        Assert.Null(GameManager.Instance.PlayScene);
+        Assert.True(session.RunUntilScene(SceneNames.MainMenu));
+        Assert.Equal(new[] { SceneNames.MainMenu }, Loads());
+        Assert.Equal(SceneNames.MainMenu, GameManager.Instance.SceneName);
+
+        // Nothing of the first visit is kept: the band slides in again and module 1 waits for it.
+        Assert.True(session.Load(Scene));
+        session.Host.RunSeconds(3f);
+        Assert.True(Shown(Level.HairBand) && Shown(Level.Ind));
+        Assert.False(Shown(Level.BandOnHair));
+        Assert.Equal(0, ModulesControl.instance!.scratchNum);
+        var wash = Level.Tool1!.GetComponent<MakeupTool>()!;
+        Assert.Equal((Vector2)wash.endPos!.localPosition, (Vector2)wash.transform.localPosition);
+        Assert.False(PlayerPrefs.HasKey(StoredKeys.StepSave(0)));
+    }
+
+    [Fact]
+    public void Home_then_yes_unlocks_the_eye_level_and_opens_the_menu_on_tab_1_at_once_and_once()
+    {
+        Assert.True(session.Load(Scene));
+        session.Host.RunSeconds(1.5f);
+        session.Host.TapObject("HomeBtn");
+        Assert.True(Shown(GameplayUI.Instance!.homePopup));
+        session.Host.TapObject("HomeYes");
+        session.Host.TapObject("HomeYes");
+        Assert.Equal(1, PlayerPrefs.GetInt(SceneNames.EyeTreatment));
+        Assert.Equal(1, GameSelection.lastSelectionId);
+        Assert.Equal(new[] { SceneNames.MainMenu }, Loads());
+        Assert.True(session.RunUntilScene(SceneNames.MainMenu));
+    }
+
+    [Fact]
+    public void The_skip_is_away_during_the_levels_own_stages_and_a_skip_ends_one_module_once()
+    {
+        Assert.True(session.Load(Scene));
+        var hud = GameplayUI.Instance!;
+        var skip = hud.skipStepBtn!.gameObject;
+        bool skipDuringStage = false;
+        var run = new SkincarePlayThrough(session.Host)
+        {
+            EveryFrame = () => skipDuringStage |= Shown(skip) && (Shown(Level.Ind) || Shown(Level.Ind2) || Shown(Level.Ind3) || Shown(Level.Ind4)),
+        };
+        // Module 2 (the rinse) is skipped as soon as its sponge is ready; it ends once and module 3 follows.
+        Assert.True(run.PlayToEndView(() => run.Modules.Started(1) > 0 && run.Player.ReadySurface() != null), run.Report());
+        Assert.True(Shown(skip));
+        session.Host.TapObject("SkipStepBtn");
+        session.Host.RunSeconds(0.3f);
+        Assert.True(run.PlayToEndView(() => run.Modules.Started(2) > 0), run.Report());
+        Assert.Equal(1, run.Modules.Ended(1));
+        Assert.False(Shown(Level.Dust));
+        Assert.True(run.PlayToEndView(), run.Report());
+        Assert.False(skipDuringStage, "the skip showed during a stage of the level's own");
+        Assert.False(Shown(skip));
+        Assert.Empty(run.Problems());
+        Assert.Equal(4, run.Player.Rubs);
+    }
+
+    [Fact]
+    public void A_level_that_was_left_is_absent_and_its_tools_reach_no_level()
+    {
+        Assert.True(session.Load(Scene));
+        Assert.NotNull(Watermelon.instance);
+        Assert.True(session.Load(Content.Skincare.SkincareToolsScene.SceneName));
+        Assert.Null(Watermelon.instance);
+        Assert.IsType<Content.Skincare.ShowcaseSkincareLevel>(SkincareLevels.Get<IWatermelonLevel>());
+        // The showcase's band lands on the showcase's stand-in, not on the watermelon level that is gone.
+        var band = GameObject.Find("HairBand")!.GetComponent<Drag_Band>()!;
+        new SkincareToolPlayer(session.Host).DropOnTarget(band);
+        Assert.True(band.IsLanded);
+        Assert.Contains(Log.Lines, l => l.Text == "Showcase: BandSet");
+        Assert.Null(Watermelon.instance);
+    }
+}

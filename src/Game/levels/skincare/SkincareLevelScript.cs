@@ -180,6 +180,30 @@ public abstract partial class SkincareLevelScript : LevelScript
     }
 
     /// <summary>
+    /// The Eye and Ear levels' home: "HomeBtn_Sound", then, during a visit of <paramref name="visit"/> ("Eye" or
+    /// "Ear"), the visit's key for the story slot (<paramref name="phase2Slot"/> when the stored game phase is 2,
+    /// else <paramref name="otherSlot"/>) is stored and "Level{n}" loads at once; outside a visit the main menu
+    /// loads 0.26 s later. Once.
+    /// </summary>
+    protected IEnumerator HomeOrVisitReturn(string visit, Func<int, string> visitKey, int phase2Slot, int otherSlot, string hook)
+    {
+        if (!StartLeaving(hook)) yield break;
+        Sfx(Find(HomeBtnSound));
+        if (Stopped) yield break;
+        if (InVisit(visit))
+        {
+            int slot = PlayerPrefs.GetInt(StoredKeys.GamePhase, 0) == 2 ? phase2Slot : otherSlot;
+            PlayerPrefs.SetInt(visitKey(slot), 1);
+            GameManager.Instance.SceneName = string.Format("Level{0}", slot);
+            LoadSceneUtility.LoadScene(GameManager.Instance.SceneName);
+            yield break;
+        }
+        yield return Wait(0.26f);
+        GameManager.Instance.SceneName = LoadSceneUtility.MainMenu;
+        LoadSceneUtility.LoadScene(GameManager.Instance.SceneName);
+    }
+
+    /// <summary>
     /// Quit through the older loader: slot <paramref name="slot"/>, <c>SceneName</c> "LevelSelection", wait 0.2 s,
     /// load "Loading" directly by name (no overlay). Once.
     /// </summary>
