@@ -25,19 +25,7 @@ public sealed class SkincareSession
         if (withShell) BuildShell();
     }
 
-    void BuildShell()
-    {
-        World.DeferAwake(() =>
-        {
-            new GameObject("PlaySound").AddComponent<PlaySound>();
-            Catalogue = new GameObject("ZIRALevelManager").AddComponent<ZIRALevelManager>();
-            var loaderObject = new GameObject("LoadSceneManager");
-            Loader = loaderObject.AddComponent<LoadSceneManager>();
-            var overlay = loaderObject.CreateChild("LoadingOverlay");
-            Loader.loadingScreenController = overlay.AddComponent<LoadingScreenController>();
-            overlay.SetActive(false);
-        });
-    }
+    void BuildShell() => KeptShell.Build((catalogue, loader) => { Catalogue = catalogue; Loader = loader; }, withSoundPlayer: true);
 
     public void GrantReward() { var r = PendingReward; PendingReward = null; r?.Invoke(); }
 

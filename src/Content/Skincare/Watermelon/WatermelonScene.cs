@@ -197,33 +197,44 @@ public static class WatermelonScene
     /// <summary>Where a rig must stand so that the local point <paramref name="local"/> lands on <paramref name="world"/>.</summary>
     static Vector2 RigFor(Vector2 world, Vector2 local, float scale) => world - local * scale;
 
+    /// <summary>
+    /// One piece of a drag stage under its rig: it rests at <paramref name="rest"/> (its own local value), in the tray
+    /// strip, and lands at <paramref name="landing"/>, which the rig puts on <paramref name="landsOn"/>; a hint
+    /// <paramref name="hintLift"/> above its rest points at it. <paramref name="parentOnRig"/> carries it (the tray),
+    /// when the piece rides on one; its landing is then counted from the carrier's in-play place <paramref name="carrierIn"/>.
+    /// </summary>
+    static (Drag_Band piece, GameObject hint, GameObject rig) RiggedPiece(string rigName, float scale, Vector2 landsOn, Vector2 landing,
+        string name, Sprite look, Vector2 start, Vector2 rest, float restScale, float heldScale, GameObject outline, string hintName, float hintLift,
+        Func<GameObject, GameObject>? parentOnRig = null, Vector2 carrierIn = default)
+    {
+        var rig = Rig(rigName, RigFor(landsOn, carrierIn + landing, scale), scale);
+        var parent = parentOnRig?.Invoke(rig) ?? rig;
+        var hint = DropTargets.Hint(null, hintName, WatermelonArt.Arrow, (Vector2)rig.transform.position + (carrierIn + rest) * scale + new Vector2(0, hintLift));
+        var piece = DropTargets.Tool<Drag_Band>(parent, name, look, start, rest, restScale, 30 + (parentOnRig == null ? 0 : 1), outline, hint);
+        piece.Scale_Down = new Vector2(heldScale, heldScale);
+        piece.Scale_Up = new Vector2(1f / scale, 1f / scale);
+        return (piece, hint, rig);
+    }
+
     static void BuildBand(Watermelon script, Face face)
     {
-        const float s = 1.4f;
-        var onHair = Home + WatermelonArt.BandPlace;
-        var rig = Rig("BandRig", RigFor(onHair, new Vector2(-0.04f, -0.91f), s), s);
         var rest = new Vector2(1.92f, -7.25f);
-        var hint = DropTargets.Hint(null, "Ind", WatermelonArt.Arrow, (Vector2)rig.transform.position + rest * s + new Vector2(0, 1.0f));
-        var band = DropTargets.Tool<Drag_Band>(rig, "HairBand", WatermelonArt.Band, new Vector2(6.5f, -7.25f), rest, 0.5f, 30, face.BandOnHair, hint);
+        var (band, hint, _) = RiggedPiece("BandRig", 1.4f, Home + WatermelonArt.BandPlace, new Vector2(-0.04f, -0.91f),
+            "HairBand", WatermelonArt.Band, new Vector2(6.5f, rest.Y), rest, 0.5f, 0.55f, face.BandOnHair, "Ind", 1.0f);
         band.BandObj = true;
-        band.Scale_Down = new Vector2(0.55f, 0.55f);
-        band.Scale_Up = new Vector2(1f / s, 1f / s);
         script.HairBand = band.gameObject;
         script.Ind = hint;
     }
 
     static void BuildPack(Watermelon script, Face face)
     {
-        const float s = 1.4f;
+        // The cover rides on the tray: its landing (-1.62, 4.77) is counted from the tray's in-play place (2.52, -7.69).
         var packIn = new Vector2(2.52f, -7.69f);
-        var rig = Rig("PackRig", RigFor(Home, packIn + new Vector2(-1.62f, 4.77f), s), s);
-        var pack = Stage.Sprite(rig, "FacePack", WatermelonArt.Tray, new Vector2(11.8f, -7.69f), 30);
         var coverRest = new Vector2(0f, 0.45f);
-        var hint = DropTargets.Hint(null, "Ind2", WatermelonArt.Arrow, (Vector2)rig.transform.position + (packIn + coverRest) * s + new Vector2(0, 1.75f));
-        var cover = DropTargets.Tool<Drag_Band>(pack, "FaceCover", WatermelonArt.Sheet, coverRest, coverRest, 0.3f, 31, face.Sheet, hint);
+        GameObject? pack = null;
+        var (cover, hint, _) = RiggedPiece("PackRig", 1.4f, Home, new Vector2(-1.62f, 4.77f), "FaceCover", WatermelonArt.Sheet, coverRest, coverRest,
+            0.3f, 0.34f, face.Sheet, "Ind2", 1.75f, rig => pack = Stage.Sprite(rig, "FacePack", WatermelonArt.Tray, new Vector2(11.8f, -7.69f), 30), packIn);
         cover.Mask1 = true;
-        cover.Scale_Down = new Vector2(0.34f, 0.34f);
-        cover.Scale_Up = new Vector2(1f / s, 1f / s);
         script.FacePack = pack;
         script.FaceCover = cover.gameObject;
         script.Ind2 = hint;
@@ -231,14 +242,10 @@ public static class WatermelonScene
 
     static void BuildWhiteMask(Watermelon script, Face face)
     {
-        const float s = 1.15f;
         var rest = new Vector2(2.196364f, -7.357957f);
-        var rig = Rig("MaskRig", RigFor(Home, new Vector2(0.05f, -0.67f), s), s);
-        var hint = DropTargets.Hint(null, "Ind3", WatermelonArt.Arrow, (Vector2)rig.transform.position + rest * s + new Vector2(0, 1.7f));
-        var mask = DropTargets.Tool<Drag_Band>(rig, "WhiteObj_In", WatermelonArt.WhiteMask, new Vector2(7f, rest.Y), rest, 0.33f, 30, face.White, hint);
+        var (mask, hint, _) = RiggedPiece("MaskRig", 1.15f, Home, new Vector2(0.05f, -0.67f), "WhiteObj_In", WatermelonArt.WhiteMask,
+            new Vector2(7f, rest.Y), rest, 0.33f, 0.37f, face.White, "Ind3", 1.7f);
         mask.WhiteMask = true;
-        mask.Scale_Down = new Vector2(0.37f, 0.37f);
-        mask.Scale_Up = new Vector2(1f / s, 1f / s);
         script.WhiteObj_In = mask.gameObject;
         script.Ind3 = hint;
     }

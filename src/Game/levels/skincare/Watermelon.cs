@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game;
 
 /// <summary>
@@ -30,28 +32,12 @@ public sealed class Watermelon : SkincareLevelScript, IWatermelonLevel
     // ---- level start: the band slides in ----
 
     protected override void Start() => Run(LevelStart_Wait());
-    IEnumerator LevelStart_Wait()
-    {
-        OwnStageBegins();
-        yield return Wait(0.15f);
-        Sfx(0);
-        MoveLocal(HairBand, new Vector2(1.92f, -7.25f), 0.5f, Ease.OutBack);
-        yield return Wait(0.54f);
-        Show(Ind);
-        PlayTween("Ind");
-        PlayTween(HairBand?.name ?? "");
-    }
+    IEnumerator LevelStart_Wait() => BringIn(0.15f, HairBand, new Vector2(1.92f, -7.25f), Ind, "Ind", HairBand);
 
     public void BandSet() => Run(BandSet_Wait());
     IEnumerator BandSet_Wait()
     {
-        yield return Wait(0.1f);
-        MoveLocal(HairBand, new Vector2(-0.04f, -0.91f), 0.17f, Ease.OutQuint);
-        yield return Wait(0.17f);
-        Sfx(4);
-        Hide(HairBand);
-        Show(BandOnHair);
-        SetColor(BandOnHair, Color.white);
+        yield return Lay(HairBand, new Vector2(-0.04f, -0.91f), 0.17f, BandOnHair);
         yield return Wait(0.3f);
         OwnStageEnds();
         HandOff.CallNextModule();
@@ -121,33 +107,13 @@ public sealed class Watermelon : SkincareLevelScript, IWatermelonLevel
     }
 
     public void Module3End_fun() => Run(Module3End_Wait());
-    IEnumerator Module3End_Wait()
-    {
-        OwnStageBegins();
-        yield return Wait(0.65f);
-        Sfx(0);
-        MoveLocal(FacePack, new Vector2(2.52f, -7.69f), 0.5f, Ease.OutBack);
-        yield return Wait(0.54f);
-        Show(Ind2);
-        PlayTween("Ind2");
-        PlayTween(FaceCover?.name ?? "");
-    }
+    IEnumerator Module3End_Wait() => BringIn(0.65f, FacePack, new Vector2(2.52f, -7.69f), Ind2, "Ind2", FaceCover);
 
     public void Module4End_fun() => Run(Module4End_Wait());
     IEnumerator Module4End_Wait() => PlainEnd(0.6f);
 
     public void Module5End_fun() => Run(Module5End_Wait());
-    IEnumerator Module5End_Wait()
-    {
-        OwnStageBegins();
-        yield return Wait(0.6f);
-        Sfx(0);
-        MoveLocal(WhiteObj_In, new Vector2(2.196364f, -7.357957f), 0.5f, Ease.OutBack);
-        yield return Wait(0.54f);
-        Show(Ind3);
-        PlayTween("Ind3");
-        PlayTween(WhiteObj_In?.name ?? "");
-    }
+    IEnumerator Module5End_Wait() => BringIn(0.6f, WhiteObj_In, new Vector2(2.196364f, -7.357957f), Ind3, "Ind3", WhiteObj_In);
 
     public void Module6End_fun() => Run(Module6End_Wait());
     IEnumerator Module6End_Wait() => PlainEnd(0.6f);
@@ -193,13 +159,7 @@ public sealed class Watermelon : SkincareLevelScript, IWatermelonLevel
     public void Mask1Set() => Run(Mask1Set_Wait());
     IEnumerator Mask1Set_Wait()
     {
-        yield return Wait(0.1f);
-        MoveLocal(FaceCover, new Vector2(-1.62f, 4.77f), 0.17f, Ease.OutQuint);
-        yield return Wait(0.17f);
-        Sfx(4);
-        Hide(FaceCover);
-        Show(Mask1Obj);
-        SetColor(Mask1Obj, Color.white);
+        yield return Lay(FaceCover, new Vector2(-1.62f, 4.77f), 0.17f, Mask1Obj);
         yield return Wait(0.3f);
         Sfx(3);
         MoveLocal(FacePack, new Vector2(11.8f, -7.69f), 0.4f, Ease.OutBack);
@@ -211,17 +171,11 @@ public sealed class Watermelon : SkincareLevelScript, IWatermelonLevel
     public void White_MaskSet() => Run(White_MaskSet_Wait());
     IEnumerator White_MaskSet_Wait()
     {
-        yield return Wait(0.1f);
-        MoveLocal(WhiteObj_In, new Vector2(0.05f, -0.67f), 0.13f, Ease.OutQuint);
-        yield return Wait(0.13f);
-        Sfx(4);
-        Hide(WhiteObj_In);
+        yield return Lay(WhiteObj_In, new Vector2(0.05f, -0.67f), 0.13f, WhiteObj);
         Hide(Mask1Obj);
         Hide(Module4);
         Hide(Module5);
-        Show(WhiteObj);
         Show(LightMask);
-        SetColor(WhiteObj, Color.white);
         yield return Wait(0.15f);
         Show(Timer);
         Fill(Child(Timer, 0), 1f, 2.7f, Ease.Linear);
@@ -251,6 +205,42 @@ public sealed class Watermelon : SkincareLevelScript, IWatermelonLevel
         yield return Wait(0.52f);
         OwnStageEnds();
         HandOff.NextModule();
+    }
+
+    // ---- the drag stages' two halves ----
+
+    /// <summary>
+    /// A drag stage begins (the skip goes away): after <paramref name="lead"/>, slot 0 and <paramref name="prop"/>
+    /// slides to <paramref name="at"/> (0.5 s, OutBack); 0.54 s later the hint shows and the tweens
+    /// <paramref name="hintTween"/> and the one named after <paramref name="tool"/> play.
+    /// </summary>
+    IEnumerator BringIn(float lead, GameObject? prop, Vector2 at, GameObject? hint, string hintTween, GameObject? tool,
+        [CallerArgumentExpression(nameof(prop))] string propName = "", [CallerArgumentExpression(nameof(hint))] string hintName = "")
+    {
+        OwnStageBegins();
+        yield return Wait(lead);
+        Sfx(0);
+        MoveLocal(prop, at, 0.5f, Ease.OutBack, propName);
+        yield return Wait(0.54f);
+        Show(hint, hintName);
+        PlayTween(hintTween);
+        PlayTween(tool?.name ?? "");
+    }
+
+    /// <summary>
+    /// A dragged piece lands: 0.1 s, it settles at <paramref name="to"/> over <paramref name="settle"/> (OutQuint),
+    /// slot 4, and it gives way to <paramref name="placed"/>, its look on the face, at opaque white.
+    /// </summary>
+    IEnumerator Lay(GameObject? piece, Vector2 to, float settle, GameObject? placed,
+        [CallerArgumentExpression(nameof(piece))] string pieceName = "", [CallerArgumentExpression(nameof(placed))] string placedName = "")
+    {
+        yield return Wait(0.1f);
+        MoveLocal(piece, to, settle, Ease.OutQuint, pieceName);
+        yield return Wait(settle);
+        Sfx(4);
+        Hide(piece, pieceName);
+        Show(placed, placedName);
+        SetColor(placed, Color.white, placedName);
     }
 
     // ---- buttons ----
