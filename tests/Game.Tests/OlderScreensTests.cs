@@ -282,7 +282,7 @@ public class OlderScreensTests : IDisposable
         game.Host.RunUntil(() => Time.time >= opened + 2.5 + 1e-4, 3f);
         Assert.Equal(1f, bar.fillAmount, 3);
         Assert.Equal("StickerSplash", game.Scene);
-        Assert.True(game.RunUntil(() => game.Scene == StickerSplash.StickerScene, 3f));
+        Assert.True(game.RunUntil(() => game.Scene == SceneNames.MatchScene, 3f));
         Assert.InRange(Time.time - opened, 5.0 - 1e-3, 5.0 + 3 * ShellTestKit.Frame);
     }
 

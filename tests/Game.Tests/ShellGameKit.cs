@@ -66,6 +66,7 @@ sealed class ShellGame
     {
         if (GameObject.Find("PlaceholderCanvas/FinishButton") != null) { Tap("PlaceholderCanvas/FinishButton"); return 0; }
         int before = ShellTestKit.InterstitialRequests;
+        if (Game.Tasks.LevelManager.Instance != null) return FinishTaskLevel(before);
         // Modules by the treatment player, the skincare levels' own drag stages too.
         var run = new Players.SkincarePlayThrough(Host);
         // A replayed story slot ends on Next instead of the collect buttons.
@@ -77,6 +78,17 @@ sealed class ShellGame
         string end = GameObject.Find("CollectBtn") != null ? "CollectBtn" : "NextBtn";
         Assert.True(Host.TapObject(end), $"{end} should take the tap");
         // The HUD hands over to the catalogue after its coin burst: wait for the level reward.
+        Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), "finishing should pay the level reward");
+        return inLevel;
+    }
+
+    /// <summary>A task level: its tasks played by the pointer to the win panel, then its Next.</summary>
+    int FinishTaskLevel(int interstitialsBefore)
+    {
+        var player = new Players.TaskPlayer(Host);
+        Assert.True(player.PlayToWin(150f), $"{Game.Tasks.LevelManager.Instance!.name} should play through to its win panel");
+        int inLevel = ShellTestKit.InterstitialRequests - interstitialsBefore;
+        Assert.True(Host.TapObject("NextButton"), "the win panel's Next should take the tap");
         Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), "finishing should pay the level reward");
         return inLevel;
     }

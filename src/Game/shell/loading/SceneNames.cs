@@ -15,6 +15,8 @@ public static class SceneNames
 
     /// <summary>Requested names of the mini-games and the scenes they translate to.</summary>
     public const string Match = "match", MatchScene = "Gameplay";
+    /// <summary>The older sticker splash's spelling of the sticker scene; that scene answers to it too.</summary>
+    public const string MatchSceneOlderName = "GamePlay";
     public const string Organizer = "organizer", OrganizerScene = "Organizer";
 
     /// <summary>The watermelon level's requested name and the scene it translates to.</summary>

@@ -4,8 +4,8 @@ namespace Game;
 public sealed class StickerSplash : Behaviour
 {
     public const string BarName = "LoadBarFil";
-    /// <summary>The sticker game's scene (older builds spelled it "GamePlay").</summary>
-    public const string StickerScene = "Gameplay";
+    /// <summary>The sticker game's scene under the splash's own spelling (the scene answers to both).</summary>
+    public const string StickerScene = SceneNames.MatchSceneOlderName;
     public const int Steps = 10;
     public const float StepSeconds = 0.5f;
 
