@@ -24,9 +24,14 @@ public sealed class WatermelonPlayTests : LevelTestBase
         return new SkincarePlayThrough(session.Host);
     }
 
-    [Fact]
-    public void The_level_plays_from_its_band_through_every_module_and_stage_to_the_before_after_view_and_collect()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_level_plays_from_its_band_through_every_module_and_stage_to_the_before_after_view_and_collect(int phase)
     {
+        // The level is the same in every game phase: it reads none.
+        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
         var run = Start();
         Assert.False(Shown(GameplayUI.Instance!.skipStepBtn!.gameObject));
         Assert.True(run.PlayToEndView(), run.Report());

@@ -107,7 +107,8 @@ public static class WatermelonScene
         var wash = PinchTargets.Targets(parents[0], "P", WatermelonArt.WashSpot, WatermelonArt.Forehead);
         var blackheads = PinchTargets.Targets(parents[1], "B", WatermelonArt.Blackhead,
             WatermelonArt.Nose + new Vector2(-0.22f, 0.05f), WatermelonArt.Nose + new Vector2(0.24f, -0.05f), WatermelonArt.Nose + new Vector2(0.02f, -0.32f));
-        foreach (var b in blackheads) b.GetComponent<SpriteRenderer>()!.sortingOrder = 3;
+        // Under the grime and the foam that cover them until the rinse.
+        foreach (var b in blackheads) b.GetComponent<SpriteRenderer>()!.sortingOrder = 1;
         var sheet = DropTargets.Outline(root, "Mask1Obj", WatermelonArt.Sheet, new Vector2(0f, 0.05f), 8);
         var slices = Hidden(PinchTargets.Targets(parents[2], "S", WatermelonArt.SliceSpot, WatermelonArt.LeftCheek, WatermelonArt.RightCheek), 10);
         var module5 = root.CreateChild("Module5");
