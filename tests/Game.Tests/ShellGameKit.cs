@@ -67,11 +67,14 @@ sealed class ShellGame
         if (GameObject.Find("PlaceholderCanvas/FinishButton") != null) { Tap("PlaceholderCanvas/FinishButton"); return 0; }
         int before = ShellTestKit.InterstitialRequests;
         if (Game.Tasks.LevelManager.Instance != null) return FinishTaskLevel(before);
-        var player = new Players.TreatmentPlayer(Host);
-        // A story level's own actions (its skip tutorial, its sub-level visit) are the player's too.
-        player.Actions.Add(Players.StoryActions.FreeSkip(Host));
-        player.Actions.AddRange(Players.StoryActions.VisitStandIn(Host));
-        Assert.True(player.PlayUntil(Story.StoryPlay.EndViewSettled, 900f), $"{Scene} should play through to its end buttons\n" + Story.StoryPlay.Stall());
+        // Modules by the treatment player; a story level's own actions (its skip tutorial, its sub-level visit)
+        // and a skincare level's own stages are the player's too.
+        var run = new Players.SkincarePlayThrough(Host, perModuleSeconds: 900f);
+        run.Player.Actions.Add(Players.StoryActions.FreeSkip(Host));
+        run.Player.Actions.AddRange(Players.StoryActions.VisitStandIn(Host));
+        bool ended = run.PlayToEndView(Story.StoryPlay.EndViewSettled, 900f);
+        run.Stop();
+        Assert.True(ended, $"{Scene} should play through to its end buttons\n" + Story.StoryPlay.Stall());
         // Tapped before the rate-us chance (2 s into the view) may cover the buttons.
         Run(0.2f);
         int inLevel = ShellTestKit.InterstitialRequests - before;

@@ -63,6 +63,13 @@ public abstract partial class LevelScript
         return Eased(surface.TweenFade(alpha, seconds), ease);
     }
 
+    /// <summary><c>fill X to 0.5</c>: the fill amount of X's filled UI image.</summary>
+    protected Tween? Fill(Ref x, float amount, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "")
+    {
+        var image = ComponentOf<Image>(x, xName, "an image");
+        return image == null ? null : Eased(image.TweenFill(amount, seconds), ease);
+    }
+
     static Tween Eased(Tween tween, Ease? ease) => ease is { } e ? tween.SetEase(e)! : tween;
 
     // ---- clips ----
