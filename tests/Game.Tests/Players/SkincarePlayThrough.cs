@@ -40,6 +40,13 @@ public sealed class SkincarePlayThrough
         return Times[to] - Times[from];
     }
 
+    /// <summary>Asserts that mark <paramref name="to"/> came <paramref name="seconds"/> after <paramref name="from"/>, within a frame per wait between them.</summary>
+    public void Took(string from, string to, float seconds, int waits)
+    {
+        float took = Between(from, to), slack = (waits + 1) * Host.StepSeconds + 1e-3f;
+        Assert.True(MathF.Abs(took - seconds) <= slack, $"\"{from}\" to \"{to}\": {took:0.000} s, not {seconds:0.000} s (give or take {slack:0.000} s)");
+    }
+
     public SkincarePlayThrough(HeadlessHost host, SkincareBarTable? bar = null, float perModuleSeconds = 60f)
     {
         Host = host;

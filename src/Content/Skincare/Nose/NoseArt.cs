@@ -183,7 +183,8 @@ internal static class NoseArt
     public static Sprite Dose => Cached("Dose", () => new LevelPainter(36, 150, "Dose").RoundRect(2, 2, 34, 148, 6, Gel.WithAlpha(0.85f)).ToSprite());
     public static Sprite Plunger => Cached("Plunger", () => new LevelPainter(60, 160, "Plunger").RoundRect(24, 20, 36, 150, 4, new Color(0.6f, 0.62f, 0.7f)).RoundRect(6, 4, 54, 24, 6, new Color(0.5f, 0.52f, 0.6f)).ToSprite());
 
-    public static Sprite PliersArm => Cached("PliersArm", () => new LevelPainter(40, 200, "PliersArm").Line(20, 10, 20, 120, 12, Steel).Line(20, 120, 20, 196, 18, new Color(0.9f, 0.35f, 0.4f)).ToSprite());
+    /// <summary>One half of the pliers, drawn upright about its hinge (40 % up): the jaw above, the red grip below.</summary>
+    public static Sprite PliersArm => Cached("PliersArm", () => new LevelPainter(40, 200, "PliersArm").Line(20, 80, 20, 194, 10, Steel).Line(20, 6, 20, 80, 16, new Color(0.9f, 0.35f, 0.4f)).Circle(20, 80, 9, SteelDark).ToSprite());
 
     public static Sprite TweezerArm => Cached("TweezerArm", () => new LevelPainter(24, 200, "TweezerArm").Line(12, 6, 12, 194, 9, Steel).ToSprite());
 
