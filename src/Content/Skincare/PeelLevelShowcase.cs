@@ -104,7 +104,7 @@ public sealed class PeelLevelShowcase : Behaviour
             if (holdLast && i == m.pimples.Count - 1)
             {
                 Time.timeScale = 1f;
-                tool.transform.position = (Vector2)target.transform.position - toEnd + new Vector2(0.7f, -0.6f);
+                tool.transform.position = (Vector2)target.transform.position - toEnd + new Vector2(1.5f, -1.3f);
                 yield break;
             }
             tool.transform.position = (Vector2)target.transform.position - toEnd;

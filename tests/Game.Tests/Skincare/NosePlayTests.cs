@@ -150,6 +150,26 @@ public sealed class NosePlayTests : LevelTestBase
         Assert.Single(Log.Lines, l => l.Text.Contains("the ring is already on"));
     }
 
+    [Fact]
+    public void A_skip_of_the_strip_step_shows_the_strip_and_the_peel_and_the_ring_still_end_the_level_once()
+    {
+        var run = Start();
+        Assert.True(run.PlayToEndView(() => ModulesControl.instance!.scratchNum == 10 && run.Player.ReadySurface() != null), run.Report());
+        Assert.True(session.Host.TapObject("SkipStepBtn"));
+        Assert.True(session.Host.RunUntil(() => PeelStage.Waiting() != null, 5f));
+        Assert.Equal(1, run.Modules.Ended(10));
+        Assert.False(Level.WhiteHead!.activeSelf);
+        Assert.False(GameplayUI.Instance!.skipStepBtn!.gameObject.activeInHierarchy);
+        bool skipBack = false;
+        run.EveryFrame = () => skipBack |= GameplayUI.Instance!.skipStepBtn!.gameObject.activeInHierarchy;
+        Assert.True(run.PlayToEndView(), run.Report());
+        Assert.False(skipBack, "the skip stays away through the peel, the ring and the completion");
+        Assert.Equal(11, run.Modules.EndedCount);
+        Assert.Empty(run.Modules.OrderProblems());
+        Assert.True(Level.RingSet);
+        Assert.Equal(1, run.StagePlays["drop-target drag"]);
+    }
+
     [Theory]
     [InlineData(NoseScenes.SceneName)]
     [InlineData(SceneNames.NoseTreatment)]

@@ -59,12 +59,15 @@ internal static class NoseArt
             c.Fill(p => Sdf.Circle(p, e + new Vector2(5, 6), 4f), Color.white);
             c.Fill(p => Sdf.Capsule(p, e + new Vector2(-42, 38), e + new Vector2(40, 44), 6f), HairColor);
         }
-        // The nose: a long bridge, a round tip and two wings, shaded on its sides.
-        float Nose(Vector2 p) => MathF.Min(Sdf.Capsule(p, F(0, 2.6f), F(0, 0.2f), 30f),
+        // The nose: a bridge shaded on its sides, a round tip and two wings outlined underneath.
+        float Nose(Vector2 p) => MathF.Min(Sdf.Capsule(p, F(0, 2.6f), F(0, 0.2f), 34f),
             MathF.Min(Sdf.Circle(p, F(NoseTip), 62f), MathF.Min(Sdf.Ellipse(p, F(-0.72f, -0.3f), new Vector2(44f, 34f)), Sdf.Ellipse(p, F(0.72f, -0.3f), new Vector2(44f, 34f)))));
-        c.Fill(Nose, p => Color.Lerp(Skin, SkinShade, Math.Clamp(MathF.Abs(p.X - F(0, 0).X) / 90f, 0, 1) * 0.6f));
-        c.Stroke(Nose, 3f, SkinLine.WithAlpha(0.7f));
-        c.Fill(p => Sdf.Circle(p, F(-0.25f, 0.15f), 14f), new Color(1, 1, 1, 0.45f));
+        c.Fill(Nose, p => Color.Lerp(Skin, SkinShade, Math.Clamp(MathF.Abs(p.X - F(0, 0).X) / 110f, 0, 1) * 0.45f));
+        foreach (float sx in new[] { -1f, 1f })
+            c.Fill(p => Sdf.Capsule(p, F(sx * 0.42f, 2.5f), F(sx * 0.55f, 0.55f), 2.5f), SkinLine.WithAlpha(0.28f));
+        var under = new Rect(0, 0, FaceW, F(0, 0.15f).Y);
+        c.Stroke(Nose, 3f, SkinLine.WithAlpha(0.75f), under);
+        c.Fill(p => Sdf.Circle(p, F(-0.22f, 0.2f), 13f), new Color(1, 1, 1, 0.45f));
         foreach (var n in new[] { LeftNostril, RightNostril })
             c.Fill(p => Sdf.Ellipse(p, F(n), new Vector2(18f, 10f)), new Color(0.45f, 0.22f, 0.2f));
         // Lips and the cheeks' blush.
@@ -83,7 +86,7 @@ internal static class NoseArt
     public static Sprite Numb => Cached("Numb", () => Sprite.Create(ShapeArt.RadialGradient(160, Gel.WithAlpha(0.55f), Gel.WithAlpha(0f)), 100f, "Numb"));
 
     /// <summary>The old nose ring's two halves: the hoop in front and its bead.</summary>
-    public static Sprite RingHoop => Cached("RingHoop", () => new LevelPainter(70, 70, "RingHoop").Ring(35, 35, 28, 7, Silver).Ring(35, 35, 28, 2, SteelDark).ToSprite());
+    public static Sprite RingHoop => Cached("RingHoop", () => new LevelPainter(70, 70, "RingHoop").Ring(35, 35, 30, 9, Silver).Ring(35, 35, 30, 2.5f, SteelDark).ToSprite());
     public static Sprite RingBead => Cached("RingBead", () => new LevelPainter(30, 30, "RingBead").Circle(15, 15, 10, Silver).Circle(12, 18, 3, Color.white).ToSprite());
 
     /// <summary>The new ring: gold with a gem, as it lies in its box and as it sits on the nose.</summary>
@@ -109,7 +112,8 @@ internal static class NoseArt
 
     public static Sprite ColdBlob => Cached("ColdBlob", () => new LevelPainter(80, 70, "ColdBlob").Ellipse(40, 35, 34, 26, Mucus).Ellipse(30, 42, 10, 8, new Color(0.85f, 0.95f, 0.6f)).ToSprite());
 
-    public static Sprite Water => Cached("Water", () => new LevelPainter(120, 160, "Water").Ellipse(60, 80, 50, 70, Gel.WithAlpha(0.55f)).ToSprite());
+    /// <summary>The runny, watery layer at the nostril the rinse flushes away.</summary>
+    public static Sprite Water => Cached("Water", () => new LevelPainter(120, 160, "Water").Ellipse(60, 80, 50, 70, new Color(0.85f, 0.93f, 0.8f, 0.45f)).ToSprite());
 
     // ---- spots ----
 
@@ -125,38 +129,39 @@ internal static class NoseArt
 
     public static Sprite Sparkle => KitArt.Sparkle;
 
-    public static Sprite Swell => Cached("Swell", () => new LevelPainter(300, 260, "Swell").Ellipse(150, 130, 140, 120, Red.WithAlpha(0.16f)).ToSprite());
+    public static Sprite Swell => Cached("Swell", () => new LevelPainter(300, 260, "Swell").Ellipse(150, 130, 140, 120, Red.WithAlpha(0.1f)).ToSprite());
 
+    /// <summary>An oily shine on the bridge: a few long light streaks.</summary>
     public static Sprite Oil => Cached("Oil", () =>
     {
-        var p = new LevelPainter(240, 300, "Oil");
-        for (int i = 0; i < 9; i++) p.Ellipse(60 + (i % 3) * 60, 60 + (i / 3) * 90, 30, 22, new Color(1f, 0.95f, 0.7f, 0.45f));
+        var p = new LevelPainter(180, 200, "Oil");
+        for (int i = 0; i < 5; i++) p.Ellipse(40 + i * 25, 100 + (i % 2) * 30 - 15, 9, 55, new Color(1f, 0.97f, 0.75f, 0.5f));
         return p.ToSprite();
     });
 
-    public static Sprite RubArea => Cached("RubArea", () => new LevelPainter(260, 320, "RubArea").Ring(130, 160, 120, 6, new Color(1f, 1f, 1f, 0.8f)).ToSprite());
+    public static Sprite RubArea => Cached("RubArea", () => new LevelPainter(200, 220, "RubArea").Ring(100, 110, 92, 5, new Color(1f, 1f, 1f, 0.8f)).ToSprite());
 
     public static Sprite Rash => Cached("Rash", () =>
     {
-        var p = new LevelPainter(300, 200, "NoseRash");
+        var p = new LevelPainter(260, 120, "NoseRash");
         var rng = new Random(8);
-        for (int i = 0; i < 30; i++)
+        for (int i = 0; i < 22; i++)
         {
-            float x = 25 + (float)rng.NextDouble() * 250, y = 25 + (float)rng.NextDouble() * 150;
-            p.Circle(x, y, 9, Red.WithAlpha(0.35f)).Circle(x, y, 5, new Color(0.86f, 0.28f, 0.3f));
+            float x = 20 + (float)rng.NextDouble() * 220, y = 20 + (float)rng.NextDouble() * 80;
+            p.Circle(x, y, 8, Red.WithAlpha(0.3f)).Circle(x, y, 4.5f, new Color(0.86f, 0.28f, 0.3f));
         }
         return p.ToSprite();
     });
 
-    public static Sprite AllergyBase => Cached("AllergyBase", () => new LevelPainter(320, 220, "AllergyBase").Ellipse(160, 110, 150, 100, Red.WithAlpha(0.2f)).ToSprite());
+    public static Sprite AllergyBase => Cached("AllergyBase", () => new LevelPainter(300, 150, "AllergyBase").Ellipse(150, 75, 140, 65, Red.WithAlpha(0.18f)).ToSprite());
 
-    public static Sprite Pinkness => Cached("Pinkness", () => new LevelPainter(260, 180, "Pinkness").Ellipse(130, 90, 120, 80, new Color(1f, 0.55f, 0.6f, 0.22f)).ToSprite());
+    public static Sprite Pinkness => Cached("Pinkness", () => new LevelPainter(260, 130, "Pinkness").Ellipse(130, 65, 120, 55, new Color(1f, 0.55f, 0.6f, 0.2f)).ToSprite());
 
     public static Sprite Whiteheads => Cached("Whiteheads", () =>
     {
         var p = new LevelPainter(220, 240, "Whiteheads");
         var rng = new Random(6);
-        for (int i = 0; i < 22; i++) p.Circle(20 + (float)rng.NextDouble() * 180, 20 + (float)rng.NextDouble() * 200, 5, new Color(1f, 0.98f, 0.9f));
+        for (int i = 0; i < 12; i++) p.Circle(30 + (float)rng.NextDouble() * 160, 30 + (float)rng.NextDouble() * 180, 4, new Color(1f, 0.98f, 0.9f, 0.9f));
         return p.ToSprite();
     });
 
@@ -186,7 +191,7 @@ internal static class NoseArt
     /// <summary>One half of the pliers, drawn upright about its hinge (40 % up): the jaw above, the red grip below.</summary>
     public static Sprite PliersArm => Cached("PliersArm", () => new LevelPainter(40, 200, "PliersArm").Line(20, 80, 20, 194, 10, Steel).Line(20, 6, 20, 80, 16, new Color(0.9f, 0.35f, 0.4f)).Circle(20, 80, 9, SteelDark).ToSprite());
 
-    public static Sprite TweezerArm => Cached("TweezerArm", () => new LevelPainter(24, 200, "TweezerArm").Line(12, 6, 12, 194, 9, Steel).ToSprite());
+    public static Sprite TweezerArm => UnderArmArt.TweezerBlade;
 
     public static Sprite PipeBody => Cached("PipeBody", () => new LevelPainter(60, 260, "PipeBody").RoundRect(20, 10, 40, 250, 10, new Color(0.85f, 0.92f, 0.96f, 0.95f)).ToSprite());
     public static Sprite PipeBulb => Cached("PipeBulb", () => new LevelPainter(110, 120, "PipeBulb").Ellipse(55, 60, 50, 54, new Color(0.4f, 0.6f, 0.9f)).ToSprite());

@@ -22,10 +22,10 @@ public static partial class NoseScene
     static readonly Vector2 ShotSpot = new(0.72f, -0.1f);
     static readonly Vector2 RingSpot = new(0.98f, -0.58f);
     static readonly Vector2 BoogerAt = new(-0.72f, -0.5f), StrandAt = new(0.63f, -0.7f), BlobAt = new(0.72f, -0.5f);
-    static readonly Vector2[] BlackheadSpots = { new(-0.28f, 1.35f), new(0.3f, 0.75f) };
+    static readonly Vector2[] BlackheadSpots = { new(-0.3f, 1.0f), new(0.34f, 0.55f) };
     static readonly Vector2 PimplesAt = new(0.05f, -0.05f);
     static readonly Vector2 SoreSpot = new(-0.75f, 0.15f);
-    static readonly Vector2 OilAt = new(0f, 0.7f), RashAt = new(0f, -1.25f), StripAt = new(0f, 0.75f);
+    static readonly Vector2 OilAt = new(0f, 1.75f), RashAt = new(0f, -1.6f), StripAt = new(0f, 0.75f);
 
     sealed record Face(GameObject Root, GameObject[] Parents, List<PimplePinch>[] Targets, GameObject Oil, GameObject Rash, GameObject Strip);
 
@@ -121,7 +121,7 @@ public static partial class NoseScene
 
         BuildCold(script, root);
         var ring = root.CreateChild("NoseRing_Obj");
-        Stage.Sprite(ring, "Hoop", NoseArt.RingHoop, RingSpot, 6).transform.localScale = new Vector2(0.8f, 0.8f);
+        Stage.Sprite(ring, "Hoop", NoseArt.RingHoop, RingSpot, 6);
         Stage.Sprite(ring, "Bead", NoseArt.RingBead, RingSpot + new Vector2(0.08f, -0.22f), 7);
         script.NoseRing_Obj = ring;
 

@@ -37,9 +37,11 @@ internal static class UnderArmArt
         return p.ToSprite(10f);
     });
 
-    // The body is painted at half size: 540 x 760 pixels at 50 per unit.
-    const int BodyW = 540, BodyH = 760;
-    static Vector2 B(float x, float y) => new(BodyW / 2f + x * 50f, BodyH / 2f + y * 50f);
+    // The body is painted at half size: 540 x 910 pixels at 50 per unit, hung BodyDrop below the girl's centre so
+    // that it reaches the bottom of the screen; B gives a point in units from the girl's centre.
+    const int BodyW = 540, BodyH = 910;
+    public const float BodyDrop = 1.5f;
+    static Vector2 B(float x, float y) => new(BodyW / 2f + x * 50f, BodyH / 2f + (y + BodyDrop) * 50f);
 
     /// <summary>The torso from the side with the raised arm, the head turned away and a tank top.</summary>
     public static Sprite Body => Cached("Body", () =>
@@ -51,7 +53,7 @@ internal static class UnderArmArt
         c.Fill(p => Sdf.Ellipse(p, B(1.95f, 4.6f), new Vector2(16f, 24f)), SkinShade);
         // The raised arm, the shoulder and the torso as one outline.
         float Arm(Vector2 p) => Sdf.Capsule(p, B(0.3f, 1.6f), B(-2.9f, 8.6f), 82f);
-        float Torso(Vector2 p) => MathF.Min(Sdf.Ellipse(p, B(2.4f, -3.0f), new Vector2(200f, 300f)),
+        float Torso(Vector2 p) => MathF.Min(MathF.Min(Sdf.Ellipse(p, B(2.4f, -3.0f), new Vector2(200f, 300f)), Sdf.RoundedBox(p, B(2.3f, -8.5f), new Vector2(185f, 150f), 30f)),
             MathF.Min(Sdf.Ellipse(p, B(2.9f, 1.7f), new Vector2(150f, 80f)), Sdf.Ellipse(p, B(0.8f, -1.2f), new Vector2(110f, 190f))));
         float Body(Vector2 p) => MathF.Min(Arm(p), Torso(p));
         c.Fill(Body, p =>
@@ -76,29 +78,29 @@ internal static class UnderArmArt
     {
         var p = new LevelPainter(300, 380, "UnderarmHair");
         var rng = new Random(11);
-        for (int i = 0; i < 90; i++)
+        for (int i = 0; i < 70; i++)
         {
             float x = 30 + (float)rng.NextDouble() * 240, y = 30 + (float)rng.NextDouble() * 320;
             float dx = (x - 150) / 120f, dy = (y - 190) / 160f;
             if (dx * dx + dy * dy > 1f) continue;
-            float a = 1.2f + (float)rng.NextDouble() * 0.9f, len = 12 + (float)rng.NextDouble() * 10;
-            p.Line(x, y, x + MathF.Cos(a) * len, y + MathF.Sin(a) * len, 2.4f, HairColor.WithAlpha(0.85f));
+            float a = 1.2f + (float)rng.NextDouble() * 0.9f, len = 10 + (float)rng.NextDouble() * 8;
+            p.Line(x, y, x + MathF.Cos(a) * len, y + MathF.Sin(a) * len, 2f, HairColor.WithAlpha(0.6f));
         }
         return p.ToSprite();
     });
 
     public static Sprite DarkPatch => Cached("DarkPatch", () =>
-        new LevelPainter(320, 400, "DarkPatch").Ellipse(160, 200, 150, 190, new Color(0.45f, 0.30f, 0.22f, 0.22f))
-            .Ellipse(160, 210, 110, 150, new Color(0.42f, 0.28f, 0.20f, 0.18f)).ToSprite());
+        new LevelPainter(320, 400, "DarkPatch").Ellipse(160, 200, 150, 190, new Color(0.45f, 0.30f, 0.22f, 0.12f))
+            .Ellipse(160, 210, 110, 150, new Color(0.42f, 0.28f, 0.20f, 0.10f)).ToSprite());
 
     /// <summary>Blotches of darker skin the lotion rubs away (module 13's surface).</summary>
     public static Sprite Blotches => Cached("Blotches", () =>
     {
         var p = new LevelPainter(300, 360, "Blotches");
         var rng = new Random(5);
-        for (int i = 0; i < 16; i++)
-            p.Ellipse(40 + (float)rng.NextDouble() * 220, 40 + (float)rng.NextDouble() * 280, 22 + (float)rng.NextDouble() * 20,
-                18 + (float)rng.NextDouble() * 16, new Color(0.40f, 0.26f, 0.18f, 0.35f));
+        for (int i = 0; i < 9; i++)
+            p.Ellipse(40 + (float)rng.NextDouble() * 220, 40 + (float)rng.NextDouble() * 280, 18 + (float)rng.NextDouble() * 16,
+                14 + (float)rng.NextDouble() * 12, new Color(0.45f, 0.30f, 0.20f, 0.22f));
         return p.ToSprite();
     });
 
@@ -202,10 +204,10 @@ internal static class UnderArmArt
     {
         var p = new LevelPainter(260, 220, "Flakes");
         var rng = new Random(9);
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 22; i++)
         {
             float x = 25 + (float)rng.NextDouble() * 210, y = 25 + (float)rng.NextDouble() * 170;
-            p.Ellipse(x, y, 8 + (float)rng.NextDouble() * 6, 5 + (float)rng.NextDouble() * 4, new Color(0.97f, 0.95f, 0.9f, 0.9f));
+            p.Ellipse(x, y, 6 + (float)rng.NextDouble() * 5, 4 + (float)rng.NextDouble() * 3, new Color(0.97f, 0.95f, 0.9f, 0.8f));
         }
         return p.ToSprite();
     });
@@ -264,7 +266,16 @@ internal static class UnderArmArt
 
     public static Sprite Tweezer => ToolArt.Sprite(ToolKind.Tweezer, 100);
 
-    public static Sprite Arm => Cached("TweezerArm", () => new LevelPainter(24, 200, "TweezerArm").Line(12, 6, 12, 194, 9, Steel).ToSprite());
+    /// <summary>One tweezer blade, upright from its tip: narrow at the tip, wider towards the grip.</summary>
+    public static Sprite Arm => TweezerBlade;
+
+    public static Sprite TweezerBlade => KitArt.Cached("skincare/tweezerBlade", () =>
+    {
+        var c = new PixelCanvas(24, 200, "TweezerBlade");
+        c.Fill(p => Sdf.Polygon(p, new[] { new Vector2(10, 2), new Vector2(14, 2), new Vector2(21, 196), new Vector2(3, 196) }), Steel);
+        c.Fill(p => Sdf.Capsule(p, new Vector2(12, 110), new Vector2(12, 180), 3f), SteelDark);
+        return Sprite.Create(c.Finish(), 100f, "TweezerBlade");
+    });
 
     public static Sprite Tube(Color cap) => Cached("Tube" + cap, () =>
         new LevelPainter(110, 240, "Tube").RoundRect(15, 60, 95, 236, 16, new Color(0.98f, 0.98f, 0.98f)).RoundRect(15, 170, 95, 200, 4, new Color(0.55f, 0.8f, 0.75f))

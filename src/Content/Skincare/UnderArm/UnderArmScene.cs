@@ -95,7 +95,7 @@ public static partial class UnderArmScene
     {
         var root = new GameObject("UnderArmGirl");
         root.transform.position = Home;
-        Stage.Sprite(root, "Body", UnderArmArt.Body, Vector2.Zero, 0);
+        Stage.Sprite(root, "Body", UnderArmArt.Body, new Vector2(0f, -UnderArmArt.BodyDrop), 0);
         var armpit = UnderArmArt.Armpit;
 
         script.DarkPatch = Stage.Sprite(root, "DarkPatch", UnderArmArt.DarkPatch, armpit, 1);
