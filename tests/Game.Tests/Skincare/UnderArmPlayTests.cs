@@ -24,7 +24,6 @@ public sealed class UnderArmPlayTests : LevelTestBase
         PlayerPrefs.SetInt(StoredKeys.Rate, 1);        // rated already: no rate-us popup over the end view
         Assert.True(session.Load(scene));
         var run = new SkincarePlayThrough(session.Host, SkincareBarTable.UnderArm);
-        run.Stages.Add(PeelStage.Swipe(run.Tools));
         return run;
     }
 

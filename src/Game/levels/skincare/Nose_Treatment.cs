@@ -216,11 +216,7 @@ public sealed partial class Nose_Treatment : SkincareLevelScript, INoseLevel
     }
 
     public void Complete_fun() => Run(Complete_Wait());
-    IEnumerator Complete_Wait()
-    {
-        OwnStageBegins();
-        yield return Bar.Complete(lead: 0.7f);
-    }
+    IEnumerator Complete_Wait() => Bar.Complete(lead: 0.7f);
 
     /// <summary>The chain hop to the Mouth level: slot 23, "MouthTreatment" stored and set as the scene name, 0.2 s, load.</summary>
     public void SceneChange() => Run(SceneChange_Wait());
