@@ -67,18 +67,31 @@ sealed class ShellGame
         if (GameObject.Find("PlaceholderCanvas/FinishButton") != null) { Tap("PlaceholderCanvas/FinishButton"); return 0; }
         int before = ShellTestKit.InterstitialRequests;
         if (Game.Tasks.LevelManager.Instance != null) return FinishTaskLevel(before);
-        // Modules by the treatment player, the skincare levels' own drag stages too.
-        var run = new Players.SkincarePlayThrough(Host);
-        // A replayed story slot ends on Next instead of the collect buttons.
-        bool ended = run.PlayToEndView(() => GameObject.Find("CollectBtn") != null || GameObject.Find("NextBtn") != null, 300f);
-        run.Stop();
-        Assert.True(ended, $"{Scene} should play through to its end buttons: {run.Report()}");
-        Run(1.5f);
+        if (GameObject.FindObjectOfType<SkincareLevelScript>() != null)
+        {
+            // A skincare level: its modules and its own stages (drags, the peel) by the skincare play-through.
+            var run = new Players.SkincarePlayThrough(Host);
+            bool ended = run.PlayToEndView(() => GameObject.Find("CollectBtn") != null || GameObject.Find("NextBtn") != null, 300f);
+            run.Stop();
+            Assert.True(ended, $"{Scene} should play through to its end buttons: {run.Report()}");
+            Run(1.5f);
+        }
+        else
+        {
+            var player = new Players.TreatmentPlayer(Host);
+            // A story level's own actions (its skip tutorial, its sub-level visit) are the player's too.
+            player.Actions.Add(Players.StoryActions.FreeSkip(Host));
+            player.Actions.AddRange(Players.StoryActions.VisitStandIn(Host));
+            Assert.True(player.PlayUntil(Story.StoryPlay.EndViewSettled, 900f), $"{Scene} should play through to its end buttons\n" + Story.StoryPlay.Stall());
+            // Tapped before the rate-us chance (2 s into the view) may cover the buttons.
+            Run(0.2f);
+        }
         int inLevel = ShellTestKit.InterstitialRequests - before;
+        // A replayed story slot ends on Next instead of the collect buttons.
         string end = GameObject.Find("CollectBtn") != null ? "CollectBtn" : "NextBtn";
         Assert.True(Host.TapObject(end), $"{end} should take the tap");
         // The HUD hands over to the catalogue after its coin burst: wait for the level reward.
-        Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), "finishing should pay the level reward");
+        Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), $"finishing {Scene} should pay the level reward");
         return inLevel;
     }
 

@@ -2,21 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Game;
 
-// Step words for one axis (a local y, a world y, a y scale), sorting orders, a scene object's children and a
-// component of it, and the tweens that run on a component.
+// Step words for a world y, sorting orders, a scene object's children and a component of it, and the tweens
+// that run on a component.
 public abstract partial class LevelScript
 {
-    /// <summary><c>move local y of X to v</c>.</summary>
-    protected Tween? MoveLocalY(Ref x, float toY, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
-        Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveY(toY, seconds), ease) : null;
-
     /// <summary><c>move X to world y v</c>: only X's world y.</summary>
     protected Tween? MoveY(Ref x, float toY, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Resolve(x, xName) is { } what ? Eased(what.transform.TweenMoveY(toY, seconds), ease) : null;
-
-    /// <summary><c>scale y of X to v</c>.</summary>
-    protected Tween? ScaleY(Ref x, float scaleY, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
-        Resolve(x, xName) is { } what ? Eased(what.transform.TweenScaleY(scaleY, seconds), ease) : null;
 
     /// <summary><c>sorting order of X's sprite = k</c>.</summary>
     protected void SpriteOrder(Ref x, int order, [CallerArgumentExpression(nameof(x))] string xName = "")
