@@ -12,7 +12,7 @@ public static class SkincareToolParts
     {
         var tube = LevelTools.PinchTool(parent, name, body, new Vector2(110, 240), new Vector2(0.5f, 0.02f), home, inPlay);
         Ui.Picture(tube.gameObject, "Cap", cap, new Vector2(0, -8), new Vector2(40, 40), raycast: false).transform.SetAsFirstSibling();
-        PropClips.Particles(tube.gameObject, "Cream", new Vector2(0, -10), new Color(1f, 0.98f, 0.92f)).transform.SetSiblingIndex(1);
+        tube.Spray(1, "Cream", new Vector2(0, -10), new Color(1f, 0.98f, 0.92f), radius: 0.2f);
         return tube;
     }
 
@@ -26,7 +26,7 @@ public static class SkincareToolParts
         var art = bud.transform.GetChild(0).gameObject;
         Ui.Picture(art, "CottonTip", cotton, new Vector2(0, -96), new Vector2(44, 56), raycast: false);
         Ui.Picture(art, "CottonTop", cotton, new Vector2(0, 96), new Vector2(44, 56), raycast: false);
-        PropClips.Animated(art, clips);
+        LevelClips.Animated(art, clips);
         return bud;
     }
 
@@ -36,7 +36,7 @@ public static class SkincareToolParts
         var tool = LevelTools.PinchTool(parent, name, pad, new Vector2(140, 140), new Vector2(0.5f, 0.5f), home, inPlay, grab: 130);
         var picked = Ui.Picture(tool.transform.GetChild(0).gameObject, "Dirt", dirt, Vector2.Zero, new Vector2(70, 70), raycast: false);
         picked.color = Color.white.WithAlpha(0f);
-        PropClips.Animated(tool.gameObject, clips);
+        LevelClips.Animated(tool.gameObject, clips);
         return tool;
     }
 

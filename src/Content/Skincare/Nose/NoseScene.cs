@@ -43,7 +43,8 @@ public static partial class NoseScene
         script.BarIcons = bar.Bar;
         script.BarIn = bar.BarIn;
         script.BarOut = bar.BarOut;
-        script.SoundObj = LevelSounds.SoundObj(Sounds());
+        script.SoundObj = LevelSounds.SoundObj(24, (0, PlaceholderSounds.Swish(1)), (5, PlaceholderSounds.Chime()), (6, PlaceholderSounds.Coin()),
+            (16, PlaceholderSounds.Squelch()), (19, PlaceholderSounds.Swish(2)), (23, PlaceholderSounds.Click()));
 
         var p = face.Parents;
         var t = face.Targets;
@@ -70,19 +71,6 @@ public static partial class NoseScene
         LevelWiring.Wire(Spec, hud, modules, LevelWiring.ScratchTemplate(ShapeArt.SoftBrush(90, 0.55f)));
     }
 
-    static AudioClip[] Sounds()
-    {
-        var clips = new AudioClip[24];
-        for (int k = 0; k < clips.Length; k++) clips[k] = LevelSounds.Placeholder(k);
-        clips[0] = PlaceholderSounds.Swish(1);
-        clips[5] = PlaceholderSounds.Chime();
-        clips[6] = PlaceholderSounds.Coin();
-        clips[16] = PlaceholderSounds.Squelch();
-        clips[19] = PlaceholderSounds.Swish(2);
-        clips[23] = PlaceholderSounds.Click();
-        return clips;
-    }
-
     // ---- the face ----
 
     static Face BuildFace(Nose_Treatment script)
@@ -94,14 +82,9 @@ public static partial class NoseScene
         script.AllergyBase = Stage.Sprite(root, "AllergyBase", NoseArt.AllergyBase, RashAt, 1);
         script.NoseChange = Stage.Sprite(root, "NoseChange", NoseArt.NoseChange, ShotSpot + new Vector2(0.05f, -0.1f), 2);
 
-        var module10 = root.CreateChild("Module10");
-        var rash = Stage.Sprite(module10, "Rash", NoseArt.Rash, RashAt, 3);
-        Stage.Sprite(module10, "Calm", KitArt.Nothing, RashAt, 3);
-        var pink = module10.CreateChild("PinkLayers");
-        Stage.Sprite(pink, "PinkA", KitArt.Nothing, RashAt, 3);
-        Stage.Sprite(pink, "PinkB", KitArt.Nothing, RashAt, 3);
-        Stage.Sprite(pink, "Pinkness", NoseArt.Pinkness, RashAt, 2);
-        script.Module10 = module10;
+        var module10 = RubbedArea.Build(root, "Module10", NoseArt.Rash, NoseArt.Pinkness, RashAt, 3, 2);
+        var rash = module10.Surface;
+        script.Module10 = module10.Group;
 
         var oil = Stage.Sprite(root.CreateChild("Module9"), "Oil", NoseArt.Oil, OilAt, 3);
         var trigger = root.CreateChild("TriggerObj");

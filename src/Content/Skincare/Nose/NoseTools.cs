@@ -35,7 +35,7 @@ public static partial class NoseScene
         Ui.Picture(syringe.gameObject, "Needle", NoseArt.Needle, Vector2.Zero, new Vector2(16, needle), pivot: new Vector2(0.5f, 0f), raycast: false);
         Ui.Picture(syringe.gameObject, "Dose", NoseArt.Dose, new Vector2(0, -20), new Vector2(36, 140), pivot: new Vector2(0.5f, 1f), raycast: false);
         Ui.Picture(syringe.gameObject, "Flow", NoseArt.Numb, Vector2.Zero, new Vector2(50, 50), raycast: false);
-        PropClips.Animated(syringe.gameObject, PropClips.Wiggle("SyringeFlick", 3.95f, 6f, 5, "Art"));
+        LevelClips.Animated(syringe.gameObject, LevelClips.Wiggle("SyringeFlick", 3.95f, 6f, 5, "Art"));
         SpotTargets.Spots(modules[0], t[0], syringe, -dock1 - new Vector2(0, needle));
         script.Inj = script.Tool1 = syringe.gameObject;
         script.Tool1_In = syringe.scenePos;
@@ -94,12 +94,12 @@ public static partial class NoseScene
         script.Tool5_In = rinser.scenePos;
 
         // Modules 6 to 8: the cotton bud, the pad and the cream, on the zoomed nose.
-        var bud = SkincareToolParts.CottonBud(canvas, "Tool6", NoseArt.BudStick, NoseArt.BudCotton, RightHome, RightIn, PropClips.Wiggle("BudRub", 0.7f, 14f))
+        var bud = SkincareToolParts.CottonBud(canvas, "Tool6", NoseArt.BudStick, NoseArt.BudCotton, RightHome, RightIn, LevelClips.Wiggle("BudRub", 0.7f, 14f))
             .OnPinch(script.Tool6Animtion);
         SpotTargets.Spots(modules[5], t[5], bud, Vector2.Zero);
         script.Tool6 = bud.gameObject;
         script.Tool6_In = bud.scenePos;
-        var pad = SkincareToolParts.CottonPad(canvas, "Tool7", NoseArt.Pad, NoseArt.PadDirt, LeftHome, LeftIn, PropClips.Wiggle("PadRub", 2f, 10f, 5, "Art"))
+        var pad = SkincareToolParts.CottonPad(canvas, "Tool7", NoseArt.Pad, NoseArt.PadDirt, LeftHome, LeftIn, LevelClips.Wiggle("PadRub", 2f, 10f, 5, "Art"))
             .OnPinch(script.Tool7Animation);
         SpotTargets.Spots(modules[6], t[6], pad, Vector2.Zero);
         script.Tool7 = pad.gameObject;
@@ -117,7 +117,7 @@ public static partial class NoseScene
         script.Tool9_In = towel.scenePos;
         var sponge = LevelTools.Tool(canvas, "Tool10", ToolArt.Sprite(ToolKind.CottonPad, 140, new Color(0.75f, 0.92f, 0.78f)), new Vector2(140, 140),
             new Vector2(0.5f, 0.5f), LeftHome, LeftIn, grab: 130).OnIntro(script.Start10_Animfun);
-        PropClips.Animated(sponge.gameObject, PropClips.Pulse("SpongeSoak", 3f, 1.12f, 4, "Art"));
+        LevelClips.Animated(sponge.gameObject, LevelClips.Pulse("SpongeSoak", 3f, 1.12f, 4, "Art"));
         script.Tool10 = sponge.gameObject;
         script.Tool10_In = sponge.scenePos;
         var brush = LevelTools.Tool(canvas, "Tool11", NoseArt.StripBrush, new Vector2(80, 240), new Vector2(0.5f, 0.04f), RightHome, RightIn, grab: 100);

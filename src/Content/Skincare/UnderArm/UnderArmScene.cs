@@ -43,7 +43,8 @@ public static partial class UnderArmScene
         script.BarIcons = bar.Bar;
         script.BarIn = bar.BarIn;
         script.BarOut = bar.BarOut;
-        script.SoundObj = LevelSounds.SoundObj(Sounds());
+        script.SoundObj = LevelSounds.SoundObj(19, (0, PlaceholderSounds.Swish(1)), (5, PlaceholderSounds.Chime()), (16, PlaceholderSounds.Squelch()),
+            (18, PlaceholderSounds.Swish(2)));
 
         var p = girl.Parents;
         var t = girl.Targets;
@@ -78,17 +79,6 @@ public static partial class UnderArmScene
         LevelWiring.Wire(Spec, hud, modules, LevelWiring.ScratchTemplate(ShapeArt.SoftBrush(90, 0.55f)));
     }
 
-    static AudioClip[] Sounds()
-    {
-        var clips = new AudioClip[19];
-        for (int k = 0; k < clips.Length; k++) clips[k] = LevelSounds.Placeholder(k);
-        clips[0] = PlaceholderSounds.Swish(1);
-        clips[5] = PlaceholderSounds.Chime();
-        clips[16] = PlaceholderSounds.Squelch();
-        clips[18] = PlaceholderSounds.Swish(2);
-        return clips;
-    }
-
     // ---- the girl ----
 
     static Girl BuildGirl(UnderArm_Treatment script)
@@ -99,24 +89,14 @@ public static partial class UnderArmScene
         var armpit = UnderArmArt.Armpit;
 
         script.DarkPatch = Stage.Sprite(root, "DarkPatch", UnderArmArt.DarkPatch, armpit, 1);
-        var module13 = root.CreateChild("Module13");
-        var blotches = Stage.Sprite(module13, "Blotches", UnderArmArt.Blotches, armpit, 2);
-        Stage.Sprite(module13, "Even", KitArt.Nothing, armpit, 2);
-        var shade = module13.CreateChild("ShadeLayers");
-        Stage.Sprite(shade, "ShadeA", KitArt.Nothing, armpit, 2);
-        Stage.Sprite(shade, "ShadeB", KitArt.Nothing, armpit, 2);
-        Stage.Sprite(shade, "Shade", UnderArmArt.Shade, armpit, 2);
-        script.Module13 = module13;
+        var module13 = RubbedArea.Build(root, "Module13", UnderArmArt.Blotches, UnderArmArt.Shade, armpit, 2, 2);
+        var blotches = module13.Surface;
+        script.Module13 = module13.Group;
 
         script.RedSpot = Stage.Sprite(root, "RedSpot", UnderArmArt.RedSpot, RashAt, 2);
-        var module4 = root.CreateChild("Module4");
-        var rash = Stage.Sprite(module4, "Rash", UnderArmArt.Rash, RashAt, 3);
-        Stage.Sprite(module4, "Cool", KitArt.Nothing, RashAt, 3);
-        var heat = module4.CreateChild("HeatLayers");
-        Stage.Sprite(heat, "HeatA", KitArt.Nothing, RashAt, 3);
-        Stage.Sprite(heat, "HeatB", KitArt.Nothing, RashAt, 3);
-        Stage.Sprite(heat, "Heat", UnderArmArt.HeatGlow, RashAt, 3);
-        script.Module4 = module4;
+        var module4 = RubbedArea.Build(root, "Module4", UnderArmArt.Rash, UnderArmArt.HeatGlow, RashAt, 3, 3);
+        var rash = module4.Surface;
+        script.Module4 = module4.Group;
 
         var flakes = Stage.Sprite(root.CreateChild("Module11"), "Flakes", UnderArmArt.Flakes, FlakesAt, 3);
         script.Hair = Stage.Sprite(root, "Hair", UnderArmArt.Hair, armpit, 4);

@@ -28,14 +28,14 @@ public static partial class UnderArmScene
 
         // Module 2: the cotton bud; its stick (child 0) plays "BudAnim_" + the spot and carries the two cotton tips.
         var bud = SkincareToolParts.CottonBud(canvas, "Tool2", UnderArmArt.BudStick, UnderArmArt.BudCotton, RightHome, RightIn,
-            new[] { "1", "2", "3" }.Select(n => PropClips.Wiggle("BudAnim_" + n, 0.7f, 14f)).ToArray()).OnPinch(script.Tool2Animation);
+            new[] { "1", "2", "3" }.Select(n => LevelClips.Wiggle("BudAnim_" + n, 0.7f, 14f)).ToArray()).OnPinch(script.Tool2Animation);
         Spots(modules[1]!, girl.Targets[1], bud, Vector2.Zero);
         script.Tool2 = bud.gameObject;
         script.Tool2_In = bud.scenePos;
 
         // Module 3: the cotton pad; its picture's child 0 is the dirt it picks up.
         var pad = SkincareToolParts.CottonPad(canvas, "Tool3", UnderArmArt.Pad, UnderArmArt.PadDirt, LeftHome, LeftIn,
-            new[] { "T1", "T2", "T3" }.Select(n => PropClips.Wiggle("CottonAnim_" + n, 2f, 10f, 5, "Art")).ToArray()).OnPinch(script.Tool3Animation);
+            new[] { "T1", "T2", "T3" }.Select(n => LevelClips.Wiggle("CottonAnim_" + n, 2f, 10f, 5, "Art")).ToArray()).OnPinch(script.Tool3Animation);
         Spots(modules[2]!, girl.Targets[2], pad, Vector2.Zero);
         script.Tool3 = pad.gameObject;
         script.Tool3_In = pad.scenePos;
@@ -43,7 +43,7 @@ public static partial class UnderArmScene
         // Module 4: the cooling gel pad, which soaks (its clip) before it rubs the rash off.
         var gel = LevelTools.Tool(canvas, "Tool4", UnderArmArt.GelPad, new Vector2(150, 100), new Vector2(0.5f, 0.5f), RightHome, RightIn, grab: 120)
             .OnIntro(script.Start4_Animfun);
-        PropClips.Animated(gel.gameObject, PropClips.Pulse("GelSoak", 3f, 1.12f, 4, "Art"));
+        LevelClips.Animated(gel.gameObject, LevelClips.Pulse("GelSoak", 3f, 1.12f, 4, "Art"));
         script.Tool4 = gel.gameObject;
         script.Tool4_In = gel.scenePos;
 
@@ -101,7 +101,7 @@ public static partial class UnderArmScene
             .OnIntro(script.Start12_Animfun);
         Ui.Picture(spatula.gameObject, "WaxDab", UnderArmArt.Drop, new Vector2(0, 20), new Vector2(50, 60), raycast: false).color = new Color(1f, 0.75f, 0.3f);
         Ui.Picture(spatula.gameObject, "Pot", UnderArmArt.WaxPot, new Vector2(-40, -40), new Vector2(150, 120), raycast: false).transform.SetAsFirstSibling();
-        PropClips.Animated(spatula.gameObject, PropClips.Wiggle("WaxStir", 4.2f, 16f, 6, "Art"));
+        LevelClips.Animated(spatula.gameObject, LevelClips.Wiggle("WaxStir", 4.2f, 16f, 6, "Art"));
         script.Tool12 = spatula.gameObject;
         script.Tool12_In = spatula.scenePos;
         var lotion = LevelTools.Tool(canvas, "Tool13", ToolArt.Sprite(ToolKind.CottonPad, 140, new Color(1f, 0.85f, 0.9f)), new Vector2(140, 140),
@@ -150,7 +150,7 @@ public static partial class UnderArmScene
             arm.GetComponent<SpriteRenderer>()!.enabled = false;
         }
         Stage.Sprite(tweezers, "Grip", UnderArmArt.Cap, new Vector2(1.25f, 1.25f), 21).GetComponent<SpriteRenderer>()!.enabled = false;
-        PropClips.Animated(tweezers, hairs.Select(h =>
+        LevelClips.Animated(tweezers, hairs.Select(h =>
         {
             var at = AtZoom(m, h.transform.position) / 100f;
             return PropClips.Path(h.name + "_Anim", (0f, rest), (0.26f, at), (0.3f, at), (0.78f, new Vector2(-7.5f, at.Y + 1.5f)));
@@ -168,7 +168,7 @@ public static partial class UnderArmScene
         var tissue = Stage.Sprite(null, "Tool8_Anim", UnderArmArt.Towel, rest, 21);
         tissue.transform.localScale = new Vector2(0.6f, 0.6f);
         tissue.GetComponent<SpriteRenderer>()!.enabled = false;
-        var anim = PropClips.Animated(tissue, pores.Select(p =>
+        var anim = LevelClips.Animated(tissue, pores.Select(p =>
         {
             var at = AtZoom(m, p.transform.position) / 100f + new Vector2(0f, 0.2f);
             return PropClips.Path(p.name + "_Anim", (0f, rest), (0.38f, at), (0.45f, at), (0.9f, new Vector2(-7.5f, at.Y + 1f)));
