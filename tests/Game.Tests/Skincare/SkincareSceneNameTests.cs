@@ -2,7 +2,10 @@ using Game.Tests.Players;
 
 namespace Game.Tests.Skincare;
 
-/// <summary>Every name a road can request for a skincare level opens that level, or the placeholder that stands for it until it is built.</summary>
+/// <summary>
+/// Every name a road can request for a skincare level opens that level, or what stands for it until it is built: the
+/// placeholder that names it, or for the Eye and Ear levels' visit names the visit stand-in.
+/// </summary>
 public sealed class SkincareSceneNameTests : LevelTestBase
 {
     public static TheoryData<string, string> Names()
@@ -35,6 +38,13 @@ public sealed class SkincareSceneNameTests : LevelTestBase
         if (script != null)
         {
             Assert.StartsWith(ScriptPrefix(level), script.GetType().Name);
+            return;
+        }
+        // The story gates' direct names of the Eye and Ear levels open the visit stand-in until those levels exist.
+        var standIn = GameObject.FindObjectOfType<SubLevelVisitStandIn>();
+        if (standIn != null)
+        {
+            Assert.Equal(level, standIn.Visit);
             return;
         }
         var description = GameObject.Find("PlaceholderCanvas/Card/Description")?.GetComponent<Text>()?.text;
