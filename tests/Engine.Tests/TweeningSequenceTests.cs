@@ -29,6 +29,24 @@ public class TweeningSequenceTests : IDisposable
         Assert.False(s.IsActive);
     }
 
+    [Theory]
+    [InlineData(new[] { 0.18f, 0.18f, 0.18f, 0.2f }, Ease.Linear)]
+    [InlineData(new[] { 0.1f, 0.2f, 0.3f }, Ease.Linear)]
+    [InlineData(new[] { 0.18f, 0.18f, 0.18f, 0.2f }, Ease.InOutQuad)]
+    [InlineData(new[] { 0.5f }, Ease.Linear)]
+    public void A_callback_at_the_very_end_fires_once_whatever_the_lengths_add_up_to(float[] lengths, Ease ease)
+    {
+        // Lengths whose single-precision sum falls short of their exact sum used to skip the closing callback.
+        var box = new Box();
+        int calls = 0;
+        var s = Tweens.Sequence();
+        foreach (var d in lengths) s.Append(TweenA(box, box.A + 1, d));
+        s.AppendCallback(() => calls++).SetEase(ease);
+        Step(90);
+        Assert.Equal(1, calls);
+        Assert.False(s.IsActive);
+    }
+
     [Fact]
     public void Join_runs_beside_and_insert_at_a_time()
     {

@@ -34,7 +34,8 @@ public class AdsWholeGameTests : IDisposable
     [Fact]
     public void The_banner_shows_at_start_and_interstitials_come_between_loads_but_not_on_the_first()
     {
-        // The second entry (a placeholder level) is opened first, so the road between loads has no step breaks of its own.
+        // The second entry (the Wood task level, which asks for no ad of its own) is opened first, so the road
+        // between loads has no in-level ads.
         var game = LaunchWithAds(() => PlayerPrefs.SetInt(StoredKeys.LevelUnlocked(1), 1));
         var banner = Assert.Single(OnScreenAdView.Live);
         Assert.True(banner.Visible);
@@ -46,7 +47,7 @@ public class AdsWholeGameTests : IDisposable
         Assert.Equal(0, Log.Count("Showing Interstital Ad..."));
         Assert.True(game.RunUntil(() => !game.Overlay.gameObject.activeSelf, 3f));
 
-        game.Tap("PlaceholderCanvas/FinishButton");
+        Assert.Equal(0, game.FinishLevel());
         Assert.True(game.RunUntil(() => FullScreenAdScreen.Current != null, 8f), "the next load brings an interstitial");
         Assert.Equal(1, Log.Count("Showing Interstital Ad..."));
         Assert.StartsWith("INTER", FullScreenAdScreen.Current!.Title);

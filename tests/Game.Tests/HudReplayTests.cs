@@ -107,10 +107,11 @@ public class ShellLevelEndTests : IDisposable
         Assert.False(Log.Contains("Reward given!"));
         _ = hud;
 
-        // The task entry after it was completed before too: its finish moves on and pays nothing either.
+        // The task entry after it was completed before too: its Next moves on and pays nothing either.
         PlayerPrefs.SetInt("Level_1_Completed", 1);
         ZIRALevelManager.Instance!.LoadProgress();
-        game.Tap("PlaceholderCanvas/FinishButton");
+        Assert.True(new Players.TaskPlayer(game.Host).PlayToWin(150f), "the task level should play to its win panel");
+        game.Tap("TaskPanels/WinPanel/Card/NextButton");
         Assert.True(game.RunUntil(() => game.Scene == "Level_1", 8f));
         Assert.Equal(100, PlayerPrefs.GetInt("Coins"));
     }
@@ -161,9 +162,17 @@ public class ShellLevelEndTests : IDisposable
     {
         var game = Menu(() => PlayerPrefs.SetInt($"Level_{entry}_Unlocked", 1));
         game.TapRowButton(entry, "PlayButton");
-        Assert.True(game.RunUntil(() => GameObject.Find("PlaceholderCanvas/FinishButton") != null && !game.Overlay.gameObject.activeSelf, 9f));
+        // A task level ends on its win panel's Next; a placeholder on its finish button.
+        bool task = LevelCatalogue.Build()[entry].category == GameCategory.Bobblix;
+        string finish = task ? "TaskPanels/WinPanel/Card/NextButton" : "PlaceholderCanvas/FinishButton";
+        if (task)
+        {
+            Assert.True(game.RunUntil(() => Game.Tasks.LevelManager.Instance != null && !game.Overlay.gameObject.activeSelf, 9f));
+            Assert.True(new Players.TaskPlayer(game.Host).PlayToWin(150f), "the task level should play to its win panel");
+        }
+        Assert.True(game.RunUntil(() => GameObject.Find(finish) != null && !game.Overlay.gameObject.activeSelf, 9f));
         var second = new GameObject("SecondCompletion").AddComponent<SecondCompletion>();
-        var button = HeadlessHost.CentreOf(game.Find("PlaceholderCanvas/FinishButton"))!.Value;
+        var button = HeadlessHost.CentreOf(game.Find(finish))!.Value;
         game.Host.PressAt(button);
         second.atFrame = Time.frameCount + 1; // the release frame, where the button's click lands
         game.Host.Release();

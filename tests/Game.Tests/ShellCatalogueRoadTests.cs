@@ -26,6 +26,9 @@ public class ShellCatalogueRoadTests : IDisposable
             Assert.Equal(i, PlayerPrefs.GetInt("CurrentLevel"));
             if (catalogue[i].category == GameCategory.StoryMode) Assert.Equal(catalogue[i].levelId + 1, PlayerPrefs.GetInt("Lvl_Comp"));
             if (game.IsPlaceholder) Assert.Contains(catalogue[i].levelName, game.Text("PlaceholderCanvas/Card/Description"));
+            // Every task entry opens its own level of the task scene.
+            if (catalogue[i].category == GameCategory.Bobblix)
+                Assert.Equal("Level_" + catalogue[i].levelName.Replace("Bobblix ", ""), game.Host.Find("Level_" + catalogue[i].levelName.Replace("Bobblix ", ""))?.name);
             inLevelInterstitials += game.FinishLevel();
         }
         Assert.True(Log.Contains("All levels completed!"));

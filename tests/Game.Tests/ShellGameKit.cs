@@ -66,14 +66,30 @@ sealed class ShellGame
     {
         if (GameObject.Find("PlaceholderCanvas/FinishButton") != null) { Tap("PlaceholderCanvas/FinishButton"); return 0; }
         int before = ShellTestKit.InterstitialRequests;
+        if (Game.Tasks.LevelManager.Instance != null) return FinishTaskLevel(before);
         var player = new Players.TreatmentPlayer(Host);
-        // A replayed story slot ends on Next instead of the collect buttons.
-        Assert.True(player.PlayUntil(() => GameObject.Find("CollectBtn") != null || GameObject.Find("NextBtn") != null), $"{Scene} should play through to its end buttons");
-        Run(1.5f);
+        // A story level's own actions (its skip tutorial, its sub-level visit) are the player's too.
+        player.Actions.Add(Players.StoryActions.FreeSkip(Host));
+        player.Actions.AddRange(Players.StoryActions.VisitStandIn(Host));
+        Assert.True(player.PlayUntil(Story.StoryPlay.EndViewSettled, 900f), $"{Scene} should play through to its end buttons\n" + Story.StoryPlay.Stall());
+        // Tapped before the rate-us chance (2 s into the view) may cover the buttons.
+        Run(0.2f);
         int inLevel = ShellTestKit.InterstitialRequests - before;
+        // A replayed story slot ends on Next instead of the collect buttons.
         string end = GameObject.Find("CollectBtn") != null ? "CollectBtn" : "NextBtn";
         Assert.True(Host.TapObject(end), $"{end} should take the tap");
         // The HUD hands over to the catalogue after its coin burst: wait for the level reward.
+        Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), $"finishing {Scene} should pay the level reward");
+        return inLevel;
+    }
+
+    /// <summary>A task level: its tasks played by the pointer to the win panel, then its Next.</summary>
+    int FinishTaskLevel(int interstitialsBefore)
+    {
+        var player = new Players.TaskPlayer(Host);
+        Assert.True(player.PlayToWin(150f), $"{Game.Tasks.LevelManager.Instance!.name} should play through to its win panel");
+        int inLevel = ShellTestKit.InterstitialRequests - interstitialsBefore;
+        Assert.True(Host.TapObject("NextButton"), "the win panel's Next should take the tap");
         Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), "finishing should pay the level reward");
         return inLevel;
     }

@@ -55,9 +55,11 @@ public static class StoryMakeup
             return LevelTools.MakeupTool(canvas, name, art, new Vector2(90, 280), new Vector2(0.5f, 0.03f), dab, home, inPlay);
         var holder = Ui.Node(canvas, name + "_Holder", Vector2.Zero, new Vector2(10, 10));
         var tool = LevelTools.MakeupTool(holder, name, art, new Vector2(90, 280), new Vector2(0.5f, 0.03f), dab, home, inPlay).OnIntro(intro);
-        var pot = Ui.Picture(holder, name + "_Colour", KitArt.Circle, inPlay + new Vector2(0, -150), new Vector2(90, 90), raycast: false);
+        var pot = Ui.Picture(holder, name + "_Colour", KitArt.Circle, home, new Vector2(70, 70), raycast: false);
         pot.color = dab;
         pot.transform.SetSiblingIndex(1);
+        // The colour rides on the brush's tip.
+        pot.gameObject.AddComponent<FollowWorldPosition>().target = tool.transform;
         LevelClips.Animated(tool.gameObject, LevelClips.Wiggle(name + "_Anim", 1.2f, 12f, 2, "Art"));
         return tool;
     }

@@ -99,3 +99,16 @@ public sealed class FadeCarriedPieces : Behaviour
         }
     }
 }
+
+/// <summary>Keeps this object on another's world position (a colour dab riding on a brush it is not a child of).</summary>
+public sealed class FollowWorldPosition : Behaviour
+{
+    public Transform? target;
+    public Vector2 offset;
+
+    protected override void LateUpdate()
+    {
+        var t = target.Alive();
+        if (t != null) transform.position = (Vector2)t.position + offset;
+    }
+}

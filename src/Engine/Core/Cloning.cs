@@ -25,7 +25,8 @@ internal static class Cloning
             clone.transform.localPosition = sourceGo.transform.localPosition;
             clone.transform.localRotation = sourceGo.transform.localRotation;
             clone.transform.localScale = sourceGo.transform.localScale;
-            if (parent == null) { clone.transform.position = sourceGo.transform.position; clone.transform.rotation = sourceGo.transform.rotation; }
+            clone.transform.localDepth = sourceGo.transform.localDepth;
+            if (parent == null) { clone.transform.position = sourceGo.transform.position; clone.transform.rotation = sourceGo.transform.rotation; clone.transform.depth = sourceGo.transform.depth; }
             foreach (var (from, to) in map) if (from is RectTransform fr && to is RectTransform tr && tr.parent != null) fr.CopyLayoutTo(tr); // UI keeps anchored layout, not local positions solved under a half-built parent
         });
         return (T)map[original];
@@ -36,12 +37,14 @@ internal static class Cloning
         bool ui = src.transform is RectTransform;
         var go = new GameObject(src.name + (map.Count == 0 ? "(Clone)" : ""), ui) { tag = src.tag, layer = src.layer };
         go.activeSelfFlag = src.activeSelf;
+        World.HierarchyChanged();
         map[src] = go;
         map[src.transform] = go.transform;
         if (ui) ((RectTransform)src.transform).CopyLayoutTo((RectTransform)go.transform);
         go.transform.localPosition = src.transform.localPosition;
         go.transform.localRotation = src.transform.localRotation;
         go.transform.localScale = src.transform.localScale;
+        go.transform.localDepth = src.transform.localDepth;
         foreach (var comp in src.components)
         {
             if (comp is Transform || comp.destroyed) continue;
@@ -59,6 +62,7 @@ internal static class Cloning
             cc.transform.localPosition = child.localPosition;
             cc.transform.localRotation = child.localRotation;
             cc.transform.localScale = child.localScale;
+            cc.transform.localDepth = child.localDepth;
         }
         return go;
     }

@@ -11,6 +11,7 @@ public class Transform : Component
     Vector2 localPos;
     float localRot;
     Vector2 localScl = Vector2.One;
+    float localZ;
     internal Transform? parentTransform;
     internal readonly List<Transform> childList = new();
 
@@ -36,10 +37,19 @@ public class Transform : Component
     {
         get
         {
+            // Kept until any transform changes: a pass over a deep UI tree then works out each matrix once.
+            if (worldEpoch == epoch) return world;
             var m = Matrix3x2.CreateScale(localScl) * Matrix3x2.CreateRotation(localRot * MathF.PI / 180f) * Matrix3x2.CreateTranslation(localPosition);
-            return parentTransform != null ? m * parentTransform.localToWorld : m;
+            world = parentTransform != null ? m * parentTransform.localToWorld : m;
+            worldEpoch = epoch;
+            return world;
         }
     }
+
+    /// <summary>Bumped by every change of any transform: what is worked out from transforms is kept until it moves.</summary>
+    private protected static int epoch;
+    Matrix3x2 world;
+    int worldEpoch = -1;
 
     public Matrix3x2 worldToLocal { get { Matrix3x2.Invert(localToWorld, out var inv); return inv; } }
 
@@ -60,6 +70,19 @@ public class Transform : Component
         set => localRotation = value - (parentTransform?.rotation ?? 0f);
     }
 
+    /// <summary>
+    /// Depth along the view axis (z) relative to the parent. Drawing and physics ignore it; it only
+    /// tells objects at the same place apart in depth (a drop target at another depth is another place).
+    /// </summary>
+    public float localDepth { get => localZ; set { localZ = value; Changed(); } }
+
+    /// <summary>World depth: the sum of the chain's local depths.</summary>
+    public float depth
+    {
+        get => localZ + (parentTransform?.depth ?? 0f);
+        set => localDepth = value - (parentTransform?.depth ?? 0f);
+    }
+
     /// <summary>World scale: the product of the chain's local scales.</summary>
     public Vector2 lossyScale => parentTransform != null ? localScl * parentTransform.lossyScale : localScl;
 
@@ -77,17 +100,18 @@ public class Transform : Component
         if (newParent == this) return;
         for (var p = newParent; p != null; p = p.parentTransform)
             if (p == this) throw new InvalidOperationException($"{name} cannot become a child of its own descendant");
-        Vector2 wp = position; float wr = rotation; Vector2 ws = lossyScale;
+        Vector2 wp = position; float wr = rotation; Vector2 ws = lossyScale; float wd = depth;
         bool wasActive = gameObject.activeInHierarchy;
         var oldRootScene = root.gameObject.rootScene ?? World.ActiveScene;
         parentTransform?.childList.Remove(this);
         parentTransform = newParent;
+        epoch++; // world values now come through the new parent, even for callbacks that run before the end
         newParent?.childList.Add(this);
         if (newParent != null) gameObject.rootScene?.RemoveRoot(gameObject); else oldRootScene.AddRoot(gameObject);
         gameObject.rootScene = newParent == null ? oldRootScene : null;
         if (worldPositionStays)
         {
-            position = wp; rotation = wr;
+            position = wp; rotation = wr; depth = wd;
             var ps = newParent?.lossyScale ?? Vector2.One;
             localScale = new(ps.X != 0 ? ws.X / ps.X : ws.X, ps.Y != 0 ? ws.Y / ps.Y : ws.Y);
         }
@@ -104,6 +128,7 @@ public class Transform : Component
         var list = parentTransform.childList;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        World.HierarchyChanged();
         Changed();
     }
 
@@ -130,5 +155,9 @@ public class Transform : Component
 
     /// <summary>Bumped on every change of this transform; renderers and UI layout may cache on it.</summary>
     public int version { get; private set; }
-    protected void Changed() => version++;
+    protected void Changed()
+    {
+        version++;
+        epoch++;
+    }
 }

@@ -12,6 +12,25 @@ public sealed class GameLoop
 
     public int FramesRun { get; private set; }
 
+    static IPointerSource? scripted;
+
+    /// <summary>
+    /// A pointer that plays instead of the host's (a scene that plays itself for a look in the window); null
+    /// gives the host's pointer back. A world reset clears it.
+    /// </summary>
+    public static IPointerSource? ScriptedPointer
+    {
+        get => scripted;
+        set
+        {
+            scripted = value;
+            World.ResetHooks -= ClearScripted;
+            World.ResetHooks += ClearScripted;
+        }
+    }
+
+    static void ClearScripted() => scripted = null;
+
     /// <summary>Runs one frame with the host's raw delta in seconds (the world clamps long stalls).</summary>
     public void RunFrame(float rawDelta)
     {
@@ -27,7 +46,7 @@ public sealed class GameLoop
             Log.Warning($"GameLoop: bad frame delta {rawDelta}, using 0");
             rawDelta = 0f;
         }
-        Input.Feed(pointerFrame);
+        Input.Feed(scripted?.NextFrame() ?? pointerFrame);
         World.Step(rawDelta);
     }
 }

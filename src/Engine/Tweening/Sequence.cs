@@ -130,8 +130,11 @@ public sealed class Sequence : Tween
 
     internal override void Apply(int loopIndex, double localTime)
     {
-        double pos = duration > 0 ? localTime : (localTime > 0 ? 0 : -1);
-        if (duration > 0 && ease != Ease.Linear) pos = Eases.Evaluate(ease, (float)(localTime / duration)) * duration;
+        // The end of a round is the timeline's own length: the single-precision length the tween core counts in
+        // can fall a hair short of it, which would skip whatever sits exactly at the end (a closing callback).
+        double local = localTime >= Duration ? duration : localTime;
+        double pos = duration > 0 ? local : (localTime > 0 ? 0 : -1);
+        if (duration > 0 && ease != Ease.Linear) pos = Eases.Evaluate(ease, (float)(local / duration)) * duration;
         if (RunsBackwards(loopIndex)) pos = duration - pos;
 
         if (loopIndex != lastLoop)

@@ -85,12 +85,7 @@ static class LevelSceneCheck
 
     static void Bindings(List<string> problems, string what, GameEvent e)
     {
-        foreach (var (target, method) in e.Bindings)
-        {
-            if (target == null) { problems.Add($"{what}: bound to {method} of an object that is gone"); continue; }
-            if (target.GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes) == null)
-                problems.Add($"{what}: bound to {target.GetType().Name}.{method}, which does not exist");
-        }
+        foreach (var missing in e.UnresolvedBindings()) problems.Add($"{what}: bound to {missing}");
     }
 
     /// <summary>The scene data the sequencer relies on without checking.</summary>

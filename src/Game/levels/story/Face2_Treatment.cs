@@ -96,7 +96,7 @@ public sealed partial class Face2_Treatment : MakeupStoryLevel
 
     /// <summary>The eye button's tap.</summary>
     public void EyeBtn() => Run(Eye_Btn_Wait());
-    IEnumerator Eye_Btn_Wait() => GoToVisit(EyeInd, SubLevelVisit.Eye);
+    IEnumerator Eye_Btn_Wait() => GoToVisit(EyeOff, EyeInd, SubLevelVisit.Eye);
 
     public void Module3EndFun()
     {

@@ -20,9 +20,13 @@ public abstract partial class StoryLevel
         AnimOn(hint);
     }
 
-    /// <summary>The gate's tap: the hint goes, the visit is marked and its level loads directly (no overlay, no ad).</summary>
-    protected IEnumerator GoToVisit(GameObject? hint, SubLevelVisit visit)
+    /// <summary>
+    /// The gate's tap: the hint goes, the visit is marked and its level loads directly (no overlay, no ad). The
+    /// button takes no second tap, so a double tap loads once.
+    /// </summary>
+    protected IEnumerator GoToVisit(GameObject? button, GameObject? hint, SubLevelVisit visit)
     {
+        Disable<ColliderClick>(button);
         Hide(hint);
         GameManager.Instance.PlayScene = visit.PlayScene;
         yield return Wait(0.1f);
