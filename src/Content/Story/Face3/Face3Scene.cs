@@ -93,11 +93,12 @@ public static class Face3Scene
             PlugGroup(f.Plugs, "Plug_1", h.LeftCheek + new Vector2(0.35f, 0.25f)),
             PlugGroup(f.Plugs, "Plug_2", h.RightCheek + new Vector2(-0.3f, 0.2f)),
         };
-        f.Tool5_Anim = Carrier(face, f.P);
+        f.Tool5_Anim = StoryTargets.Carrier(face, new Vector2(0f, -0.5f), Face3Art.Tweezers, f.P, t => "Face3_" + t.name);
 
         f.SpaModule5 = face.CreateChild("SpaModule5");
         f.Mask = Stage.Sprite(f.SpaModule5, "MaskArea", Face3Art.Mask, new Vector2(0f, -0.3f), 3);
-        f.DryMask = Stage.Sprite(face, "DryMaskArea", Face3Art.DryMask, new Vector2(0f, -0.3f), 3);
+        // The wipe's area shows the painted mask, so a level resumed after the wipe takes the painted mask as gone too.
+        f.DryMask = Stage.Sprite(face, "DryMaskArea", Face3Art.Mask, new Vector2(0f, -0.3f), 3);
         f.Shine = Stage.Sprite(face, "ShineArea", Face3Art.Shine, new Vector2(0f, 0.2f), 3);
         f.Glow = Stage.Sprite(face, "GlowArea", Face3Art.Glow, new Vector2(0f, -0.2f), 3);
         f.Cheeks = Stage.Sprite(face, "BlushArea", Face3Art.Cheeks, new Vector2(0f, h.RightCheek.Y), 4);
@@ -131,29 +132,5 @@ public static class Face3Scene
         Stage.Sprite(group, "Bump", Face3Art.Bump, Vector2.Zero, 6);
         Stage.Sprite(group, "Cream", Face3Art.CreamDab, Vector2.Zero, 8).transform.localScale = new Vector2(0.01f, 0.01f);
         return plug;
-    }
-
-    /// <summary>
-    /// The carrier that takes the plugs away: tweezers on a small rig (so the routine's x of -10 is just beside the
-    /// plugs), with one clip per plug, "Face3_" + its name, that brings the tips onto it and lifts them away.
-    /// </summary>
-    static GameObject Carrier(GameObject face, List<PimplePinch> plugs)
-    {
-        var rig = face.CreateChild("Tool5_Rig");
-        rig.transform.localPosition = new Vector2(0f, -0.5f);
-        rig.transform.localScale = new Vector2(0.02f, 0.02f);
-        var tweezers = Stage.Sprite(rig, "Tool5_Anim", Face3Art.Tweezers, Vector2.Zero, 12);
-        tweezers.GetComponent<SpriteRenderer>()!.enabled = false;
-        LevelClips.Animated(tweezers, plugs.Select(p => TakeAway("Face3_" + p.name, p, rig)).ToArray());
-        return tweezers;
-    }
-
-    static AnimationClip TakeAway(string name, PimplePinch target, GameObject rig)
-    {
-        var local = rig.transform.InverseTransformPoint(target.transform.position);
-        var clip = new AnimationClip(name);
-        clip.SetCurve("", AnimatedProperty.PositionX, new AnimationCurve(new Keyframe(0f, -10f), new Keyframe(0.6f, local.X), new Keyframe(2.0f, local.X), new Keyframe(2.35f, local.X - 30f)));
-        clip.SetCurve("", AnimatedProperty.PositionY, new AnimationCurve(new Keyframe(0f, local.Y + 60f), new Keyframe(0.6f, local.Y), new Keyframe(2.0f, local.Y), new Keyframe(2.35f, local.Y + 70f)));
-        return clip;
     }
 }
