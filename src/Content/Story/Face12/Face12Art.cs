@@ -85,11 +85,12 @@ internal static class Face12Art
 
     /// <summary>The restored lips, which the lips step loads by its resource path "Lips".</summary>
     public static Sprite Lips => Cached("lips", () =>
-        new LevelPainter(110, 46, "Face12_Lips").Ellipse(55, 28, 53, 16, LipRed).Ellipse(55, 16, 44, 12, LipDark).Line(12, 24, 98, 24, 3, new Color(0.55f, 0.18f, 0.22f)).ToSprite());
+        new LevelPainter(170, 90, "Face12_Lips").Ellipse(85, 58, 82, 30, LipRed).Ellipse(85, 30, 70, 26, LipDark).Line(10, 46, 160, 46, 4, new Color(0.55f, 0.18f, 0.22f))
+            .Ellipse(60, 66, 20, 6, Color.white.WithAlpha(0.35f)).ToSprite());
 
-    public static Sprite DryPatch => StoryArt.Speckles("face12/drypatch", 110, 46, new Color(1f, 0.95f, 0.92f, 0.9f), 10, 53);
+    public static Sprite DryPatch => StoryArt.Speckles("face12/drypatch", 150, 70, new Color(1f, 0.95f, 0.92f, 0.9f), 10, 53);
     public static Sprite Flake => StoryArt.Spot("face12/flake", 14, new Color(1f, 0.95f, 0.92f), Color.white);
-    public static Sprite Balm => StoryArt.Blob("face12/balm", 120, 50, new Color(1f, 0.75f, 0.80f, 0.7f));
+    public static Sprite Balm => StoryArt.Blob("face12/balm", 170, 80, new Color(1f, 0.75f, 0.80f, 0.7f));
     public static Sprite Crumbs => StoryArt.Speckles("face12/crumbs", 220, 140, new Color(0.80f, 0.60f, 0.35f, 0.9f), 14, 55);
 
     // ---- the eye and the rest ----
@@ -99,14 +100,14 @@ internal static class Face12Art
     public static Sprite Scrub => StoryArt.Speckles("face12/scrub", 460, 520, new Color(0.95f, 0.80f, 0.85f, 0.8f), 40, 57);
     public static Sprite Toner => StoryArt.Speckles("face12/toner", 460, 400, new Color(1f, 1f, 0.85f, 0.7f), 24, 59);
     public static Sprite Powder => StoryArt.Blob("face12/powder", 460, 240, new Color(1f, 0.92f, 0.88f, 0.45f));
-    public static Sprite Gloss => StoryArt.Blob("face12/gloss", 100, 36, new Color(1f, 1f, 1f, 0.7f));
+    public static Sprite Gloss => StoryArt.Blob("face12/gloss", 150, 50, new Color(1f, 1f, 1f, 0.7f));
 
     public static Sprite Cheeks(string key, Color c) => Cached("cheeks/" + key, () =>
         new LevelPainter(440, 120, "Face12_Cheeks").Ellipse(70, 60, 66, 48, c.WithAlpha(0.55f)).Ellipse(370, 60, 66, 48, c.WithAlpha(0.55f)).ToSprite());
     public static Sprite Lids(string key, Color c) => Cached("lids/" + key, () =>
         new LevelPainter(420, 70, "Face12_Lids").Ellipse(65, 35, 60, 30, c.WithAlpha(0.7f)).Ellipse(355, 35, 60, 30, c.WithAlpha(0.7f)).ToSprite());
     public static Sprite LipColour(string key, Color c) => Cached("lipcolour/" + key, () =>
-        new LevelPainter(110, 46, "Face12_LipColour").Ellipse(55, 28, 53, 16, c).Ellipse(55, 16, 44, 12, Color.Lerp(c, StoryArt.Ink, 0.15f)).ToSprite());
+        new LevelPainter(170, 90, "Face12_LipColour").Ellipse(85, 58, 80, 28, c).Ellipse(85, 30, 68, 24, Color.Lerp(c, StoryArt.Ink, 0.15f)).ToSprite());
 
     public static Sprite Tiara(Color c) => Cached("tiara/" + c, () =>
     {

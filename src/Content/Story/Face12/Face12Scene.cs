@@ -145,16 +145,24 @@ public static class Face12Scene
         f.RemoveObj = face.CreateChild("RemoveObj");
         for (int i = 0; i < Things.Length; i++) Removable(f.RemoveObj, i);
 
-        // The swollen lips: upper (0), lower (1), their shine (2) and the braces' wire over them (3).
-        f.LipObj = face.CreateChild("LipObj");
+        // The mouth as it comes in, which the braces step's end puts away whole: the swollen lips, the dry flakes and
+        // the braces. The lips: upper (0), lower (1), their shine (2) and the braces' wire over them (3).
+        var bracesRoot = face.CreateChild("MouthBefore");
+        f.LipObj = bracesRoot.CreateChild("LipObj");
         Stage.Sprite(f.LipObj, "UpperLip", Face12Art.UpperLip, new Vector2(0.2f, -2.35f), 6);
         Stage.Sprite(f.LipObj, "LowerLip", Face12Art.LowerLip, new Vector2(0.2f, -3.7f), 6);
         Stage.Sprite(f.LipObj, "LipShine", Face12Art.LipShine, new Vector2(0.2f, -2.3f), 7);
         Stage.Sprite(f.LipObj, "Wire", Face12Art.Wire, new Vector2(0.2f, -3.0f), 7);
-
-        var bracesRoot = face.CreateChild("BracesRoot");
         f.Braces = Stage.Sprite(bracesRoot, "Braces", Face12Art.Braces, Mouth, 5);
         f.Braces.transform.localScale = new Vector2(0.62f, 0.62f);
+        // The lips step's own props: child 2's child 2 is the dry patch that fades once the balm is on.
+        f.Module3Obj = bracesRoot.CreateChild("Module3Obj");
+        Stage.Sprite(f.Module3Obj, "Flake_A", Face12Art.Flake, Mouth + new Vector2(-0.5f, 0.45f), 8);
+        Stage.Sprite(f.Module3Obj, "Flake_B", Face12Art.Flake, Mouth + new Vector2(0.55f, -0.5f), 8);
+        var dryness = f.Module3Obj.CreateChild("Dryness");
+        Stage.Sprite(dryness, "Flake_C", Face12Art.Flake, Mouth + new Vector2(0.3f, 0.5f), 8);
+        Stage.Sprite(dryness, "Flake_D", Face12Art.Flake, Mouth + new Vector2(-0.35f, -0.45f), 8);
+        Stage.Sprite(dryness, "DryPatch", Face12Art.DryPatch, Mouth, 8);
         f.BracesTargets = face.CreateChild("BracesTargets");
         f.Clip = new List<PimplePinch> { PinchTargets.Target(f.BracesTargets, "BracesClip", Face12Art.BracesClip, Mouth + new Vector2(0f, 0.05f), order: 8, box: 0.45f) };
         f.Clip[0].ToolPositions(pinchPos: AtTreatmentZoom(Mouth));
@@ -165,14 +173,6 @@ public static class Face12Scene
         f.TeethTrigger.SetActive(false);
         f.Plaque = Stage.Sprite(head, "PlaqueArea", Face12Art.Plaque, Mouth, 4);
 
-        // The lips step's own props: child 2's child 2 is the dry patch that fades once the balm is on.
-        f.Module3Obj = face.CreateChild("Module3Obj");
-        Stage.Sprite(f.Module3Obj, "Flake_A", Face12Art.Flake, Mouth + new Vector2(-0.5f, 0.45f), 8);
-        Stage.Sprite(f.Module3Obj, "Flake_B", Face12Art.Flake, Mouth + new Vector2(0.55f, -0.5f), 8);
-        var dryness = f.Module3Obj.CreateChild("Dryness");
-        Stage.Sprite(dryness, "Flake_C", Face12Art.Flake, Mouth + new Vector2(0.3f, 0.5f), 8);
-        Stage.Sprite(dryness, "Flake_D", Face12Art.Flake, Mouth + new Vector2(-0.35f, -0.45f), 8);
-        Stage.Sprite(dryness, "DryPatch", Face12Art.DryPatch, Mouth, 8);
         f.Balm = Stage.Sprite(face, "BalmArea", Face12Art.Balm, Mouth, 9);
         f.Crumbs = Stage.Sprite(face, "CrumbArea", Face12Art.Crumbs, Mouth + new Vector2(0f, -0.25f), 9);
 

@@ -20,7 +20,7 @@ internal static class Face12Tools
         script.Tool1_In = pliersIn;
 
         // The toothbrush: child 0 its foam (a picture the teeth's trigger fades in, and bubbles), then its picture.
-        var brush = LevelTools.Tool(canvas, "Tool2", Face12Art.Toothbrush, new Vector2(90, 180), new Vector2(0.5f, 0.08f), RightHome, RightIn);
+        var brush = LevelTools.Tool(canvas, "Tool2", Face12Art.Toothbrush, new Vector2(130, 260), new Vector2(0.5f, 0.08f), RightHome, RightIn);
         var foam = brush.Spray(0, "Foam", new Vector2(0, 10), new Color(1f, 1f, 1f, 0.9f), 0.2f);
         foam.playOnAwake = true;
         Ui.Image(foam.gameObject, Color.white.WithAlpha(0f), StoryArt.CreamBlob, raycast: false);
