@@ -80,7 +80,9 @@ public sealed class StoryPlay
         Assert.True(errors.Count == 0, "errors were logged:\n" + string.Join("\n", errors));
     }
 
-    void Watch()
+    void Watch() => Watch(hookOnly: false);
+
+    void Watch(bool hookOnly)
     {
         var control = ModulesControl.instance.Alive();
         if (control != watched && control != null)
@@ -104,7 +106,7 @@ public sealed class StoryPlay
         }
         else if (control == null && GameObject.FindObjectOfType<SubLevelVisitStandIn>() != null && Scenes.LastOrDefault() != SceneManager.GetActiveScene().name)
             Scenes.Add(SceneManager.GetActiveScene().name);
-        if (control == null) return;
+        if (control == null || hookOnly) return;
         if (control.scratchNum != lastModule)
         {
             if (lastModule >= 0 && control.scratchNum != lastModule + 1)
@@ -127,7 +129,7 @@ public sealed class StoryPlay
     }
 
     /// <summary>Starts watching the scene just loaded (its module events are stamped from its first frame).</summary>
-    public void WatchNow() => Watch();
+    public void WatchNow() => Watch(hookOnly: true);
 
     static string Scene => SceneManager.GetActiveScene().name;
 

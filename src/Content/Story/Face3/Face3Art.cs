@@ -52,10 +52,6 @@ internal static class Face3Art
         return p.ToSprite();
     });
 
-    /// <summary>A few loose soap bubbles (rings) around the head while the lather is worked.</summary>
-    public static Sprite Bubble => Cached("bubble", () =>
-        new LevelPainter(64, 64, "Face3_Bubble").Ring(32, 32, 28, 4, new Color(0.75f, 0.85f, 1f, 0.9f)).Circle(22, 42, 6, Color.white.WithAlpha(0.9f)).ToSprite());
-
     // ---- the shampoo bottle: its body stands on the bottle's origin, its pump's spout reaches left ----
 
     public static Sprite BottleBody => Cached("bottle/body", () =>

@@ -79,11 +79,9 @@ public static class Face3Scene
         var dirtAway = new AnimationClip("HairDirt_Away").SetCurve("", AnimatedProperty.ColorA, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(1.2f, 0f)));
         LevelClips.Animated(f.HairDirt, dirtAway);
 
-        // The lather step's own props: its area (the restored lather stays under it) and a few loose bubbles.
+        // The lather step's own prop: its area, under which the worked lather stays until the rinse clears it.
         f.Module1 = face.CreateChild("Module1");
         f.Lather = Stage.Sprite(f.Module1, "LatherArea", Face3Art.Lather, crown, 3);
-        foreach (var (x, y) in new[] { (-2.7f, 3.6f), (2.8f, 3.3f), (-2.3f, 2.2f), (2.5f, 2.0f) })
-            Stage.Sprite(f.Module1, "Bubble", Face3Art.Bubble, new Vector2(x, y), 4).transform.localScale = new Vector2(0.8f, 0.8f);
         f.Rinse = Stage.Sprite(face, "RinseArea", Face3Art.Lather, crown, 3);
         f.Suds = Stage.Sprite(face, "SudsArea", Face3Art.Suds, new Vector2(0f, h.Forehead.Y - 0.2f), 3);
 
