@@ -32,8 +32,8 @@ public static class Face11Scene
         var before = StoryStage.Before(f.Face);
         StoryStage.ChildObj(f.Face);
         var hud = StoryStage.Frame(script, before, f.Face, sounds: 9, "Glow");
-        LevelSounds.Named("HomeBtn_Sound", PlaceholderSounds.Click());
-        LevelSounds.Named("Reply_Sound", PlaceholderSounds.Click());
+        LevelSounds.Named("HomeBtn_Sound");
+        LevelSounds.Named("Reply_Sound");
         Exits(hud, script);
         script.FaceObj = f.Face;
         script.Swelling = f.Swelling;
