@@ -48,7 +48,8 @@ public static class Face3Scene
         Face3Tools.PlaceOver(t.ShampooSet, lather, f.Lather);
         var rinse = Add(Modules.Scratch(ScratchMode.Erase, f.Rinse, t.Shower, new Vector2(1.7f, 1.7f), Face3Art.Lather).OnStart(script.Module2Start_fun));
         lather.KeepsZoomFor(rinse);
-        Add(Modules.Scratch(ScratchMode.Erase, f.Suds, t.Shower, new Vector2(1.5f, 1.5f), Face3Art.Suds).OnEnd(script.Module3End_fun).ZoomOn(face, 1.5f));
+        // The suds are dabbed off with a towel while the shower still runs; it stops at this step's end.
+        Add(Modules.Scratch(ScratchMode.Erase, f.Suds, t.Towel, new Vector2(1.5f, 1.5f), Face3Art.Suds).OnEnd(script.Module3End_fun).ZoomOn(face, 1.5f));
         Add(Modules.Pinch(f.Plugs, f.P.Phase(t.Picker, Face3Art.Pore).Phase(t.Tube)).OnStart(script.Module4Start_fun).OnEnd(script.Module4End_fun)
             .ZoomOn(face, 1.7f).ToolSpots(pinch: Vector2.Zero, anim: new Vector2(0, -10), back: new Vector2(60, -70), cream: new Vector2(0, 12)));
         var mask = Add(Modules.Scratch(ScratchMode.Restore, f.Mask, t.SpaTool_1, new Vector2(1.5f, 1.5f), Face3Art.Mask).ZoomOn(face, 1.2f));

@@ -3,7 +3,7 @@ namespace Content.Story.Face3;
 /// <summary>Face3's tools on the tool canvas, each built so its routines' child indices and literal positions read on screen.</summary>
 internal static class Face3Tools
 {
-    public sealed record Built(MakeupTool ShampooBrush, GameObject ShampooSet, MakeupTool Shower, MakeupTool Picker, MakeupTool Tube,
+    public sealed record Built(MakeupTool ShampooBrush, GameObject ShampooSet, MakeupTool Shower, MakeupTool Towel, MakeupTool Picker, MakeupTool Tube,
         MakeupTool SpaTool_1, MakeupTool SpaTool_3, MakeupTool CottonPad, MakeupTool Sponge, MakeupTool BlushBrush, MakeupTool Wand,
         MakeupTool LidBrush, MakeupTool GlossBrush, MakeupTool ShineSpray);
 
@@ -24,6 +24,7 @@ internal static class Face3Tools
         var shower = LevelTools.Tool(canvas, "ShowerHair_Tool", StoryArt.Shower, new Vector2(170, 255), new Vector2(0.5f, 0.1f), LeftHome, LeftIn, grab: 130);
         shower.Spray(0, "Water", new Vector2(0, -20), new Color(0.70f, 0.88f, 1f, 0.9f), 0.4f);
         script.ShowerHair_Tool = shower.gameObject;
+        var towel = LevelTools.Tool(canvas, "SudsTowel", StoryArt.Sponge(new Color(0.98f, 0.98f, 1f)), new Vector2(170, 140), new Vector2(0.5f, 0.5f), RightHome, RightIn, grab: 130);
 
         var picker = LevelTools.PinchTool(canvas, "M4_Tool1", Face3Art.Picker, new Vector2(60, 260), new Vector2(0.5f, 0.1f), RightHome, RightIn)
             .OnPinch(script.M4Tool1Anim);
@@ -49,7 +50,7 @@ internal static class Face3Tools
         var gloss = LevelTools.MakeupTool(canvas, "GlossBrush", StoryArt.Brush(new Color(0.98f, 0.75f, 0.85f)), new Vector2(80, 260), Tip,
             new Color(0.98f, 0.55f, 0.65f), new Vector2(820, -250), StoryMakeup.ToolIn);
         var shine = LevelTools.Tool(canvas, "ShineSpray", StoryArt.Dropper(new Color(1f, 0.90f, 0.60f)), new Vector2(100, 260), Tip, LeftHome, LeftIn);
-        return new Built(brush, set, shower, picker, tube, spa1, spa3, pad, sponge, blush, wand, lids, gloss, shine);
+        return new Built(brush, set, shower, towel, picker, tube, spa1, spa3, pad, sponge, blush, wand, lids, gloss, shine);
     }
 
     /// <summary>

@@ -44,7 +44,7 @@ public static class Face7Scene
         var strokeSpots = (pinch: new Vector2(0, -30), anim: new Vector2(0, 40), back: new Vector2(70, -90));
         Add(Modules.Pinch(f.LeftTufts, f.Left.Phase(t.Razor, KitArt.Nothing)).ZoomOn(face, 1.5f)
             .ToolSpots(pinch: strokeSpots.pinch, anim: strokeSpots.anim, back: strokeSpots.back));
-        Add(Modules.Pinch(f.RightTufts, f.Right.Phase(t.Razor, KitArt.Nothing)).OnEnd(script.Module2End_fun).ZoomOn(face, 1.5f)
+        Add(Modules.Pinch(f.RightTufts, f.Right.Phase(t.Razor2, KitArt.Nothing)).OnEnd(script.Module2End_fun).ZoomOn(face, 1.5f)
             .ToolSpots(pinch: strokeSpots.pinch, anim: strokeSpots.anim, back: strokeSpots.back));
         Add(Modules.Scratch(ScratchMode.Erase, f.Leftover, t.Towel, new Vector2(1.5f, 1.5f), Face7Art.LeftoverFoam).OnEnd(script.Module3End_fun).ZoomOn(face, 1.4f));
         var nose = Add(Modules.Pinch(f.Nose, f.NoseSpot.Phase(t.NosePump.Tool, KitArt.Nothing)).OnStart(script.Module4Start_fun).ZoomOn(face, 2f));

@@ -3,7 +3,7 @@ namespace Content.Story.Face7;
 /// <summary>Face7's tools on the tool canvas, each built so its routines' child indices and literal positions read on screen.</summary>
 internal static class Face7Tools
 {
-    public sealed record Built(MakeupTool Razor, MakeupTool Towel, PlungerTool.Built NosePump, MakeupTool SpaTool_1, MakeupTool SpaTool_3, MakeupTool Cream,
+    public sealed record Built(MakeupTool Razor, MakeupTool Razor2, MakeupTool Towel, PlungerTool.Built NosePump, MakeupTool SpaTool_1, MakeupTool SpaTool_3, MakeupTool Cream,
         MakeupTool CottonPad, MakeupTool Sponge, MakeupTool Pencil, MakeupTool BalmBrush, MakeupTool BronzerBrush, MakeupTool ShineSpray);
 
     static readonly Vector2 RightHome = new(820, -560), RightIn = new(330, -560), LeftHome = new(-820, -560), LeftIn = new(-330, -560);
@@ -11,7 +11,10 @@ internal static class Face7Tools
 
     public static Built Build(GameObject canvas, Face7_Treatment script)
     {
+        // One razor a side: a skip puts away the razor of the side it skips, and the other side still has its own.
         var razor = LevelTools.PinchTool(canvas, "Razor", Face7Art.Razor, new Vector2(100, 250), new Vector2(0.5f, 0.08f), RightHome, RightIn)
+            .OnPinch(script.M1Tool1Anim);
+        var razor2 = LevelTools.PinchTool(canvas, "Razor2", Face7Art.Razor, new Vector2(100, 250), new Vector2(0.5f, 0.08f), RightHome, RightIn)
             .OnPinch(script.M1Tool1Anim);
 
         var towel = LevelTools.SpaTool(canvas, "FC_Tool1", Face7Art.Towel, new Vector2(180, 135), new Vector2(0.5f, 0.3f),
@@ -45,7 +48,7 @@ internal static class Face7Tools
         var bronzer = LevelTools.MakeupTool(canvas, "BronzerBrush", StoryArt.Brush(new Color(0.80f, 0.60f, 0.40f)), new Vector2(90, 280), Tip,
             new Color(0.85f, 0.60f, 0.40f), new Vector2(-820, -250), StoryMakeup.LipstickIn);
         var shine = LevelTools.Tool(canvas, "ShineSpray", StoryArt.Dropper(new Color(1f, 0.90f, 0.60f)), new Vector2(100, 260), Tip, RightHome, RightIn);
-        return new Built(razor, towel, pump, spa1, spa3, cream, pad, sponge, pencil, balm, bronzer, shine);
+        return new Built(razor, razor2, towel, pump, spa1, spa3, cream, pad, sponge, pencil, balm, bronzer, shine);
     }
 
     /// <summary>The cream jar: its lid (child 0 of its picture) comes off in its intro; child 1 is its cream puff.</summary>
