@@ -24,7 +24,7 @@ public sealed partial class Face11_Treatment
     IEnumerator Cream(int swells, float to, int fades)
     {
         var target = Pinched;
-        return CreamDabRoutine(new CreamDab(2, Child(target, swells), new Vector2(to, to), new Ref[] { Child(target, fades), target }));
+        return CreamDabRoutine(new CreamDabParts(2, Child(target, swells), new Vector2(to, to), new Ref[] { Child(target, fades), target }));
     }
 
     /// <summary>The second press: the tool squeezes, the carrier lifts the plug out and takes it away.</summary>
@@ -55,8 +55,8 @@ public sealed partial class Face11_Treatment
     IEnumerator MU_Tool2_StartAnim_Wait() => EyeShadeBrushIntro(Tool2_MU, Tool2_MU_ScenePos);
 
     public void SpaM4_Animfun() => Run(SpaM4_Anim_Wait());
-    IEnumerator SpaM4_Anim_Wait() => SpaToolIntro(SpaTool_4, new SpaIntro(3f, 0.8f, 0.37f));
+    IEnumerator SpaM4_Anim_Wait() => SpaToolIntro(SpaTool_4, new SpaToolTimes(3f, 0.8f, 0.37f));
 
     public void SpaM6_Animfun() => Run(SpaM6_Anim_Wait());
-    IEnumerator SpaM6_Anim_Wait() => SpaToolIntro(SpaTool_6, new SpaIntro(1.45f, 0.65f, 0.35f, StopsAnimAtSlide: true, StopsAnimAgain: true));
+    IEnumerator SpaM6_Anim_Wait() => SpaToolIntro(SpaTool_6, new SpaToolTimes(1.45f, 0.65f, 0.35f, StopsAnimAtSlide: true, StopsAnimAgain: true));
 }

@@ -52,8 +52,8 @@ public sealed partial class Face12_Treatment
     IEnumerator MU_Tool2_StartAnim_Wait() => EyeShadeBrushIntro(Tool2_MU, Tool2_MU_ScenePos);
 
     public void SpaM1_Animfun() => Run(SpaM1_Anim_Wait());
-    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_2, new SpaIntro(3.2f, 0.5f, 0.37f));
+    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_2, new SpaToolTimes(3.2f, 0.5f, 0.37f));
 
     public void SpaM4_Animfun() => Run(SpaM4_Anim_Wait());
-    IEnumerator SpaM4_Anim_Wait() => SpaToolIntro(SpaTool_4, new SpaIntro(1.45f, 0.6f, 0.35f, StopsAnimAtSlide: true, StopsAnimAgain: true));
+    IEnumerator SpaM4_Anim_Wait() => SpaToolIntro(SpaTool_4, new SpaToolTimes(1.45f, 0.6f, 0.35f, StopsAnimAtSlide: true, StopsAnimAgain: true));
 }

@@ -88,7 +88,7 @@ public sealed partial class Face3_Treatment
     IEnumerator M4Tool2Anim_Wait()
     {
         var group = TargetGroup();
-        return CreamDabRoutine(new CreamDab(4, Child(group, 4), new Vector2(0.2f, 0.2f), new Ref[] { Pinched, Child(group, 3) }));
+        return CreamDabRoutine(new CreamDabParts(4, Child(group, 4), new Vector2(0.2f, 0.2f), new Ref[] { Pinched, Child(group, 3) }));
     }
 
     /// <summary>The cream tube's cap comes off before it works.</summary>

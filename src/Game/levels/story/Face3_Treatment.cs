@@ -82,8 +82,8 @@ public sealed partial class Face3_Treatment : StoryLevel
     // ---- spa tools ----
 
     public void SpaM1_Animfun() => Run(SpaM1_Anim_Wait());
-    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_1, new SpaIntro(3f, 0.8f, 0.37f));
+    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_1, new SpaToolTimes(3f, 0.8f, 0.37f));
 
     public void SpaM3_Animfun() => Run(SpaM3_Anim_Wait());
-    IEnumerator SpaM3_Anim_Wait() => SpaToolIntro(SpaTool_3, new SpaIntro(1.45f, 0.65f, 0.35f, StopsAnimAtSlide: true));
+    IEnumerator SpaM3_Anim_Wait() => SpaToolIntro(SpaTool_3, new SpaToolTimes(1.45f, 0.65f, 0.35f, StopsAnimAtSlide: true));
 }

@@ -79,10 +79,10 @@ public sealed class Face7_Treatment : StoryLevel
     IEnumerator Tool4_StartAnim_Wait() => PrimingIntro(FC_Tool4, plays: 6, stops: 1);
 
     public void SpaM1_Animfun() => Run(SpaM1_Anim_Wait());
-    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_1, new SpaIntro(3f, 0.8f, 0.37f));
+    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_1, new SpaToolTimes(3f, 0.8f, 0.37f));
 
     public void SpaM3_Animfun() => Run(SpaM3_Anim_Wait());
-    IEnumerator SpaM3_Anim_Wait() => SpaToolIntro(SpaTool_3, new SpaIntro(1.45f, 0.65f, 0.35f, StopsAnimAtSlide: true));
+    IEnumerator SpaM3_Anim_Wait() => SpaToolIntro(SpaTool_3, new SpaToolTimes(1.45f, 0.65f, 0.35f, StopsAnimAtSlide: true));
 
     /// <summary>The stubble cloth's intro: it plays, then works; its cap is put away.</summary>
     public void FC_Tool1_Animfun() => Run(FC_Tool1_Anim_Wait());
@@ -114,7 +114,7 @@ public sealed class Face7_Treatment : StoryLevel
     IEnumerator M4Tool2Anim_Wait()
     {
         var target = Pinched;
-        return CreamDabRoutine(new CreamDab(4, Child(target, 2), new Vector2(0.2165978f, 0.2165978f), new Ref[] { target, Child(target, 0), Child(target, 1) }));
+        return CreamDabRoutine(new CreamDabParts(4, Child(target, 2), new Vector2(0.2165978f, 0.2165978f), new Ref[] { target, Child(target, 0), Child(target, 1) }));
     }
 
     /// <summary>The nose pump: it presses on the nose, pumps, the nose's redness fades, and it backs off.</summary>

@@ -3,7 +3,7 @@ namespace Game;
 // Routines that several story levels play, each with its own values: a start hook that zooms and then tidies
 // the stage, the intros of spa and pinch tools, a tool taken out of its case, a cream dab, a piece carried off by
 // an animated carrier and a plunger tool. A hook runs one with its level's values, one line:
-//   IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_1, new SpaIntro(3f, 0.8f, 0.37f));
+//   IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_1, new SpaToolTimes(3f, 0.8f, 0.37f));
 public abstract partial class StoryLevel
 {
     /// <summary><c>wait w; hand-off CheckZoomIn</c>.</summary>
@@ -38,13 +38,13 @@ public abstract partial class StoryLevel
     /// <summary>A spa tool's intro: how long its clip plays, how its part slides onto its marker, and when the clip stops.</summary>
     /// <param name="StopsAnimAtSlide">The clip stops as the part slides (else as the tool is handed over).</param>
     /// <param name="StopsAnimAgain">The clip is stopped a second time as the tool is handed over.</param>
-    protected readonly record struct SpaIntro(float AnimSeconds, float SlideSeconds, float SettleSeconds, bool StopsAnimAtSlide = false, bool StopsAnimAgain = false);
+    protected readonly record struct SpaToolTimes(float AnimSeconds, float SlideSeconds, float SettleSeconds, bool StopsAnimAtSlide = false, bool StopsAnimAgain = false);
 
     /// <summary>
     /// <c>wait 0.1; anim on T; wait a; move local child 1 of T to child 3 of T (s, OutBack); wait w; anim off T and
     /// enable the scratch tool; wait 0.5; hide child 1 of T</c>, the clip stopping where <paramref name="v"/> says.
     /// </summary>
-    protected IEnumerator SpaToolIntro(GameObject? tool, SpaIntro v)
+    protected IEnumerator SpaToolIntro(GameObject? tool, SpaToolTimes v)
     {
         yield return Wait(0.1f);
         AnimOn(tool);
@@ -100,14 +100,14 @@ public abstract partial class StoryLevel
     }
 
     /// <summary>A cream dab's values: its sound slot, the part that swells and then fades, and the parts that fade with it.</summary>
-    protected readonly record struct CreamDab(int Sfx, Ref Swells, Vector2 SwellTo, Ref[] Fades);
+    protected readonly record struct CreamDabParts(int Sfx, Ref Swells, Vector2 SwellTo, Ref[] Fades);
 
     /// <summary>
     /// <c>move local the pinch tool to CreamPos (0.1 s, Linear); wait 0.23; particles on child 1 of the pinch tool and
     /// sfx k; wait 0.61; scale A to s (1.1 s, Linear) and fade ... to 0 (1.55 s); wait 0.5; particles off; wait 0.65;
     /// stop sfx k and AnimateIt; wait 0.4; fade A to 0 (1.1 s) and NextPinch</c>.
     /// </summary>
-    protected IEnumerator CreamDabRoutine(CreamDab v)
+    protected IEnumerator CreamDabRoutine(CreamDabParts v)
     {
         var tool = PinchTool;
         var target = Pinched;
