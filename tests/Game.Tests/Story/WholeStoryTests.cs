@@ -76,9 +76,6 @@ public class WholeStoryTests : IDisposable
                 continue;
             }
             Assert.Equal(row.Script, level.GetType().Name);
-            // The loads on the way ask the shell's ad framework, which has no fill here and says so: the level's own
-            // run starts with a clean log.
-            Log.Clear();
             var play = new StoryPlay(game.Host, new StoryLevelRow(row.Script, scene, scene, host => new[] { StoryActions.FreeSkip(host) }));
             play.PlayToEndView();
             played.Add($"{slot}:{row.Script}");
