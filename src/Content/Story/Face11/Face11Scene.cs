@@ -40,7 +40,8 @@ public static class Face11Scene
         script.SpaModule4 = f.SpaModule4;
         script.SpaModule6 = f.SpaModule6;
         script.Tool5_Anim = f.Tool5_Anim;
-        script.Table = Stage.Sprite(null, "Table", StoryArt.Tray, new Vector2(0, -6.2f), 20);
+        // The tray waits under the screen: the pimple step brings it up with its tools and sends it away again.
+        script.Table = Stage.Sprite(null, "Table", StoryArt.Tray, new Vector2(0, -15f), 20);
 
         var tools = LevelTools.Canvas();
         var t = Face11Tools.Build(tools, script, f.P.Select(p => p.name).ToList());
@@ -56,9 +57,9 @@ public static class Face11Scene
         Face11Tools.PlaceSyringe(t.Syringe, injection, f.Swell[0]);
         Add(Modules.Pinch(f.ChinPimples, f.C.Phase(t.Press2).Phase(t.Cream2)).ZoomOn(face, 1.5f)
             .ToolSpots(pinch: Vector2.Zero, anim: new Vector2(0, 12), back: new Vector2(50, -30), cream: new Vector2(0, 10)));
-        Add(Modules.Scratch(ScratchMode.Erase, f.Shower, t.Shower, new Vector2(1.6f, 1.6f), Face11Art.DirtFilm).OnStart(script.Module5StartFunction));
+        Add(Modules.Scratch(ScratchMode.Erase, f.Shower, t.Shower, new Vector2(1.6f, 1.6f), Face11Art.DirtFilm).ShownAtStart().OnStart(script.Module5StartFunction));
         Add(Modules.Scratch(ScratchMode.Restore, f.GlowArea, t.SpaTool_4, new Vector2(1.5f, 1.5f), Face11Art.Glow));
-        Add(Modules.Scratch(ScratchMode.Erase, f.Oil, t.SpaTool_6, new Vector2(1.3f, 1.3f), Face11Art.Oil).OnStart(script.Module7StartFunction));
+        Add(Modules.Scratch(ScratchMode.Erase, f.Oil, t.SpaTool_6, new Vector2(1.3f, 1.3f), Face11Art.Oil).ShownAtStart().OnStart(script.Module7StartFunction));
         Add(Modules.Pinch(f.SpotTargets, f.Spot.Phase(t.SpotCream, Face11Art.DarkSpotFaint, KitArt.Nothing)).OnStart(script.Module8StartFunction));
         int blushModule = list.Count;
         var blushPanel = MakeupPanel.Build(tools, "Panel_Blush", blushModule, StoryMakeup.PanelShown, StoryMakeup.PanelOut, null,
@@ -122,17 +123,21 @@ public static class Face11Scene
         (f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 0.42f));
         var face = f.Face;
         Stage.Sprite(face, "Head", Face11Art.Face, Vector2.Zero, 0);
-        f.SpaModule4 = Stage.Sprite(face, "SpaModule4", Face11Art.DirtFilm, new Vector2(0, 0.1f), 2);
-        f.SpaModule6 = Stage.Sprite(face, "SpaModule6", Face11Art.Oil, h.Forehead + new Vector2(0, -0.9f), 2);
 
+        // A painted area shows its first colour (the same picture as that item's): a level resumed past its step
+        // shows it as the step's end state.
         f.Redness = Stage.Sprite(face, "RednessArea", Face11Art.RednessArea, new Vector2(0, 0.1f), 3);
-        f.Shower = Stage.Sprite(face, "ShowerArea", Face11Art.DirtFilm, new Vector2(0, 0.1f), 3);
+        // The dirt the shower rinses and the oil the spatula wipes show from the start; the steps' start hooks put
+        // them away under their surfaces, and a level resumed after those steps takes them as gone.
+        f.Shower = Stage.Sprite(face, "SpaModule4", Face11Art.DirtFilm, new Vector2(0, 0.1f), 3);
+        f.SpaModule4 = f.Shower;
         f.GlowArea = Stage.Sprite(face, "GlowArea", Face11Art.Glow, new Vector2(0, -0.2f), 3);
-        f.Oil = Stage.Sprite(face, "OilArea", Face11Art.Oil, h.Forehead + new Vector2(0, -0.9f), 3);
-        f.Blush = Stage.Sprite(face, "BlushArea", Face11Art.Cheeks("rose", Color.white), new Vector2(0, h.RightCheek.Y), 4);
-        f.Lids = Stage.Sprite(face, "EyeShadeArea", Face11Art.Lids("lilac", Color.white), new Vector2(0, h.RightEye.Y + 0.42f), 4);
+        f.Oil = Stage.Sprite(face, "SpaModule6", Face11Art.Oil, h.Forehead + new Vector2(0, -0.9f), 3);
+        f.SpaModule6 = f.Oil;
+        f.Blush = Stage.Sprite(face, "BlushArea", Face11Art.Cheeks("rose", new Color(0.95f, 0.50f, 0.60f)), new Vector2(0, h.RightCheek.Y), 4);
+        f.Lids = Stage.Sprite(face, "EyeShadeArea", Face11Art.Lids("lilac", new Color(0.70f, 0.55f, 0.90f)), new Vector2(0, h.RightEye.Y + 0.42f), 4);
         f.Powder = Stage.Sprite(face, "PowderArea", Face11Art.Powder, new Vector2(0, h.RightCheek.Y + 0.3f), 4);
-        f.Lips = Stage.Sprite(face, "LipArea", Face11Art.Lips("rose", Color.white), h.Mouth, 4);
+        f.Lips = Stage.Sprite(face, "LipArea", Face11Art.Lips("rose", new Color(0.92f, 0.35f, 0.50f)), h.Mouth, 4);
         f.Gloss = Stage.Sprite(face, "GlossArea", Face11Art.Gloss, h.Mouth + new Vector2(0, 0.1f), 5);
 
         f.Earrings = DressSprite(face, "Earrings", Face11Art.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.8f));
@@ -165,7 +170,7 @@ public static class Face11Scene
 
         f.SpotTargets = face.CreateChild("SpotTargets");
         f.Spot = new List<PimplePinch> { PinchTargets.Target(f.SpotTargets, "Spot", Face11Art.DarkSpot, new Vector2(1.3f, 1.4f), order: 6) };
-        foreach (var area in new[] { f.Redness, f.Shower, f.GlowArea, f.Oil, f.Blush, f.Lids, f.Powder, f.Lips, f.Gloss }) area.SetActive(false);
+        foreach (var area in new[] { f.Redness, f.GlowArea, f.Blush, f.Lids, f.Powder, f.Lips, f.Gloss }) area.SetActive(false);
         return f;
     }
 

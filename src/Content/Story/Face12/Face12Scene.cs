@@ -184,11 +184,13 @@ public static class Face12Scene
         f.Scrub = Stage.Sprite(f.SpaModule6, "ScrubArea", Face12Art.Scrub, new Vector2(0f, -0.6f), 3);
         // The scrub's wipe works the same picture, so a level resumed after the wipe takes the scrub as gone too.
         f.ScrubOff = Stage.Sprite(face, "ScrubOffArea", Face12Art.Scrub, new Vector2(0f, -0.6f), 3);
+        // A painted area shows its first colour (the same picture as that item's): a level resumed past its step
+        // shows it as the step's end state.
         f.Toner = Stage.Sprite(face, "TonerArea", Face12Art.Toner, new Vector2(0f, 0.3f), 3);
-        f.Blush = Stage.Sprite(face, "BlushArea", Face12Art.Cheeks("coral", Color.white), new Vector2(0f, h.RightCheek.Y), 4);
-        f.Lids = Stage.Sprite(face, "EyeShadeArea", Face12Art.Lids("peach", Color.white), new Vector2(0f, h.RightEye.Y + 0.38f), 4);
+        f.Blush = Stage.Sprite(face, "BlushArea", Face12Art.Cheeks("coral", new Color(0.98f, 0.55f, 0.50f)), new Vector2(0f, h.RightCheek.Y), 4);
+        f.Lids = Stage.Sprite(face, "EyeShadeArea", Face12Art.Lids("peach", new Color(0.98f, 0.70f, 0.55f)), new Vector2(0f, h.RightEye.Y + 0.38f), 4);
         f.Powder = Stage.Sprite(face, "PowderArea", Face12Art.Powder, new Vector2(0f, h.RightCheek.Y + 0.3f), 4);
-        f.Lips = Stage.Sprite(face, "LipArea", Face12Art.LipColour("rose", Color.white), Mouth, 10);
+        f.Lips = Stage.Sprite(face, "LipArea", Face12Art.LipColour("rose", new Color(0.92f, 0.35f, 0.50f)), Mouth, 10);
         f.Gloss = Stage.Sprite(face, "GlossArea", Face12Art.Gloss, Mouth + new Vector2(0f, 0.08f), 11);
 
         f.Tiara = DressSprite(face, "Tiara", Face12Art.Tiara(Color.white), new Vector2(0f, 3.7f));
