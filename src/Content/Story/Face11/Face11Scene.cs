@@ -154,9 +154,10 @@ public static class Face11Scene
             StoryTargets.Pressed(f.Pimples, "P_3", new Vector2(-1.9f, -1.0f), pressed),
         };
 
-        // The swelling on the left cheek, which the injection takes down.
-        f.Swelling = Stage.Sprite(face, "Swelling", Face11Art.BigSwelling, h.LeftCheek + new Vector2(0.2f, 0.55f), 3);
+        // The swelling on the left cheek, which the injection takes down; it sits in the step's target group, so a
+        // level resumed after the step takes it as gone.
         f.SwellingTargets = face.CreateChild("SwellingTargets");
+        f.Swelling = Stage.Sprite(f.SwellingTargets, "Swelling", Face11Art.BigSwelling, h.LeftCheek + new Vector2(0.2f, 0.55f), 3);
         f.Swell = new List<PimplePinch> { PinchTargets.Target(f.SwellingTargets, "SwellingCore", Face11Art.SwellingCore, h.LeftCheek + new Vector2(0.2f, 0.55f), order: 6) };
 
         var carried = new StoryTargets.CarriedLook(Face11Art.HalfPimple, Face11Art.Plug, Face11Art.Redness, Face11Art.Swelling);

@@ -176,8 +176,9 @@ public static class Face12Scene
         f.Balm = Stage.Sprite(face, "BalmArea", Face12Art.Balm, Mouth, 9);
         f.Crumbs = Stage.Sprite(face, "CrumbArea", Face12Art.Crumbs, Mouth + new Vector2(0f, -0.25f), 9);
 
-        f.EyeRedness = Stage.Sprite(face, "EyeRedness", Face12Art.EyeRedness, h.RightEye, 2);
+        // The red eye sits in the drops' target group, so a level resumed after the drops takes it as cleared.
         f.EyeTargets = face.CreateChild("EyeTargets");
+        f.EyeRedness = Stage.Sprite(f.EyeTargets, "EyeRedness", Face12Art.EyeRedness, h.RightEye, 2);
         f.Eye = new List<PimplePinch> { PinchTargets.Target(f.EyeTargets, "EyeRed", Face12Art.EyeTarget, h.RightEye + new Vector2(0f, 0.05f), order: 6) };
 
         f.SpaModule6 = face.CreateChild("SpaModule6");

@@ -90,8 +90,9 @@ public static class Face7Scene
         f.Tool5_Anim = StoryTargets.Carrier(face, new Vector2(0f, 3.0f), Face7Art.Comb, f.Left.Concat(f.Right).ToList(), t => "Face7_" + t.name);
         f.Leftover = Stage.Sprite(face, "LeftoverFoam", Face7Art.LeftoverFoam, new Vector2(0f, 2.9f), 3);
 
-        f.NoseObj = Stage.Sprite(face, "NoseObj", Face7Art.NoseRedness, h.Nose + new Vector2(-0.05f, 0.15f), 2);
+        // The nose's redness sits in the pump's target group, so a level resumed after the pump takes it as cleared.
         f.Nose = face.CreateChild("NoseSpots");
+        f.NoseObj = Stage.Sprite(f.Nose, "NoseObj", Face7Art.NoseRedness, h.Nose + new Vector2(-0.05f, 0.15f), 2);
         f.NoseSpot = new List<PimplePinch> { PinchTargets.Target(f.Nose, "NoseSpot", Face7Art.NoseSpot, h.Nose + new Vector2(-0.05f, 0.15f), order: 6) };
 
         f.SpaModule5 = face.CreateChild("SpaModule5");
