@@ -47,7 +47,7 @@ public static class Face1Scene
             .Select((at, i) => FacialTargets.Blackhead(blackParent, "F1", i + 1, at)).ToList();
         var extractor = Face1Tools.ExtractorTool(canvas, script);
         var cream2 = FacialTools.CreamTube(canvas, "M2_Tool2", new Color(0.60f, 0.75f, 0.98f), FacialTools.LeftHome, FacialTools.LeftIn, script.M2Tool2Anim);
-        var extract = Modules.Pinch(blackParent, blackheads.Phase(extractor).Phase(cream2, FacialArt.PinkMark)).ZoomOn(face, 1.8f)
+        var extract = Modules.Pinch(blackParent, blackheads.Phase(extractor).Phase(cream2, FacialArt.BumpFlat)).ZoomOn(face, 1.8f)
             .ToolSpots(pinch: new Vector2(0, 4), anim: Vector2.Zero, back: Face1Tools.ExtractorBack, cream: new Vector2(0, 22));
         Face1Tools.Extractor(canvas, script, extract, blackheads, extractor);
         list.Add(extract);
@@ -59,12 +59,12 @@ public static class Face1Scene
 
         // 4: whiteheads, opened by the lancet and picked by the hook.
         var whiteParent = face.CreateChild("Whiteheads");
-        var whiteheads = new[] { new Vector2(-1.55f, -2.0f), new Vector2(-2.0f, -0.75f) }
+        var whiteheads = new[] { new Vector2(-1.55f, -2.0f), new Vector2(1.65f, -1.95f) }
             .Select((at, i) => FacialTargets.Whitehead(whiteParent, "F1", i + 1, at)).ToList();
         var lancet = LevelTools.PinchTool(canvas, "M4_Tool1", FacialArt.Lancet, new Vector2(70, 280), new Vector2(0.5f, 0.01f), FacialTools.RightHome, FacialTools.RightIn)
             .OnPinch(script.M4Tool1Anim);
         var cream4 = FacialTools.CreamTube(canvas, "M4_Tool2", new Color(0.95f, 0.65f, 0.80f), FacialTools.LeftHome, FacialTools.LeftIn, script.M4Tool2Anim);
-        list.Add(Modules.Pinch(whiteParent, whiteheads.Phase(lancet).Phase(cream4, FacialArt.PinkMark)).ZoomOn(face, 1.25f)
+        list.Add(Modules.Pinch(whiteParent, whiteheads.Phase(lancet).Phase(cream4, FacialArt.BumpFlat)).ZoomOn(face, 1.25f)
             .ToolSpots(pinch: new Vector2(0, 10), anim: new Vector2(0, -4), back: new Vector2(60, -80), cream: new Vector2(0, 25)));
         var hook = Face1Tools.PickerHook(face, whiteheads);
 
@@ -126,12 +126,15 @@ public static class Face1Scene
         LevelWiring.Wire(Spec, hud, list, LevelWiring.ScratchTemplate(ShapeArt.SoftBrush(90, 0.55f)));
     }
 
-    /// <summary>The end view's replay button: back to the story's first slot.</summary>
+    /// <summary>The end view's replay button (back to the story's first slot), on the HUD, shown with the before/after view.</summary>
     static void ReplayButton(GameplayUI hud, Face1_Treatment script)
     {
-        var labels = hud.beforeAfterScreen!.transform.Find("BeforeAfterLabels")!.gameObject;
-        var replay = Ui.Button(labels, "ReplyBtn", "Replay", new Vector2(-360, -400), new Vector2(230, 100), KitArt.SkipBlue, fontSize: 40);
+        var replay = Ui.Button(hud.gameObject, "ReplyBtn", "Replay", new Vector2(-360, -400), new Vector2(230, 100), KitArt.SkipBlue, fontSize: 40);
         Hooks.OnClick(replay, script.Reply_fun);
+        replay.gameObject.SetActive(false);
+        var shown = hud.gameObject.AddComponent<ShownWith>();
+        shown.view = hud.beforeAfterScreen;
+        shown.part = replay.gameObject;
         hud.replayBtn = replay;
     }
 

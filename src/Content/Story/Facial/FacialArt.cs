@@ -25,7 +25,7 @@ public static class FacialArt
     public static Sprite Bump(string name) => Cached("bump/" + name, () =>
         new LevelPainter(64, 64, name).Circle(32, 32, 30, Sore.WithAlpha(0.6f)).Circle(32, 32, 20, Sore).Circle(28, 37, 7, new Color(1f, 0.75f, 0.72f)).ToSprite());
     /// <summary>What the pushed bump leaves: a faint mark.</summary>
-    public static Sprite BumpFlat => StoryArt.Spot("facial/bump-flat", 64, new Color(0.95f, 0.62f, 0.60f, 0.35f), new Color(0.97f, 0.72f, 0.70f, 0.25f));
+    public static Sprite BumpFlat => StoryArt.Spot("facial/bump-flat", 64, new Color(0.95f, 0.66f, 0.62f, 0.16f), new Color(0.97f, 0.74f, 0.70f, 0.10f));
     /// <summary>Pus pushed out of the opened pimple (its frames: a drop, then a bigger drop).</summary>
     public static Sprite Ooze(int stage) => Cached("ooze/" + stage, () =>
         new LevelPainter(44, 44, "Ooze" + stage).Circle(22, 22, 8 + stage * 4, Pus).Circle(19, 25, 3 + stage, Color.white).ToSprite());
@@ -231,7 +231,7 @@ public static class FacialArt
     public static Sprite DirtFilm(string key, int w, int h) => StoryArt.Speckles("facial/dirt/" + key, w, h, new Color(0.55f, 0.48f, 0.40f, 0.45f), 40, 11);
     public static Sprite Foam(string key, int w, int h) => StoryArt.Speckles("facial/foam/" + key, w, h, new Color(1f, 1f, 1f, 0.8f), 60, 13);
     public static Sprite ClayMask(string key, int w, int h, Color c) => StoryArt.Blob("facial/clay/" + key, w, h, c);
-    public static Sprite Glow(string key, int w, int h) => StoryArt.Blob("facial/glow/" + key, w, h, new Color(1f, 0.97f, 0.90f, 0.4f));
+    public static Sprite Glow(string key, int w, int h) => StoryArt.Blob("facial/glow/" + key, w, h, new Color(1f, 0.97f, 0.90f, 0.25f));
 
     /// <summary>Two cheek dabs of a colour.</summary>
     public static Sprite Cheeks(string key, int width, Color c) => Cached("cheeks/" + key, () =>

@@ -83,7 +83,7 @@ public static class FacialModules
         var pimples = new[] { first, second, third }.Select((p, i) => FacialTargets.SwollenPimple(parent, prefix, i + 1, p)).ToList();
         var squeezer = FacialTools.Squeezer(s.Canvas, "M3_Tool1", FacialTools.RightHome, FacialTools.RightIn, squeezeEffect);
         var tube = FacialTools.CreamTube(s.Canvas, "M3_Tool2", cream, FacialTools.LeftHome, FacialTools.LeftIn, creamEffect);
-        var module = Modules.Pinch(parent, pimples.Phase(squeezer).Phase(tube, FacialArt.PinkMark)).ZoomOn(s.Face, zoom)
+        var module = Modules.Pinch(parent, pimples.Phase(squeezer).Phase(tube, FacialArt.BumpFlat)).ZoomOn(s.Face, zoom)
             .ToolSpots(pinch: new Vector2(0, 12), anim: new Vector2(0, -6), back: new Vector2(70, -90), cream: new Vector2(0, 25));
         if (end != null) module.OnEnd(end);
         var tweezers = FacialTools.Tweezers(s.Face, pimples, tweezerPaths);
