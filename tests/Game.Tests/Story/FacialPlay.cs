@@ -61,10 +61,16 @@ static class FacialPlay
         if (next.activeInHierarchy) Tap(host, next);
     }
 
-    /// <summary>The end view has settled: waits for the HUD's next or Collect to be there.</summary>
+    /// <summary>
+    /// The end view has settled and its rate-us chance (2 s after the view) has come and gone: a player who gets
+    /// the rate-us popup closes it with "Not now" before pressing anything else.
+    /// </summary>
     public static void SettleEndView(StoryPlay play)
     {
         play.PlayToEndView();
+        play.Host.RunSeconds(1f);
+        var rate = GameplayUI.Instance!.rateusPanel.Alive();
+        if (rate != null && rate.activeInHierarchy) Tap(play.Host, Named("NotNowButton"));
         play.Host.RunSeconds(0.5f);
     }
 

@@ -58,10 +58,10 @@ public static class Face8Scene
 
         // 3: the nose tool over the red nose; its group comes in by the start hook.
         var noseParent = face.CreateChild("NoseTargets");
-        var noseSpot = PinchTargets.Target(noseParent, "F8Nose_1", KitArt.Nothing, h.Nose + new Vector2(0, 0.1f), order: 9);
+        var noseSpot = PinchTargets.Target(noseParent, "F8Nose_1", KitArt.Nothing, h.Nose + new Vector2(0, 0.1f), order: 9).FramesOnChild();
         var noseTool = FacialTools.Press(canvas, "FC_Tool3", "NoseTool", new Color(0.95f, 0.75f, 0.55f), new Color(0.95f, 0.95f, 0.70f), Vector2.Zero,
             new Vector2(-330, 80), script.Tool3_StartAnim_fun, script.Tool3Animation);
-        var noseStep = Modules.Pinch(noseParent, new[] { noseSpot.Phase(noseTool, KitArt.Nothing) }).OnStart(script.Module3Start_fun).ZoomOn(face, 1.6f);
+        var noseStep = Modules.Pinch(noseParent, new[] { noseSpot.Phase(noseTool, FacialArt.Sparkle) }).OnStart(script.Module3Start_fun).ZoomOn(face, 1.6f);
         list.Add(noseStep);
         var noseGroupSpot = PinchToolSpots.CanvasPointAtZoom(noseStep, noseSpot.transform.position) - NosePress;
         script.Tool3_TScenePos = FacialTools.PlaceGroup(noseTool, noseGroupSpot);
@@ -75,9 +75,9 @@ public static class Face8Scene
 
         // 5: eye drops on the sore eye; their intro switches the bottle on itself.
         var eyeParent = face.CreateChild("EyeTargets");
-        var eye = PinchTargets.Target(eyeParent, "F8Eye_1", KitArt.Nothing, h.RightEye, order: 9);
+        var eye = PinchTargets.Target(eyeParent, "F8Eye_1", KitArt.Nothing, h.RightEye, order: 9).FramesOnChild();
         var drops = FacialTools.EyeDrops(canvas, "Tool4_Group", "Tool4", FacialTools.RightHome, FacialTools.RightIn, script.Tool2_StartAnim_fun, script.Tool2Animatin);
-        list.Add(Modules.Pinch(eyeParent, new[] { eye.Phase(drops, KitArt.Nothing) }).ZoomOn(face, 1.7f));
+        list.Add(Modules.Pinch(eyeParent, new[] { eye.Phase(drops, FacialArt.Sparkle) }).ZoomOn(face, 1.7f));
 
         // 6: the peel-off mask painted on; its result sits in "Module6", hidden once the peel's own copy covers it (step 9).
         var maskGroup = face.CreateChild("Module6");

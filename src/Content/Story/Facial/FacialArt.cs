@@ -33,6 +33,10 @@ public static class FacialArt
     public static Sprite CreamDab => Cached("creamdab", () =>
         new LevelPainter(260, 260, "CreamDab").Circle(130, 130, 124, StoryArt.Cream.WithAlpha(0.9f)).Circle(105, 150, 50, Color.white).Circle(170, 100, 26, Color.white.WithAlpha(0.8f)).ToSprite());
 
+    /// <summary>A soft sparkle a treated spot shows for a moment (its frame).</summary>
+    public static Sprite Sparkle => Cached("sparkle", () =>
+        new LevelPainter(60, 60, "Sparkle").Line(30, 6, 30, 54, 5, Color.white.WithAlpha(0.85f)).Line(6, 30, 54, 30, 5, Color.white.WithAlpha(0.85f)).Circle(30, 30, 7, Color.white).ToSprite());
+
     /// <summary>A pore with its dark plug (the blackhead's base; the plug is its child).</summary>
     public static Sprite Pore => StoryArt.Spot("facial/pore", 44, new Color(0.85f, 0.58f, 0.50f, 0.8f), new Color(0.90f, 0.66f, 0.58f));
     public static Sprite PoreDot => StoryArt.Spot("facial/poredot", 20, new Color(0.20f, 0.16f, 0.14f), new Color(0.30f, 0.24f, 0.20f));
