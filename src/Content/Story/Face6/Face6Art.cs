@@ -11,14 +11,14 @@ internal static class Face6Art
     public static Sprite Face => StoryArt.Face(Head);
     public static Sprite Background => StoryArt.Background(new Color(0.90f, 0.93f, 0.98f));
 
-    /// <summary>Three wavy lines across the forehead.</summary>
+    /// <summary>Three wavy lines across the forehead, between the fringe and the pimples.</summary>
     public static Sprite Wrinkles => Cached("wrinkles", () =>
     {
-        var p = new LevelPainter(360, 120, "Wrinkles");
+        var p = new LevelPainter(360, 84, "Wrinkles");
         var line = new Color(0.70f, 0.48f, 0.40f, 0.75f);
         for (int row = 0; row < 3; row++)
         {
-            float y = 25 + row * 35, w = 150 - row * 25;
+            float y = 16 + row * 26, w = 150 - row * 25;
             for (int i = 0; i < 8; i++)
             {
                 float t0 = i / 8f, t1 = (i + 1) / 8f;

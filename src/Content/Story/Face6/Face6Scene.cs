@@ -29,7 +29,7 @@ public static class Face6Scene
         var h = Face6Art.Head;
         var (body, face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 0.42f));
         Stage.Sprite(face, "Head", Face6Art.Face, Vector2.Zero, 0);
-        var wrinkles = Stage.Sprite(face, "FaceWrincles", Face6Art.Wrinkles, h.Forehead + new Vector2(0, 0.15f), 2);
+        var wrinkles = Stage.Sprite(face, "FaceWrincles", Face6Art.Wrinkles, h.Forehead + new Vector2(0, 0.2f), 2);
         var redness = Stage.Sprite(face, "EyeRedness", FacialArt.EyeRedness, h.RightEye, 2);
         var script = new GameObject("Face6_Treatment").AddComponent<Face6_Treatment>();
         var canvas = LevelTools.Canvas();
@@ -37,7 +37,7 @@ public static class Face6Scene
         var list = new List<MakeUpModule>();
 
         // 1: forehead pimples on the table's tools.
-        var tip = FacialModules.TipModule(stage, "F6", new[] { new Vector2(-1.1f, 1.05f), new Vector2(0.95f, 1.1f), new Vector2(-0.1f, 0.85f) }, zoom: 1.5f,
+        var tip = FacialModules.TipModule(stage, "F6", new[] { new Vector2(-1.05f, 1.12f), new Vector2(0.95f, 1.15f), new Vector2(-0.05f, 0.92f) }, zoom: 1.5f,
             tableY: -14f, cream: new Color(0.60f, 0.80f, 0.95f),
             new(script.Module1StartFunction, script.ModuleEndPimple, script.Tool1StartAnim, script.Tool1Animtion, script.Tool2Animation, script.M1_Tool3_Anim, script.Tool3Animation));
         list.Add(tip.Module);
@@ -55,7 +55,7 @@ public static class Face6Scene
 
         // 4: the wrinkle pen over the forehead lines; its group comes in by the start hook.
         var wrinkleParent = face.CreateChild("WrinkleTargets");
-        var wrinkleSpot = PinchTargets.Target(wrinkleParent, "F6Wrinkle_1", KitArt.Nothing, h.Forehead + new Vector2(0, 0.15f), order: 9).FramesOnChild();
+        var wrinkleSpot = PinchTargets.Target(wrinkleParent, "F6Wrinkle_1", KitArt.Nothing, h.Forehead + new Vector2(0, 0.2f), order: 9).FramesOnChild();
         var pen = FacialTools.Press(canvas, "M4_Tool4", "WrinklePen", new Color(0.85f, 0.75f, 0.95f), new Color(0.70f, 0.90f, 1f), Vector2.Zero,
             new Vector2(330, 80), script.Tool4_StartAnim_fun, script.Tool4Animation);
         var wrinkleStep = Modules.Pinch(wrinkleParent, new[] { wrinkleSpot.Phase(pen, FacialArt.Sparkle) }).OnStart(script.Module4Start_fun).ZoomOn(face, 1.4f);

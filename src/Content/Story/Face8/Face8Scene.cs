@@ -24,7 +24,8 @@ public static class Face8Scene
         Stage.Sprite(face, "Head", Face8Art.Face, Vector2.Zero, 0);
         var uglyNose = Stage.Sprite(face, "UglyNose", FacialArt.UglyNose, h.Nose + new Vector2(0, 0.1f), 2);
         var redness = Stage.Sprite(face, "EyeRedness", FacialArt.EyeRedness, h.RightEye, 2);
-        var hairLock = Stage.Sprite(face, "HairTrigger", FacialArt.HairLock(h.Hair), new Vector2(-2.05f, 0.9f), 3);
+        var hairLock = Stage.Sprite(face, "HairTrigger", FacialArt.HairLock(h.Hair), new Vector2(-2.3f, 1.25f), 3);
+        hairLock.transform.localScale = new Vector2(0.75f, 0.75f);
         var script = new GameObject("Face8_Treatment").AddComponent<Face8_Treatment>();
         var canvas = LevelTools.Canvas();
         var stage = new FacialModules.FaceStage(face, h, canvas);
@@ -108,7 +109,7 @@ public static class Face8Scene
         list.Add(Modules.Scratch(ScratchMode.Restore, moist, sponge, new Vector2(1.5f, 1.5f), FacialArt.Glow("face8/moisture", 520, 600)).OnStart(script.Module10Start_fun).ZoomOn(face, 1.05f));
 
         // 11: powder.
-        var powder = FacialModules.Area(face, "PowderArea", StoryArt.Blob("face8/powder", 540, 260, new Color(1f, 0.92f, 0.86f, 0.45f)), new Vector2(0, h.RightCheek.Y + 0.3f), 6);
+        var powder = FacialModules.Area(face, "PowderArea", StoryArt.Blob("face8/powder", 540, 260, new Color(1f, 0.88f, 0.82f, 0.25f)), new Vector2(0, h.RightCheek.Y + 0.3f), 6);
         var puff = LevelTools.Tool(canvas, "Puff", StoryArt.Puff, new Vector2(110, 110), new Vector2(0.5f, 0.5f), FacialTools.LeftHome, FacialTools.LeftIn, grab: 110);
         list.Add(Modules.Scratch(ScratchMode.Restore, powder, puff, new Vector2(1.3f, 1.3f), powder.GetComponent<SpriteRenderer>()!.sprite!).OnStart(script.Module11Start_fun).ZoomOn(face, 1.2f));
 

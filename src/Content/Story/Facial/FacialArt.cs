@@ -235,11 +235,11 @@ public static class FacialArt
     public static Sprite DirtFilm(string key, int w, int h) => StoryArt.Speckles("facial/dirt/" + key, w, h, new Color(0.55f, 0.48f, 0.40f, 0.45f), 40, 11);
     public static Sprite Foam(string key, int w, int h) => StoryArt.Speckles("facial/foam/" + key, w, h, new Color(1f, 1f, 1f, 0.8f), 60, 13);
     public static Sprite ClayMask(string key, int w, int h, Color c) => StoryArt.Blob("facial/clay/" + key, w, h, c);
-    public static Sprite Glow(string key, int w, int h) => StoryArt.Blob("facial/glow/" + key, w, h, new Color(1f, 0.97f, 0.90f, 0.25f));
+    public static Sprite Glow(string key, int w, int h) => StoryArt.Blob("facial/glow/" + key, w, h, new Color(1f, 0.96f, 0.90f, 0.18f));
 
     /// <summary>Two cheek dabs of a colour.</summary>
     public static Sprite Cheeks(string key, int width, Color c) => Cached("cheeks/" + key, () =>
-        new LevelPainter(width, 150, "Cheeks").Ellipse(90, 75, 85, 58, c.WithAlpha(0.55f)).Ellipse(width - 90, 75, 85, 58, c.WithAlpha(0.55f)).ToSprite());
+        new LevelPainter(width, 150, "Cheeks").Ellipse(90, 75, 72, 48, c.WithAlpha(0.4f)).Ellipse(width - 90, 75, 72, 48, c.WithAlpha(0.4f)).ToSprite());
 
     /// <summary>Two eyelid arcs of a colour.</summary>
     public static Sprite Lids(string key, int width, Color c) => Cached("lids/" + key, () =>
