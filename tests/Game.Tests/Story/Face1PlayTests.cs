@@ -276,18 +276,33 @@ public class Face1PlayTests : LevelTestBase
     }
 
     [Fact]
-    public void A_free_skip_from_the_blackheads_lands_on_the_swollen_pimples_and_the_level_goes_on()
+    public void A_skip_from_the_first_step_fires_its_end_hook_once_and_one_from_the_blackheads_lands_on_the_next_step()
     {
         var session = new StorySession();
         Assert.True(session.Host.LoadScene("Level_5"));
         var play = new StoryPlay(session.Host, FacialPlay.Row(Script));
-        FacialPlay.PlayToModule(play, 1);
+        var script = (Face1_Treatment)FacialPlay.LevelScript();
+        play.PlayUntil(() => true);
+        // The free skip mid-way through the first step: its end hook (the table goes down) runs once, the blackheads come.
+        session.Host.RunSeconds(4f);
+        FacialPlay.Tap(session.Host, GameplayUI.Instance!.skipStepBtn!.gameObject);
+        Assert.True(session.Host.RunUntil(() => FacialPlay.Control.scratchNum == 1, 3f));
+        session.Host.RunSeconds(1f);
+        Assert.Equal(-14.86f, script.Table!.transform.localPosition.Y, 3);
+        Assert.Null(GameObject.Find("Pimples"));
+        // A skip by ad from the blackheads (no end hook) lands on the swollen pimples.
+        play.PlayUntil(() => Time.time > 0 && GameplayUI.Instance!.skipStepBtn!.interactable && FacialPlay.Control.scratchNum == 1);
         session.Host.RunSeconds(3f);
         FacialPlay.Tap(session.Host, GameplayUI.Instance!.skipStepBtn!.gameObject);
+        Assert.True(session.GrantReward());
         Assert.True(session.Host.RunUntil(() => FacialPlay.Control.scratchNum == 2, 3f));
         Assert.Null(GameObject.Find("Blackheads"));
         Assert.False(GameObject.Find("M2_Tool1")?.activeInHierarchy == true);
         play.PlayToEndView();
         Assert.Equal(Enumerable.Range(0, 17), play.Visited);
+        // Nothing advanced twice: every end event fired once, the first step's by the skip.
+        var modules = FacialPlay.Control.Modules;
+        for (int i = 1; i < modules.Count; i++) Assert.Equal(modules[i].haveEndFunction ? 1 : 0, play.Ends[i]);
+        Assert.Equal(1, play.Ends[0]);
     }
 }

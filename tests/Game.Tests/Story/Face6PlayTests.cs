@@ -62,6 +62,31 @@ public class Face6PlayTests : LevelTestBase
     }
 
     [Fact]
+    public void The_make_up_panels_finish_by_their_next_button_and_a_double_press_finishes_once()
+    {
+        var session = new StorySession();
+        Assert.True(session.Host.LoadScene("Level_12"));
+        var play = new StoryPlay(session.Host, FacialPlay.Row(Script));
+        play.Player.PanelNextAfterPick = true;
+        FacialPlay.PlayToModule(play, 9);
+        var script = (Face6_Treatment)FacialPlay.LevelScript();
+        // The colour picked and the brush in, the player presses the panel's next twice.
+        Assert.True(session.Host.RunUntil(() => play.Player.ReadyChoice() != null, 10f));
+        play.Player.Tap(play.Player.ReadyChoice()!);
+        Assert.True(session.Host.RunUntil(() => play.Player.ReadyPanelNext() != null, 10f));
+        FacialPlay.Tap(session.Host, script.nextBtn!);
+        Assert.False(script.nextBtn!.activeSelf);
+        Assert.True(session.Host.RunUntil(() => FacialPlay.Control.scratchNum == 10, 2f));
+        session.Host.RunSeconds(1f);
+        Assert.Equal(10, FacialPlay.Control.scratchNum);
+        Assert.Equal(0, MakeoverSelection.Val_Reset);
+        // The lipstick's panel is finished by its next button too; the level goes on to its end.
+        play.PlayToEndView();
+        Assert.Equal(Enumerable.Range(0, 17), play.Visited);
+        Assert.Equal(2, play.Player.PanelNexts + 1);
+    }
+
+    [Fact]
     public void The_wrinkle_pen_comes_in_by_its_start_hook_presses_the_lines_and_leaves()
     {
         var session = new StorySession();
