@@ -24,8 +24,8 @@ public static class Face8Scene
         Stage.Sprite(face, "Head", Face8Art.Face, Vector2.Zero, 0);
         var uglyNose = Stage.Sprite(face, "UglyNose", FacialArt.UglyNose, h.Nose + new Vector2(0, 0.1f), 2);
         var redness = Stage.Sprite(face, "EyeRedness", FacialArt.EyeRedness, h.RightEye, 2);
-        var hairLock = Stage.Sprite(face, "HairTrigger", FacialArt.HairLock(h.Hair), new Vector2(-2.3f, 1.25f), 3);
-        hairLock.transform.localScale = new Vector2(0.75f, 0.75f);
+        var hairLock = Stage.Sprite(face, "HairTrigger", FacialArt.HairLock(h.Hair), new Vector2(-2.45f, 1.55f), 3);
+        hairLock.transform.localScale = new Vector2(0.6f, 0.6f);
         var script = new GameObject("Face8_Treatment").AddComponent<Face8_Treatment>();
         var canvas = LevelTools.Canvas();
         var stage = new FacialModules.FaceStage(face, h, canvas);
@@ -62,7 +62,7 @@ public static class Face8Scene
         var noseSpot = PinchTargets.Target(noseParent, "F8Nose_1", KitArt.Nothing, h.Nose + new Vector2(0, 0.1f), order: 9).FramesOnChild();
         var noseTool = FacialTools.Press(canvas, "FC_Tool3", "NoseTool", new Color(0.95f, 0.75f, 0.55f), new Color(0.95f, 0.95f, 0.70f), Vector2.Zero,
             new Vector2(-330, 80), script.Tool3_StartAnim_fun, script.Tool3Animation);
-        var noseStep = Modules.Pinch(noseParent, new[] { noseSpot.Phase(noseTool, FacialArt.Sparkle) }).OnStart(script.Module3Start_fun).ZoomOn(face, 1.6f);
+        var noseStep = Modules.Pinch(noseParent, new[] { noseSpot.Phase(noseTool, FacialArt.Sparkle, KitArt.Nothing) }).OnStart(script.Module3Start_fun).ZoomOn(face, 1.6f);
         list.Add(noseStep);
         var noseGroupSpot = PinchToolSpots.CanvasPointAtZoom(noseStep, noseSpot.transform.position) - NosePress;
         script.Tool3_TScenePos = FacialTools.PlaceGroup(noseTool, noseGroupSpot);
@@ -78,7 +78,7 @@ public static class Face8Scene
         var eyeParent = face.CreateChild("EyeTargets");
         var eye = PinchTargets.Target(eyeParent, "F8Eye_1", KitArt.Nothing, h.RightEye, order: 9).FramesOnChild();
         var drops = FacialTools.EyeDrops(canvas, "Tool4_Group", "Tool4", FacialTools.RightHome, FacialTools.RightIn, script.Tool2_StartAnim_fun, script.Tool2Animatin);
-        list.Add(Modules.Pinch(eyeParent, new[] { eye.Phase(drops, FacialArt.Sparkle) }).ZoomOn(face, 1.7f));
+        list.Add(Modules.Pinch(eyeParent, new[] { eye.Phase(drops, FacialArt.Sparkle, KitArt.Nothing) }).ZoomOn(face, 1.7f));
 
         // 6: the peel-off mask painted on; its result sits in "Module6", hidden once the peel's own copy covers it (step 9).
         var maskGroup = face.CreateChild("Module6");
