@@ -20,15 +20,17 @@ public static class PinchToolSpots
 
     /// <summary>
     /// Sets the tool positions of each target of pinch module <paramref name="m"/> (build it with its zoom first)
-    /// as offsets in pixels from the target on screen; an offset left out keeps the target's value.
+    /// as offsets in pixels from the target on screen; an offset left out keeps the target's value. A tool that
+    /// moves inside a holder gives the holder's place on the canvas as <paramref name="toolFrame"/>.
     /// </summary>
-    public static MakeUpModule ToolSpots(this MakeUpModule m, Vector2? pinch = null, Vector2? anim = null, Vector2? back = null, Vector2? cream = null)
+    public static MakeUpModule ToolSpots(this MakeUpModule m, Vector2? pinch = null, Vector2? anim = null, Vector2? back = null, Vector2? cream = null,
+        Vector2 toolFrame = default)
     {
         foreach (var p in m.pimples)
         {
             var target = p.pimpleObj.Alive()?.GetComponent<PimplePinch>();
             if (target == null) continue;
-            var at = CanvasPointAtZoom(m, target.transform.position);
+            var at = CanvasPointAtZoom(m, target.transform.position) - toolFrame;
             target.ToolPositions(at + pinch, at + anim, at + back, at + cream);
         }
         return m;

@@ -257,4 +257,38 @@ public static class StoryArt
         p.RoundRect(0, 0, 108, 34, 0, Color.Lerp(tint, Ink, 0.08f));
         return p.ToSprite(10f);
     });
+
+    // ---- make-up and dress-up pictures ----
+
+    /// <summary>Two cheek dabs of a colour (blush), 540 x 150 pixels: cheeks 360 apart.</summary>
+    public static Sprite Cheeks(string key, Color c) => KitArt.Cached("story/cheeks/" + key, () =>
+        new LevelPainter(540, 150, "Cheeks").Ellipse(90, 75, 85, 60, c.WithAlpha(0.55f)).Ellipse(450, 75, 85, 60, c.WithAlpha(0.55f)).ToSprite());
+
+    /// <summary>Two eyelid arcs of a colour (eye shade), 520 x 90 pixels: lids 360 apart.</summary>
+    public static Sprite Lids(string key, Color c) => KitArt.Cached("story/lids/" + key, () =>
+        new LevelPainter(520, 90, "Lids").Ellipse(80, 45, 75, 38, c.WithAlpha(0.7f)).Ellipse(440, 45, 75, 38, c.WithAlpha(0.7f)).ToSprite());
+
+    /// <summary>Lips of a colour, 260 x 90 pixels.</summary>
+    public static Sprite Lips(string key, Color c) => KitArt.Cached("story/lips/" + key, () =>
+        new LevelPainter(260, 90, "Lips").Ellipse(130, 55, 118, 30, c).Ellipse(130, 32, 100, 26, Color.Lerp(c, Ink, 0.15f)).ToSprite());
+
+    /// <summary>A pair of ear studs 530 pixels apart.</summary>
+    public static Sprite Earrings(Color c) => KitArt.Cached("story/earrings/" + c, () =>
+        new LevelPainter(620, 120, "Earrings").Circle(45, 60, 26, c).Circle(575, 60, 26, c).Circle(45, 60, 10, Color.white.WithAlpha(0.6f)).Circle(575, 60, 10, Color.white.WithAlpha(0.6f)).ToSprite());
+
+    /// <summary>A bow-shaped hair clip.</summary>
+    public static Sprite HairClip(Color c) => KitArt.Cached("story/hairclip/" + c, () =>
+        new LevelPainter(200, 90, "HairClip").Ellipse(60, 45, 55, 40, c).Ellipse(140, 45, 55, 40, c).Circle(100, 45, 18, Color.white).ToSprite());
+
+    /// <summary>A bead necklace hanging in an arc.</summary>
+    public static Sprite Necklace(Color c) => KitArt.Cached("story/necklace/" + c, () =>
+    {
+        var p = new LevelPainter(420, 160, "Necklace");
+        for (int i = 0; i <= 10; i++)
+        {
+            float t = i / 10f;
+            p.Circle(20 + t * 380, 140 - MathF.Sin(t * MathF.PI) * 110, 12, c);
+        }
+        return p.ToSprite();
+    });
 }

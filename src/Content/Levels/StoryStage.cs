@@ -1,22 +1,43 @@
 namespace Content.Levels;
 
 /// <summary>
-/// What every story scene repeats around its own objects: the character rig ("Body", which a gate zooms,
-/// holding "FaceObj", which the modules zoom), the before/after copy that keeps the face's pose, the HUD with
-/// its next bound to the script's story Next, the sound slots and "Next_Sound", the end particles and
-/// "ChildObj". A story scene builds these first, then its props, tools and module list:
+/// What every story scene repeats around its own objects: the character rig ("FaceObj", which the modules zoom
+/// and the end view places, holding "Body", which a gate zooms, holding "Head", the parent of the face's parts),
+/// the before/after copy that keeps the face's pose, the HUD with its next bound to the script's story Next, the
+/// sound slots and "Next_Sound", the end particles and "ChildObj". The modules' zooms move the face object in
+/// world space and the gates move the body in its parent's frame, so the two never pull against each other. A
+/// story scene builds these first, then its props, tools and module list:
 /// <code>
-/// var (body, face) = StoryStage.Character(new(0, 0.6f), 0.95f, new(0, 0.42f));
-/// ... the face's parts, targets, props ...
-/// var before = StoryStage.Before(face);
+/// var (faceObj, body, head) = StoryStage.Rig(new(0, 0.6f), 0.95f, new(0, 0.42f));
+/// ... the face's parts, targets, props under head ...
+/// var before = StoryStage.Before(faceObj);
 /// var script = new GameObject("Face7_Treatment").AddComponent&lt;Face7_Treatment&gt;();
-/// var hud = StoryStage.Frame(script, before, face, sounds: 8, "BgParticles");
+/// var hud = StoryStage.Frame(script, before, faceObj, sounds: 8, "BgParticles");
 /// LevelWiring.Wire(Spec, hud, modules, template);
 /// </code>
 /// </summary>
 public static class StoryStage
 {
-    /// <summary>The body at its home (its local position and scale are the ones its gate returns to) and the face inside it.</summary>
+    /// <summary>
+    /// The face object at the world origin, the body in it at its home (the local position and scale its gate
+    /// returns it to) and the head in the body, at <paramref name="headLocal"/>.
+    /// </summary>
+    public static (GameObject faceObj, GameObject body, GameObject head) Rig(Vector2 bodyAt, float bodyScale, Vector2 headLocal)
+    {
+        var faceObj = new GameObject("FaceObj");
+        var body = faceObj.CreateChild("Body");
+        body.transform.localPosition = bodyAt;
+        body.transform.localScale = new Vector2(bodyScale, bodyScale);
+        var head = body.CreateChild("Head");
+        head.transform.localPosition = headLocal;
+        return (faceObj, body, head);
+    }
+
+    /// <summary>
+    /// The first form of the rig: "Body" at the root holding "FaceObj". It serves a level whose script never moves
+    /// the body (no gate); a level with a gate uses <see cref="Rig"/>, where the modules' zooms of the face object
+    /// cannot pull against the gate's zoom of the body.
+    /// </summary>
     public static (GameObject body, GameObject face) Character(Vector2 bodyAt, float bodyScale, Vector2 faceLocal)
     {
         var body = new GameObject("Body");

@@ -35,6 +35,8 @@ public sealed class TreatmentPlayer
 
     public TreatmentPlayer(HeadlessHost host) { this.host = host; Pinch = new PinchPlayer(host); scratch = new ScratchPlayer(host); }
 
+    int panelNextModule = -1;
+
     static MakeUpModule? Current(out ModulesControl? control)
     {
         control = ModulesControl.instance.Alive();
@@ -46,13 +48,26 @@ public sealed class TreatmentPlayer
     /// <summary>The running surface and its tool, once the tool is ready in the player's reach.</summary>
     public (ScratchCardManager card, MakeupTool tool)? ReadySurface()
     {
-        var m = Current(out _);
+        var m = Current(out var control);
         if (m == null || m.moduleType != ModuleType.MakeOver) return null;
         var card = ModulesControl.manager.Alive();
+        // A panel finished by its next button is done with, painted or not.
+        if (control != null && control.scratchNum == panelNextModule) return null;
+        // The surface of this module (one left running by an earlier module is not the player's to finish).
+        if (card != null && m.scratchObject != card.gameObject) return null;
         if (card == null || card!.Progress == null || card.Progress.isScratchCompleted || card.Card?.Mask == null) return null;
         var tool = card.InputObject.Count > 0 ? card.InputObject[0].Alive()?.GetComponent<MakeupTool>() : null;
-        if (tool == null || !tool!.isActiveAndEnabled) return null;
+        if (tool == null || !tool!.isActiveAndEnabled || !OnScreen(tool.transform.position)) return null;
         return (card, tool);
+    }
+
+    /// <summary>A player reaches only what is on the screen (a tool parked off it is out of reach).</summary>
+    static bool OnScreen(Vector2 world)
+    {
+        var cam = Camera.main;
+        if (cam == null) return true;
+        var s = cam.WorldToScreenPoint(world);
+        return s.X >= 0 && s.Y >= 0 && s.X <= Screen.width && s.Y <= Screen.height;
     }
 
     /// <summary>Grabs the surface's tool and rubs rows over the surface until it is done.</summary>
@@ -139,7 +154,7 @@ public sealed class TreatmentPlayer
                 host.Step();
             }
             else if (ReadyGate() is { } gate) { GateTaps++; host.Tap(gate.transform.position); host.Step(); }
-            else if (ReadyPanelNext() is { } next) { PanelNexts++; host.Tap(HeadlessHost.CentreOf(next.gameObject)!.Value); host.Step(); }
+            else if (ReadyPanelNext() is { } next) { PanelNexts++; panelNextModule = ModulesControl.instance!.scratchNum; host.Tap(HeadlessHost.CentreOf(next.gameObject)!.Value); host.Step(); }
             else if (Pinch.ReadyWork() is { } work) Pinch.DragOnto(work.tool, work.target);
             else if (ReadySurface() is { } surface) Rub(surface.card, surface.tool);
             else if (ReadyOption(DressupChoice) is { } option) Tap(option);

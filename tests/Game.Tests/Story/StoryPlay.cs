@@ -73,9 +73,12 @@ public sealed class StoryPlay
         lastChange = Time.time;
         bool finished = Player.PlayUntil(() => { Watch(); return done(); }, timeoutSeconds);
         Assert.True(finished, "the level did not reach its end in time\n" + Stall());
-        var errors = Log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToList();
+        var errors = Log.Lines.Where(l => l.Level == LogLevel.Error && !IsAdNetworkLine(l.Text)).Select(l => l.Text).ToList();
         Assert.True(errors.Count == 0, "errors were logged:\n" + string.Join("\n", errors));
     }
+
+    /// <summary>The simulated ad networks report their empty fills as errors; those are the ad layer's, not the level's.</summary>
+    static bool IsAdNetworkLine(string text) => text.Contains("failed to load an ad with error");
 
     void Watch()
     {

@@ -40,6 +40,8 @@ public sealed class StorySession
     /// <summary>Loads a scene through the overlay, as a road would, and waits until it is up and the overlay closed.</summary>
     public bool LoadThroughOverlay(string name, float seconds = 12f)
     {
+        // The overlay of the last load must have closed: it takes one load at a time.
+        Host.RunUntil(() => !LoadSceneUtility.IsLoading, seconds);
         LoadSceneUtility.LoadScene(name);
         return Host.RunUntil(() => !LoadSceneUtility.IsLoading && ModulesControl.instance.Alive() != null, seconds);
     }

@@ -47,36 +47,8 @@ internal static class Face2Art
     public static Sprite RednessArea => StoryArt.Speckles("face2/redness-area", 560, 420, new Color(0.92f, 0.40f, 0.40f, 0.6f), 26, 3);
     public static Sprite DirtFilm => StoryArt.Speckles("face2/dirt", 560, 700, new Color(0.55f, 0.50f, 0.45f, 0.4f), 40, 5);
     public static Sprite Glow => StoryArt.Blob("face2/glow", 520, 620, new Color(1f, 0.98f, 0.92f, 0.35f));
-    public static Sprite Oil => StoryArt.Speckles("face2/oil", 300, 520, new Color(1f, 1f, 0.85f, 0.7f), 24, 9);
+    public static Sprite Oil => StoryArt.Speckles("face2/oil", 300, 520, new Color(1f, 1f, 0.88f, 0.45f), 14, 9);
     public static Sprite Powder => StoryArt.Blob("face2/powder", 540, 260, new Color(1f, 0.92f, 0.88f, 0.45f));
     public static Sprite Gloss => StoryArt.Blob("face2/gloss", 200, 60, new Color(1f, 1f, 1f, 0.7f));
 
-    /// <summary>Two cheek dabs of a colour (blush).</summary>
-    public static Sprite Cheeks(string key, Color c) => Cached("cheeks/" + key, () =>
-        new LevelPainter(540, 150, "Cheeks").Ellipse(90, 75, 85, 60, c.WithAlpha(0.55f)).Ellipse(450, 75, 85, 60, c.WithAlpha(0.55f)).ToSprite());
-
-    /// <summary>Two eyelid arcs of a colour (eye shade).</summary>
-    public static Sprite Lids(string key, Color c) => Cached("lids/" + key, () =>
-        new LevelPainter(520, 90, "Lids").Ellipse(80, 45, 75, 38, c.WithAlpha(0.7f)).Ellipse(440, 45, 75, 38, c.WithAlpha(0.7f)).ToSprite());
-
-    /// <summary>Lips of a colour.</summary>
-    public static Sprite Lips(string key, Color c) => Cached("lips/" + key, () =>
-        new LevelPainter(260, 90, "Lips").Ellipse(130, 55, 118, 30, c).Ellipse(130, 32, 100, 26, Color.Lerp(c, StoryArt.Ink, 0.15f)).ToSprite());
-
-    public static Sprite Earrings(Color c) => Cached("earrings/" + c, () =>
-        new LevelPainter(620, 120, "Earrings").Circle(45, 60, 26, c).Circle(575, 60, 26, c).Circle(45, 60, 10, Color.white.WithAlpha(0.6f)).Circle(575, 60, 10, Color.white.WithAlpha(0.6f)).ToSprite());
-
-    public static Sprite HairClip(Color c) => Cached("hairclip/" + c, () =>
-        new LevelPainter(200, 90, "HairClip").Ellipse(60, 45, 55, 40, c).Ellipse(140, 45, 55, 40, c).Circle(100, 45, 18, Color.white).ToSprite());
-
-    public static Sprite Necklace(Color c) => Cached("necklace/" + c, () =>
-    {
-        var p = new LevelPainter(420, 160, "Necklace");
-        for (int i = 0; i <= 10; i++)
-        {
-            float t = i / 10f;
-            p.Circle(20 + t * 380, 140 - MathF.Sin(t * MathF.PI) * 110, 12, c);
-        }
-        return p.ToSprite();
-    });
 }

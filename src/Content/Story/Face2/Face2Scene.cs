@@ -21,7 +21,7 @@ public static class Face2Scene
 
     sealed class Parts
     {
-        public GameObject Body = null!, Face = null!;
+        public GameObject FaceObj = null!, Body = null!, Face = null!;
         public GameObject Pimples = null!, ChinPimples = null!, EyeTargets = null!, SpotTargets = null!, NoseTargets = null!;
         public List<PimplePinch> P = null!, C = null!, Eye = null!, Spot = null!, Nose = null!;
         public GameObject Redness = null!, Shower = null!, GlowArea = null!, Oil = null!, Blush = null!, Lids = null!, Powder = null!, Lips = null!, Gloss = null!;
@@ -36,13 +36,13 @@ public static class Face2Scene
         var f = BuildCharacter(noseStep);
         var script = new GameObject("Face2_Treatment").AddComponent<Face2_Treatment>();
         var gate = StoryGate.Build(f.Face, "EyeOff", "EyeInd", Face2Art.SoreEye, Face2Art.Head.RightEye, new Vector2(1.5f, 1.1f), script.EyeBtn);
-        var before = StoryStage.Before(f.Face);
+        var before = StoryStage.Before(f.FaceObj);
         StoryStage.ChildObj(f.Face);
-        var hud = StoryStage.Frame(script, before, f.Face, sounds: 8, "Glow");
-        script.FaceObj = f.Face;
+        var hud = StoryStage.Frame(script, before, f.FaceObj, sounds: 8, "Glow");
+        script.FaceObj = f.FaceObj;
         script.Body = f.Body;
         script.noseCh = f.NoseStud;
-        script.noseChBefore = StoryStage.InBefore(before, f.Face, f.NoseStud);
+        script.noseChBefore = StoryStage.InBefore(before, f.FaceObj, f.NoseStud);
 
         var table = Stage.Sprite(null, "Table", StoryArt.Tray, new Vector2(0, -6.2f), 20);
         script.Table = table;
@@ -57,7 +57,7 @@ public static class Face2Scene
         var tools = LevelTools.Canvas();
         var t = Face2Tools.Build(tools, script);
         var list = new List<MakeUpModule>();
-        var face = f.Face;
+        var face = f.FaceObj;
         MakeUpModule Add(MakeUpModule m) { list.Add(m.StopsSkip()); return m; }
 
         Add(Modules.Pinch(f.Pimples, f.P.Phase(t.Press, Face2Art.PimpleSqueezed).Phase(t.Bud).Phase(t.Tube).Phase(t.Jar))
@@ -65,7 +65,7 @@ public static class Face2Scene
             .ToolSpots(pinch: Vector2.Zero, anim: new Vector2(-8.5f, 0), back: new Vector2(40, -40), cream: new Vector2(0, 10)));
         Add(Modules.Scratch(ScratchMode.Erase, f.Redness, t.CottonPad, new Vector2(1.3f, 1.3f), Face2Art.RednessArea).ZoomOn(face, 1.2f));
         Add(Modules.Pinch(f.EyeTargets, f.Eye.Phase(t.EyeDrops, Face2Art.EyeDrop, KitArt.Nothing))
-            .OnStart(script.Module3StartFun).OnEnd(script.Module3EndFun).ZoomOn(face, 1.6f));
+            .OnStart(script.Module3StartFun).OnEnd(script.Module3EndFun));
         Add(Modules.Pinch(f.ChinPimples, f.C.Phase(t.Press2).Phase(t.Cream2)).ZoomOn(face, 1.5f)
             .ToolSpots(pinch: Vector2.Zero, anim: new Vector2(0, 12), back: new Vector2(50, -30), cream: new Vector2(0, 10)));
         if (noseStep)
@@ -76,9 +76,9 @@ public static class Face2Scene
         Add(Modules.Pinch(f.SpotTargets, f.Spot.Phase(t.SpotCream, Face2Art.DarkSpotFaint, KitArt.Nothing)).OnStart(script.Module8StartFunction));
         int blushModule = list.Count;
         var blushPanel = MakeupPanel.Build(tools, "Panel_Blush", blushModule, StoryMakeup.PanelShown, StoryMakeup.PanelOut, null,
-            new MakeupPanel.Item("Blush_Rose", new Color(0.95f, 0.50f, 0.60f), Face2Art.Cheeks("rose", new Color(0.95f, 0.50f, 0.60f))),
-            new MakeupPanel.Item("Blush_Peach", new Color(0.98f, 0.65f, 0.50f), Face2Art.Cheeks("peach", new Color(0.98f, 0.65f, 0.50f))),
-            new MakeupPanel.Item("Blush_Berry", new Color(0.80f, 0.30f, 0.50f), Face2Art.Cheeks("berry", new Color(0.80f, 0.30f, 0.50f))));
+            new MakeupPanel.Item("Blush_Rose", new Color(0.95f, 0.50f, 0.60f), StoryArt.Cheeks("rose", new Color(0.95f, 0.50f, 0.60f))),
+            new MakeupPanel.Item("Blush_Peach", new Color(0.98f, 0.65f, 0.50f), StoryArt.Cheeks("peach", new Color(0.98f, 0.65f, 0.50f))),
+            new MakeupPanel.Item("Blush_Berry", new Color(0.80f, 0.30f, 0.50f), StoryArt.Cheeks("berry", new Color(0.80f, 0.30f, 0.50f))));
         Add(Modules.Choice(blushPanel, f.Blush, t.BlushBrush, new Vector2(1.2f, 1.2f)).OnEnd(script.Module9EndFun).ZoomOn(face, 1.2f));
         int eyeShadeModule = list.Count, lipstickModule = list.Count + 2;
         var mu = StoryMakeup.Build(tools, script, eyeShadeModule, lipstickModule, EyeShades(), Lipsticks(), brushIntro: script.MU_Tool2_StartAnim);
@@ -87,12 +87,12 @@ public static class Face2Scene
         Add(Modules.Scratch(ScratchMode.Restore, f.Powder, t.Puff, new Vector2(1.3f, 1.3f), Face2Art.Powder).OnStart(script.Module11Start_Fun).ZoomOn(face, 1.2f));
         Add(StoryMakeup.Module(mu.Lipsticks, f.Lips, mu.Lipstick, new Vector2(0.7f, 0.7f), script.Lipstick_Panel, script.Module12NextBtn));
         Add(Modules.Scratch(ScratchMode.Restore, f.Gloss, t.GlossBrush, new Vector2(0.6f, 0.6f), Face2Art.Gloss).OnStart(script.Module13Start_Fun).ZoomOn(face, 1.5f));
-        Add(Modules.Dressup(f.Earrings, Option(Face2Art.Earrings(new Color(0.95f, 0.80f, 0.30f))), Option(Face2Art.Earrings(new Color(0.60f, 0.85f, 0.95f)), EconmyType.Ad),
-            Option(Face2Art.Earrings(new Color(0.90f, 0.40f, 0.60f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(f.Clip, Option(Face2Art.HairClip(new Color(0.95f, 0.45f, 0.60f))), Option(Face2Art.HairClip(new Color(0.50f, 0.70f, 0.95f)), EconmyType.Ad),
-            Option(Face2Art.HairClip(new Color(0.98f, 0.85f, 0.35f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(f.Necklace, Option(Face2Art.Necklace(new Color(0.98f, 0.95f, 0.90f))), Option(Face2Art.Necklace(new Color(0.95f, 0.75f, 0.30f)), EconmyType.Ad),
-            Option(Face2Art.Necklace(new Color(0.55f, 0.80f, 0.95f)), EconmyType.Coin, 60)).OnEnd(script.ReadyChar_fun));
+        Add(Modules.Dressup(f.Earrings, Option(StoryArt.Earrings(new Color(0.95f, 0.80f, 0.30f))), Option(StoryArt.Earrings(new Color(0.60f, 0.85f, 0.95f)), EconmyType.Ad),
+            Option(StoryArt.Earrings(new Color(0.90f, 0.40f, 0.60f)), EconmyType.Coin, 40)));
+        Add(Modules.Dressup(f.Clip, Option(StoryArt.HairClip(new Color(0.95f, 0.45f, 0.60f))), Option(StoryArt.HairClip(new Color(0.50f, 0.70f, 0.95f)), EconmyType.Ad),
+            Option(StoryArt.HairClip(new Color(0.98f, 0.85f, 0.35f)), EconmyType.Coin, 40)));
+        Add(Modules.Dressup(f.Necklace, Option(StoryArt.Necklace(new Color(0.98f, 0.95f, 0.90f))), Option(StoryArt.Necklace(new Color(0.95f, 0.75f, 0.30f)), EconmyType.Ad),
+            Option(StoryArt.Necklace(new Color(0.55f, 0.80f, 0.95f)), EconmyType.Coin, 60)).OnEnd(script.ReadyChar_fun));
 
         LevelWiring.Wire(spec, hud, list, LevelWiring.ScratchTemplate(ShapeArt.SoftBrush(90, 0.55f)));
     }
@@ -101,18 +101,18 @@ public static class Face2Scene
 
     static MakeupPanel.Item[] EyeShades() => new[]
     {
-        new MakeupPanel.Item("EyeShade_Lilac", new Color(0.70f, 0.55f, 0.90f), Face2Art.Lids("lilac", new Color(0.70f, 0.55f, 0.90f))),
-        new MakeupPanel.Item("EyeShade_Sky", new Color(0.50f, 0.70f, 0.95f), Face2Art.Lids("sky", new Color(0.50f, 0.70f, 0.95f))),
-        new MakeupPanel.Item("EyeShade_Gold", new Color(0.95f, 0.78f, 0.35f), Face2Art.Lids("gold", new Color(0.95f, 0.78f, 0.35f)), Locked: true),
-        new MakeupPanel.Item("EyeShade_Emerald", new Color(0.30f, 0.75f, 0.55f), Face2Art.Lids("emerald", new Color(0.30f, 0.75f, 0.55f)), Locked: true),
+        new MakeupPanel.Item("EyeShade_Lilac", new Color(0.70f, 0.55f, 0.90f), StoryArt.Lids("lilac", new Color(0.70f, 0.55f, 0.90f))),
+        new MakeupPanel.Item("EyeShade_Sky", new Color(0.50f, 0.70f, 0.95f), StoryArt.Lids("sky", new Color(0.50f, 0.70f, 0.95f))),
+        new MakeupPanel.Item("EyeShade_Gold", new Color(0.95f, 0.78f, 0.35f), StoryArt.Lids("gold", new Color(0.95f, 0.78f, 0.35f)), Locked: true),
+        new MakeupPanel.Item("EyeShade_Emerald", new Color(0.30f, 0.75f, 0.55f), StoryArt.Lids("emerald", new Color(0.30f, 0.75f, 0.55f)), Locked: true),
     };
 
     static MakeupPanel.Item[] Lipsticks() => new[]
     {
-        new MakeupPanel.Item("Lipstick_Rose", new Color(0.92f, 0.35f, 0.50f), Face2Art.Lips("rose", new Color(0.92f, 0.35f, 0.50f))),
-        new MakeupPanel.Item("Lipstick_Coral", new Color(0.98f, 0.50f, 0.40f), Face2Art.Lips("coral", new Color(0.98f, 0.50f, 0.40f))),
-        new MakeupPanel.Item("Lipstick_Ruby", new Color(0.75f, 0.10f, 0.20f), Face2Art.Lips("ruby", new Color(0.75f, 0.10f, 0.20f)), Locked: true),
-        new MakeupPanel.Item("Lipstick_Plum", new Color(0.55f, 0.20f, 0.45f), Face2Art.Lips("plum", new Color(0.55f, 0.20f, 0.45f)), Locked: true),
+        new MakeupPanel.Item("Lipstick_Rose", new Color(0.92f, 0.35f, 0.50f), StoryArt.Lips("rose", new Color(0.92f, 0.35f, 0.50f))),
+        new MakeupPanel.Item("Lipstick_Coral", new Color(0.98f, 0.50f, 0.40f), StoryArt.Lips("coral", new Color(0.98f, 0.50f, 0.40f))),
+        new MakeupPanel.Item("Lipstick_Ruby", new Color(0.75f, 0.10f, 0.20f), StoryArt.Lips("ruby", new Color(0.75f, 0.10f, 0.20f)), Locked: true),
+        new MakeupPanel.Item("Lipstick_Plum", new Color(0.55f, 0.20f, 0.45f), StoryArt.Lips("plum", new Color(0.55f, 0.20f, 0.45f)), Locked: true),
     };
 
     /// <summary>The press's tip pictures and the dark spot, which the routines load by resource path.</summary>
@@ -139,29 +139,27 @@ public static class Face2Scene
     {
         var h = Face2Art.Head;
         var f = new Parts();
-        (f.Body, f.Face) = StoryStage.Character(BodyHome, BodyScale, new Vector2(0f, 0.42f));
+        (f.FaceObj, f.Body, f.Face) = StoryStage.Rig(BodyHome, BodyScale, new Vector2(0f, 0.42f));
         var face = f.Face;
-        Stage.Sprite(face, "Head", Face2Art.Face, Vector2.Zero, 0);
+        Stage.Sprite(face, "HeadArt", Face2Art.Face, Vector2.Zero, 0);
         f.NoseStud = Stage.Sprite(face, "NoseStud", Face2Art.NoseStud, h.Nose + new Vector2(0.25f, -0.05f), 4).GetComponent<SpriteRenderer>()!;
         f.NoseStud.enabled = false;
-        f.SpaModule4 = Stage.Sprite(face, "SpaModule4", Face2Art.DirtFilm, new Vector2(0, 0.1f), 2);
-        f.SpaModule6 = Stage.Sprite(face, "SpaModule6", Face2Art.Oil, h.Forehead + new Vector2(0, -0.9f), 2);
-        f.RedSpot = Stage.Sprite(face, "RedSpot", Face2Art.RedSpot, new Vector2(1.25f, 1.35f), 3);
 
-        // Worked areas of the scratch steps (shown by the sequencer as it needs them).
+        // Worked areas of the scratch steps (shown by the sequencer as it needs them). A painted area shows its first
+        // colour: a level resumed past its step shows it as the step's end state.
         f.Redness = Stage.Sprite(face, "RednessArea", Face2Art.RednessArea, new Vector2(0, 0.1f), 3);
         f.Shower = Stage.Sprite(face, "ShowerArea", Face2Art.DirtFilm, new Vector2(0, 0.1f), 3);
         f.GlowArea = Stage.Sprite(face, "GlowArea", Face2Art.Glow, new Vector2(0, -0.2f), 3);
         f.Oil = Stage.Sprite(face, "OilArea", Face2Art.Oil, h.Forehead + new Vector2(0, -0.9f), 3);
-        f.Blush = Stage.Sprite(face, "BlushArea", Face2Art.Cheeks("rose", Color.white), new Vector2(0, h.RightCheek.Y), 4);
-        f.Lids = Stage.Sprite(face, "EyeShadeArea", Face2Art.Lids("lilac", Color.white), new Vector2(0, h.RightEye.Y + 0.42f), 4);
+        f.Blush = Stage.Sprite(face, "BlushArea", StoryArt.Cheeks("rose", new Color(0.95f, 0.50f, 0.60f)), new Vector2(0, h.RightCheek.Y), 4);
+        f.Lids = Stage.Sprite(face, "EyeShadeArea", StoryArt.Lids("lilac", new Color(0.70f, 0.55f, 0.90f)), new Vector2(0, h.RightEye.Y + 0.42f), 4);
         f.Powder = Stage.Sprite(face, "PowderArea", Face2Art.Powder, new Vector2(0, h.RightCheek.Y + 0.3f), 4);
-        f.Lips = Stage.Sprite(face, "LipArea", Face2Art.Lips("rose", Color.white), h.Mouth, 4);
+        f.Lips = Stage.Sprite(face, "LipArea", StoryArt.Lips("rose", new Color(0.92f, 0.35f, 0.50f)), h.Mouth, 4);
         f.Gloss = Stage.Sprite(face, "GlossArea", Face2Art.Gloss, h.Mouth + new Vector2(0, 0.1f), 5);
 
-        f.Earrings = DressSprite(face, "Earrings", Face2Art.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.75f));
-        f.Clip = DressSprite(face, "HairClip", Face2Art.HairClip(Color.white), new Vector2(-1.5f, 3.05f));
-        f.Necklace = DressSprite(face, "Necklace", Face2Art.Necklace(Color.white), new Vector2(0, -3.85f));
+        f.Earrings = DressSprite(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.75f));
+        f.Clip = DressSprite(face, "HairClip", StoryArt.HairClip(Color.white), new Vector2(-1.5f, 3.05f));
+        f.Necklace = DressSprite(face, "Necklace", StoryArt.Necklace(Color.white), new Vector2(0, -3.85f));
 
         f.Pimples = face.CreateChild("Pimples");
         f.P = new List<PimplePinch>();
@@ -172,6 +170,10 @@ public static class Face2Scene
         f.Eye = new List<PimplePinch> { PinchTargets.Target(f.EyeTargets, "EyeRed", Face2Art.Redness, h.RightEye + new Vector2(0, -0.05f), order: 9) };
 
         f.ChinPimples = face.CreateChild("ChinPimples");
+        // The spa's dirt and oil show until their steps begin; under the chin step's group, a resumed level past
+        // that step (whose end state hides the group) does not bring them back.
+        f.SpaModule4 = Stage.Sprite(f.ChinPimples, "SpaModule4", Face2Art.DirtFilm, new Vector2(0, 0.1f), 2);
+        f.SpaModule6 = Stage.Sprite(f.ChinPimples, "SpaModule6", Face2Art.Oil, h.Forehead + new Vector2(0, -0.9f), 2);
         f.C = new List<PimplePinch>();
         foreach (var (name, at) in new[] { ("C_1", new Vector2(-0.9f, -2.75f)), ("C_2", new Vector2(0.95f, -2.8f)) })
             f.C.Add(ChinPimple(f.ChinPimples, name, at));
@@ -183,6 +185,7 @@ public static class Face2Scene
         LevelClips.Animated(f.Tool5_Anim, f.C.Select(c => Lift(c, rig)).ToArray());
 
         f.SpotTargets = face.CreateChild("SpotTargets");
+        f.RedSpot = Stage.Sprite(f.SpotTargets, "RedSpot", Face2Art.RedSpot, new Vector2(1.25f, 1.35f), 3);
         f.Spot = new List<PimplePinch> { PinchTargets.Target(f.SpotTargets, "Spot", Face2Art.DarkSpot, new Vector2(1.25f, 1.35f), order: 6) };
 
         f.NoseTargets = face.CreateChild("NoseTargets");

@@ -125,8 +125,15 @@ public abstract class MakeupStoryLevel : StoryLevel
     protected IEnumerator FinishLipstick(int sfx, string? logFirst = null, float extraWait = 0f) =>
         FinishPanel(Tool4_MU, Tool4_MU_EndPos, Panel_Lipstick, sfx, logFirst, extraWait);
 
+    /// <summary>The module whose panel was finished last: a module is finished once.</summary>
+    int finishedModule = -1;
+
     IEnumerator FinishPanel(GameObject? tool, Transform? toolEnd, GameObject? panel, int sfx, string? logFirst, float extraWait)
     {
+        // The next button and a fully painted module both finish it; whichever comes second would hand off again.
+        int module = ModulesControl.instance.Alive()?.scratchNum ?? -1;
+        if (module >= 0 && module == finishedModule) yield break;
+        finishedModule = module;
         if (logFirst != null) Log.Info(logFirst);
         Sfx(sfx);
         NextButton()?.onClick.RemoveAllListeners();

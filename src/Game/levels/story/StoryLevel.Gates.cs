@@ -27,6 +27,12 @@ public abstract partial class StoryLevel
     protected IEnumerator GoToVisit(GameObject? button, GameObject? hint, SubLevelVisit visit)
     {
         Disable<ColliderClick>(button);
+        return GoToVisit(hint, visit);
+    }
+
+    /// <summary>The gate's tap without taking the button's later taps away (prefer the form with the button).</summary>
+    protected IEnumerator GoToVisit(GameObject? hint, SubLevelVisit visit)
+    {
         Hide(hint);
         GameManager.Instance.PlayScene = visit.PlayScene;
         yield return Wait(0.1f);
