@@ -18,6 +18,7 @@ public class ScratchBenchmarks
     Camera camera = null!;
     float x = 100;
     float lastProgress;
+    readonly PointerFrame held = new() { MouseHeld = true };
 
     [GlobalSetup]
     public void SetUp()
@@ -72,7 +73,8 @@ public class ScratchBenchmarks
         NextSegment();
         // Picture pixels to screen: 100 pixels a unit, centred on the camera.
         var world = new Vector2((x - 512) / 100f, 0.1f);
-        GameLoop.Frame(new PointerFrame { MousePosition = camera.WorldToScreenPoint(world), MouseHeld = true }, 1f / 60f);
+        held.MousePosition = camera.WorldToScreenPoint(world);
+        GameLoop.Frame(held, 1f / 60f);
         return lastProgress;
     }
 }

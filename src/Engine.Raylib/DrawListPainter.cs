@@ -14,10 +14,14 @@ public sealed class DrawListPainter : IDisposable
     /// <summary>Distinct mask sets one frame may use; beyond that items fall back to all masks.</summary>
     const int MaxMaskTargets = 4;
 
-    readonly int width, height;
+    int width, height;
     readonly GpuTextures textures = new();
-    readonly MaskShader shader;
-    readonly MaskWriteShader maskWriter;
+    // Made on first need: a scene without masks or rotated clips never compiles them (software GL pays for
+    // each compiled shader in memory and start-up time).
+    MaskShader? maskShader;
+    MaskWriteShader? maskWriteShader;
+    MaskShader shader => maskShader ??= new MaskShader();
+    MaskWriteShader maskWriter => maskWriteShader ??= new MaskWriteShader();
     readonly TextPainter text;
     readonly List<RenderTexture2D> maskTargets = new();
     readonly Dictionary<string, int> maskTargetOf = new(StringComparer.Ordinal);
@@ -27,14 +31,21 @@ public sealed class DrawListPainter : IDisposable
     public DrawListPainter(int referenceWidth, int referenceHeight)
     {
         width = referenceWidth; height = referenceHeight;
-        shader = new MaskShader();
-        maskWriter = new MaskWriteShader();
         text = new TextPainter();
     }
 
     public GpuTextures Textures => textures;
 
-    /// <summary>Renders the list into <paramref name="target"/> (which must be reference-sized).</summary>
+    /// <summary>Paints into targets of a new size from now on (the sprite-mask targets are made again at it).</summary>
+    public void Resize(int targetWidth, int targetHeight)
+    {
+        if (targetWidth == width && targetHeight == height) return;
+        width = targetWidth; height = targetHeight;
+        foreach (var t in maskTargets) Raylib.UnloadRenderTexture(t);
+        maskTargets.Clear();
+    }
+
+    /// <summary>Renders the list into <paramref name="target"/> (which must be of the painter's size).</summary>
     public void Paint(DrawList list, RenderTexture2D target)
     {
         var map = new ViewMapping(list.View, width, height);
@@ -75,10 +86,10 @@ public sealed class DrawListPainter : IDisposable
     void PaintMaskTargets(DrawList list, ViewMapping map)
     {
         maskTargetOf.Clear();
-        if (!shader.Ready) return;
         foreach (var item in list.Items)
         {
             if (item.MaskInteraction == SpriteMaskInteraction.None) continue;
+            if (!shader.Ready) return;
             string key = MaskSetKey.For(item.MaskIndices);
             if (maskTargetOf.ContainsKey(key)) continue;
             if (maskTargetOf.Count >= MaxMaskTargets)
@@ -87,7 +98,7 @@ public sealed class DrawListPainter : IDisposable
                 continue;
             }
             int slot = maskTargetOf.Count;
-            while (maskTargets.Count <= slot) maskTargets.Add(Raylib.LoadRenderTexture(width, height));
+            while (maskTargets.Count <= slot) maskTargets.Add(ColorTarget.Load(width, height));
             maskTargetOf[key] = slot;
 
             Raylib.BeginTextureMode(maskTargets[slot]);
@@ -131,7 +142,6 @@ public sealed class DrawListPainter : IDisposable
     /// </summary>
     bool BeginItemShader(DrawItem item, ClipPlan? clips, bool allowAlphaMask)
     {
-        if (!shader.Ready) return false;
         int maskMode = item.MaskInteraction switch
         {
             SpriteMaskInteraction.VisibleInsideMask => 1,
@@ -141,6 +151,7 @@ public sealed class DrawListPainter : IDisposable
         int alphaMode = allowAlphaMask && item.AlphaMask != null ? (item.InvertAlphaMask ? 2 : 1) : 0;
         bool rotatedClips = clips != null && clips.ShaderQuads.Count > 0;
         if (maskMode == 0 && alphaMode == 0 && !rotatedClips) return false;
+        if (!shader.Ready) return false;
 
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(shader.Shader);
@@ -160,10 +171,25 @@ public sealed class DrawListPainter : IDisposable
         return Rect.MinMax(min, max);
     }
 
+    // One plan and one set of pixel quads, reused item after item: each plan is used up before the next is made.
+    readonly ClipPlan clipPlan = new();
+    readonly List<Vector2[]> pixelQuads = new();
+    readonly List<Vector2[]> pixelQuadPool = new();
+
     ClipPlan? PlanClips(DrawItem item, ViewMapping map)
     {
         if (item.Clips is not { Count: > 0 }) return null;
-        return ClipPlan.Build(item.Clips.Select(q => q.Select(map.ToPixels).ToArray()), width, height);
+        pixelQuads.Clear();
+        foreach (var q in item.Clips)
+        {
+            if (pixelQuads.Count == pixelQuadPool.Count) pixelQuadPool.Add(Array.Empty<Vector2>());
+            var pixels = pixelQuadPool[pixelQuads.Count];
+            if (pixels.Length != q.Length) pixelQuadPool[pixelQuads.Count] = pixels = new Vector2[q.Length];
+            for (int i = 0; i < q.Length; i++) pixels[i] = map.ToPixels(q[i]);
+            pixelQuads.Add(pixels);
+        }
+        clipPlan.Replan(pixelQuads, width, height);
+        return clipPlan;
     }
 
     void SetScissor((int x, int y, int w, int h)? rect)
@@ -236,6 +262,8 @@ public sealed class DrawListPainter : IDisposable
         return (x0, y0, (int)MathF.Ceiling(pts.Max(p => p.X)) - x0, (int)MathF.Ceiling(pts.Max(p => p.Y)) - y0);
     }
 
+    Vector2[] lineBuffer = Array.Empty<Vector2>();
+
     /// <summary>
     /// A polyline as one quad per segment. A textured line runs its texture along the whole length
     /// (Uv.x/Uv.y scroll it, Uv.width repeats it); a plain thick line gets round joints.
@@ -250,7 +278,9 @@ public sealed class DrawListPainter : IDisposable
         float thick = Math.Max(1f, map.LengthToPixels(item.LineWidth));
         var c = ToRl(item.Color);
         int n = item.Closed ? pts.Length : pts.Length - 1;
-        var screen = pts.Select(p => ToRaylib(map, p)).ToArray();
+        if (lineBuffer.Length < pts.Length) lineBuffer = new Vector2[pts.Length];
+        var screen = lineBuffer.AsSpan(0, pts.Length);
+        for (int i = 0; i < pts.Length; i++) screen[i] = ToRaylib(map, pts[i]);
         float total = 0;
         for (int i = 0; i < n; i++) total += Vector2.Distance(screen[i], screen[(i + 1) % screen.Length]);
         if (total <= 0) { if (shaded) Raylib.EndShaderMode(); return; }
@@ -288,8 +318,8 @@ public sealed class DrawListPainter : IDisposable
     public void Dispose()
     {
         textures.Dispose();
-        shader.Dispose();
-        maskWriter.Dispose();
+        maskShader?.Dispose();
+        maskWriteShader?.Dispose();
         text.Dispose();
         foreach (var t in maskTargets) Raylib.UnloadRenderTexture(t);
     }

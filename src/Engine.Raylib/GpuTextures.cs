@@ -3,7 +3,11 @@ using RlTexture = Raylib_cs.Texture2D;
 
 namespace Engine.RaylibHost;
 
-/// <summary>GPU copies of engine textures, uploaded on first use and refreshed only when their version moved.</summary>
+/// <summary>
+/// GPU copies of engine textures, uploaded on first use and refreshed only when their version moved. A static
+/// texture's CPU copy is let go once uploaded (read back from the GPU if it is asked for, or before its GPU
+/// copy is unloaded), so static art sits in memory once.
+/// </summary>
 public sealed unsafe class GpuTextures : IDisposable
 {
     readonly UploadLedger<RlTexture> ledger = new();
@@ -18,8 +22,11 @@ public sealed unsafe class GpuTextures : IDisposable
     public void EndFrame()
     {
         frame++;
-        if (frame % 600 == 0) foreach (var t in ledger.Evict(frame, 600)) Raylib.UnloadTexture(t);
+        if (frame % 600 == 0) foreach (var t in ledger.Evict(frame, 600, KeepPixels)) Raylib.UnloadTexture(t);
     }
+
+    // A texture about to lose its GPU copy takes its pixels back first, so it can be uploaded again.
+    static readonly Action<Engine.Texture2D, RlTexture> KeepPixels = (texture, gpu) => { if (!texture.HasPixels) texture.Pixels.AsSpan(); };
 
     static RlTexture Upload(Engine.Texture2D source)
     {
@@ -28,7 +35,19 @@ public sealed unsafe class GpuTextures : IDisposable
         var t = new RlTexture { Id = id, Width = source.width, Height = source.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(t, source.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(t, source.wrapMode == Engine.TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        if (id != 0) source.ReleasePixels(_ => ReadBack(t));
         return t;
+    }
+
+    /// <summary>The pixels of a GPU texture, in the engine's layout (RGBA, the first row first as uploaded).</summary>
+    static byte[]? ReadBack(RlTexture gpu)
+    {
+        void* data = Rlgl.ReadTexturePixels(gpu.Id, gpu.Width, gpu.Height, PixelFormat.UncompressedR8G8B8A8);
+        if (data == null) return null;
+        var bytes = new byte[gpu.Width * gpu.Height * 4];
+        new ReadOnlySpan<byte>(data, bytes.Length).CopyTo(bytes);
+        Raylib.MemFree(data);
+        return bytes;
     }
 
     static void Update(RlTexture gpu, Engine.Texture2D source)

@@ -1,12 +1,17 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 
 namespace Engine.RaylibHost;
 
-/// <summary>Draws texts with the shipped TTF, loaded once at a large size so it stays crisp when scaled down.</summary>
-public sealed class TextPainter : IDisposable
+/// <summary>
+/// Draws texts with the shipped TTF, loaded once into a glyph atlas. The frame is painted at the size the window
+/// shows it, where texts are seldom taller than the atlas's glyphs, so they stay crisp; the glyphs' own bitmaps
+/// are let go once the atlas is built.
+/// </summary>
+public sealed unsafe class TextPainter : IDisposable
 {
-    const int AtlasSize = 128;
+    const int AtlasSize = 72;
     public const string FontFile = "Fonts/DejaVuSans.ttf";
     readonly Font font;
     readonly bool ownFont;
@@ -31,9 +36,23 @@ public sealed class TextPainter : IDisposable
         }
         else
         {
+            ReleaseGlyphImages(font);
             var tex = font.Texture;
             Raylib.GenTextureMipmaps(ref tex);
             Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        }
+    }
+
+    /// <summary>Drawing and measuring read only the atlas and the glyph metrics; the per-glyph bitmaps are freed.</summary>
+    static void ReleaseGlyphImages(Font font)
+    {
+        if (font.Glyphs == null) return;
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            ref var glyph = ref font.Glyphs[i];
+            if (glyph.Image.Data == null) continue;
+            Raylib.UnloadImage(glyph.Image);
+            glyph.Image.Data = null;
         }
     }
 
@@ -47,12 +66,35 @@ public sealed class TextPainter : IDisposable
         float boxWidth = across.Length(), boxHeight = (bottomLeft - topLeft).Length();
         float rotation = MathF.Atan2(across.Y, across.X) * 180f / MathF.PI;
         float lineHeight = size * 1.2f;
-        foreach (var line in TextLayout.Layout(text, boxWidth, boxHeight, lineHeight, anchor, s => Measure(s, size)))
+        foreach (var (line, utf8) in LayoutOf(text, boxWidth, boxHeight, lineHeight, anchor, size))
         {
             // Glyphs sit a little below the line top; centre them in the line's height.
             var offset = new Vector2(line.X, line.Y + (lineHeight - size) / 2f);
-            Raylib.DrawTextPro(font, line.Text, topLeft, -offset, rotation, size, 0, tint);
+            fixed (byte* p = utf8) Raylib.DrawTextPro(font, (sbyte*)p, topLeft, -offset, rotation, size, 0, tint);
         }
+    }
+
+    readonly record struct LayoutKey(string Text, float Width, float Height, float Size, TextAnchor Anchor);
+
+    // Texts mostly stay put from frame to frame: their layout is kept rather than worked out (and allocated) again.
+    // Each line with its text as the zero-ended UTF-8 the native call takes, made once with the layout.
+    readonly Dictionary<LayoutKey, List<(TextLayout.Line line, byte[] utf8)>> layouts = new();
+    const int MaxKeptLayouts = 512;
+
+    List<(TextLayout.Line line, byte[] utf8)> LayoutOf(string text, float boxWidth, float boxHeight, float lineHeight, TextAnchor anchor, float size)
+    {
+        var key = new LayoutKey(text, boxWidth, boxHeight, size, anchor);
+        if (layouts.TryGetValue(key, out var lines)) return lines;
+        if (layouts.Count >= MaxKeptLayouts) layouts.Clear(); // moving or changing texts: start over rather than grow
+        lines = new List<(TextLayout.Line, byte[])>();
+        foreach (var line in TextLayout.Layout(text, boxWidth, boxHeight, lineHeight, anchor, s => Measure(s, size)))
+        {
+            var utf8 = new byte[Encoding.UTF8.GetByteCount(line.Text) + 1];
+            Encoding.UTF8.GetBytes(line.Text, utf8);
+            lines.Add((line, utf8));
+        }
+        layouts[key] = lines;
+        return lines;
     }
 
     public void Dispose() { if (ownFont) Raylib.UnloadFont(font); }

@@ -34,11 +34,19 @@ public sealed class UploadLedger<THandle>
     }
 
     /// <summary>Forgets textures unused for more than <paramref name="idleFrames"/> and returns their handles.</summary>
-    public List<THandle> Evict(long frame, long idleFrames)
+    public List<THandle> Evict(long frame, long idleFrames) => Evict(frame, idleFrames, null);
+
+    /// <summary>The same, telling <paramref name="leaving"/> about each texture before its handle goes.</summary>
+    public List<THandle> Evict(long frame, long idleFrames, Action<Engine.Texture2D, THandle>? leaving)
     {
         var gone = new List<THandle>();
         foreach (var (tex, e) in entries.ToArray())
-            if (frame - e.LastUsedFrame > idleFrames) { gone.Add(e.Handle); entries.Remove(tex); }
+            if (frame - e.LastUsedFrame > idleFrames)
+            {
+                leaving?.Invoke(tex, e.Handle);
+                gone.Add(e.Handle);
+                entries.Remove(tex);
+            }
         return gone;
     }
 

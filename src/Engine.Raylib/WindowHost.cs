@@ -43,10 +43,11 @@ public sealed class WindowHost
 
         int refW = Screen.width, refH = Screen.height;
         int appliedFrameRate = 60;
-        var target = Raylib.LoadRenderTexture(refW, refH);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        // The frame is painted at the size it is shown (screenshots at the reference size), not larger.
+        var (targetW, targetH) = TargetSize(Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), refW, refH), refW, refH);
+        var target = LoadTarget(targetW, targetH);
         int exitCode = 0;
-        using (var painter = new DrawListPainter(refW, refH))
+        using (var painter = new DrawListPainter(targetW, targetH))
         {
             var clock = Stopwatch.StartNew();
             int frames = 0;
@@ -71,6 +72,15 @@ public sealed class WindowHost
                     continue;
                 }
 
+                var (wantW, wantH) = TargetSize(box, refW, refH);
+                if (wantW != targetW || wantH != targetH)
+                {
+                    Raylib.UnloadRenderTexture(target);
+                    (targetW, targetH) = (wantW, wantH);
+                    target = LoadTarget(targetW, targetH);
+                    painter.Resize(targetW, targetH);
+                }
+
                 pointer = ReadPointer(box);
                 ApplyCursor();
                 float dt = options.FixedStep ? 1f / 60f : Raylib.GetFrameTime();
@@ -86,12 +96,13 @@ public sealed class WindowHost
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
                 // The target is stored bottom-up: a negative source height draws it upright.
-                Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, refW, -refH),
+                Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, targetW, -targetH),
                     new Rectangle(box.OffsetX, box.OffsetY, box.Width, box.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
                 Raylib.EndDrawing();
                 timings.Lap(3);
                 timings.EndFrame();
                 frames++;
+                if (frames == 1) Log.Info($"First frame drawn {StartUp.SinceProcessStart():0.000} s after start");
 
                 if (options.ScreenshotPath != null && frames >= options.ScreenshotFrames)
                 {
@@ -114,6 +125,17 @@ public sealed class WindowHost
         buttonEdges?.Dispose();
         Raylib.CloseWindow();
         return exitCode;
+    }
+
+    /// <summary>The letterboxed frame's size in window pixels (the reference size for screenshot runs).</summary>
+    (int width, int height) TargetSize(Letterbox box, int refW, int refH) =>
+        options.ScreenshotPath != null ? (refW, refH) : (Math.Max(1, (int)MathF.Round(box.Width)), Math.Max(1, (int)MathF.Round(box.Height)));
+
+    static RenderTexture2D LoadTarget(int width, int height)
+    {
+        var target = ColorTarget.Load(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        return target;
     }
 
     bool cursorShown = true;

@@ -101,9 +101,15 @@ public sealed class Animation : Behaviour, IEnumerable<AnimationState>
     /// <summary>Writes the pose of the playing clips at their current time now.</summary>
     public void Sample()
     {
-        foreach (var s in states.Where(s => s.enabled).ToArray())
+        var playing = new List<AnimationState>();
+        foreach (var s in states) if (s.enabled) playing.Add(s);
+        foreach (var s in playing)
             Sampler.Sample(s.clip, ClipTimeline.Local(s.exactTime, s.length, ModeOf(s)));
     }
+
+    // The states as the frame's pass began (a clip event may add or remove some), reused between frames.
+    AnimationState[] stepping = Array.Empty<AnimationState>();
+    bool inStep;
 
     WrapMode ModeOf(AnimationState s) => ClipTimeline.Resolve(s.wrapMode, s.clip.wrapMode, wrapMode);
 
@@ -115,8 +121,23 @@ public sealed class Animation : Behaviour, IEnumerable<AnimationState>
     protected internal override void LateUpdate()
     {
         float dt = updateMode == AnimationUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime;
-        foreach (var s in states.ToArray())
-            if (s.enabled) Advance(s, s.startedInFrame && s.startFrame == Time.frameCount ? 0f : dt);
+        var list = inStep ? Array.Empty<AnimationState>() : stepping;
+        int n = World.Snapshot(states, ref list);
+        bool outer = !inStep;
+        if (outer) { stepping = list; inStep = true; }
+        try
+        {
+            for (int i = 0; i < n; i++)
+            {
+                var s = list[i];
+                if (s.enabled) Advance(s, s.startedInFrame && s.startFrame == Time.frameCount ? 0f : dt);
+            }
+        }
+        finally
+        {
+            Array.Clear(list, 0, n);
+            if (outer) inStep = false;
+        }
     }
 
     void Advance(AnimationState s, float dt)
@@ -138,7 +159,7 @@ public sealed class Animation : Behaviour, IEnumerable<AnimationState>
         int id = s.playId;
 
         Sampler.Sample(s.clip, ClipTimeline.Local(to, length, mode));
-        foreach (var e in ClipTimeline.Crossed(s.clip, from, to, mode, includeStart))
+        if (s.clip.EventCount > 0) foreach (var e in ClipTimeline.Crossed(s.clip, from, to, mode, includeStart))
         {
             Sampler.Fire(e, s.clip);
             // A receiver may have stopped or restarted this clip, or removed the object.
@@ -150,6 +171,8 @@ public sealed class Animation : Behaviour, IEnumerable<AnimationState>
     protected internal override void OnCloned()
     {
         base.OnCloned();
+        stepping = Array.Empty<AnimationState>();
+        inStep = false;
         states = states.Select(s => s.CopyForClone()).ToList();
         sampler = null;
     }

@@ -17,11 +17,32 @@ public sealed class AnimationClip : EngineObjectAsset
 
     public IReadOnlyList<ClipCurve> Curves => curves;
     public AnimationEvent[] Events => events.ToArray();
+    internal int EventCount => events.Count;
 
     /// <summary>Seconds: the last key or event, unless set.</summary>
     public float length
     {
-        get => explicitLength ?? Math.Max(curves.Count == 0 ? 0f : curves.Max(c => c.curve.Duration), events.Count == 0 ? 0f : events.Max(e => e.time));
+        get
+        {
+            if (explicitLength is { } set) return set;
+            float lastKey = 0f, lastEvent = 0f;
+            if (curves.Count > 0)
+            {
+                // As a maximum over the list would be: values that are not numbers count only when all are.
+                int i = 0;
+                lastKey = curves[0].curve.Duration;
+                while (float.IsNaN(lastKey) && ++i < curves.Count) lastKey = curves[i].curve.Duration;
+                for (i++; i < curves.Count; i++) { float d = curves[i].curve.Duration; if (d > lastKey) lastKey = d; }
+            }
+            if (events.Count > 0)
+            {
+                int i = 0;
+                lastEvent = events[0].time;
+                while (float.IsNaN(lastEvent) && ++i < events.Count) lastEvent = events[i].time;
+                for (i++; i < events.Count; i++) { float t = events[i].time; if (t > lastEvent) lastEvent = t; }
+            }
+            return Math.Max(lastKey, lastEvent);
+        }
         set => explicitLength = Math.Max(0f, value);
     }
 

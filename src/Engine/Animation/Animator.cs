@@ -136,7 +136,7 @@ public sealed class Animator : Behaviour
         {
             var mode = ModeOf(state);
             Sampler.Sample(clip, ClipTimeline.Local(stateTime, clip.length, mode));
-            foreach (var e in ClipTimeline.Crossed(clip, from, stateTime, mode, includeStart))
+            if (clip.EventCount > 0) foreach (var e in ClipTimeline.Crossed(clip, from, stateTime, mode, includeStart))
             {
                 Sampler.Fire(e, clip);
                 if (destroyed || !ReferenceEquals(current, state) || !isActiveAndEnabled) return;

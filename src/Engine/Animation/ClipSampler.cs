@@ -26,15 +26,42 @@ internal sealed class ClipSampler
         return t;
     }
 
+    // The clip's curves as the sample began (a callback of an activation may change them), reused between samples.
+    ClipCurve[] curveSnapshot = Array.Empty<ClipCurve>();
+    bool sampling;
+
     public void Sample(AnimationClip clip, float localTime)
     {
-        foreach (var group in clip.Curves.GroupBy(c => c.path))
+        var list = sampling ? Array.Empty<ClipCurve>() : curveSnapshot;
+        int n = clip.Curves.Count;
+        if (list.Length < n) list = new ClipCurve[Math.Max(n, list.Length * 2)];
+        for (int i = 0; i < n; i++) list[i] = clip.Curves[i];
+        bool outer = !sampling;
+        if (outer) { curveSnapshot = list; sampling = true; }
+        try { Sample(list, n, localTime); }
+        finally
         {
-            var t = Resolve(group.Key);
+            Array.Clear(list, 0, n);
+            if (outer) sampling = false;
+        }
+    }
+
+    /// <summary>Curves grouped by object path, paths in the order they first appear, curves in their order.</summary>
+    void Sample(ClipCurve[] curves, int n, float localTime)
+    {
+        for (int first = 0; first < n; first++)
+        {
+            var path = curves[first].path;
+            bool seen = false;
+            for (int j = 0; j < first && !seen; j++) seen = string.Equals(curves[j].path, path);
+            if (seen) continue;
+            var t = Resolve(path);
             if (t == null) continue;
             float? px = null, py = null, rot = null, sx = null, sy = null, cr = null, cg = null, cb = null, ca = null, act = null;
-            foreach (var c in group)
+            for (int k = first; k < n; k++)
             {
+                var c = curves[k];
+                if (!string.Equals(c.path, path)) continue;
                 float v = c.curve.Evaluate(localTime);
                 switch (c.property)
                 {

@@ -18,6 +18,8 @@ public static class ArtCache
         if (!textures.TryGetValue(key, out var t))
         {
             t = make();
+            // Cached art is painted once; the window need not keep a CPU copy beside the GPU one.
+            t.IsStatic = true;
             textures[key] = t;
         }
         return t;

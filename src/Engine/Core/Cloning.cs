@@ -37,6 +37,7 @@ internal static class Cloning
         bool ui = src.transform is RectTransform;
         var go = new GameObject(src.name + (map.Count == 0 ? "(Clone)" : ""), ui) { tag = src.tag, layer = src.layer };
         go.activeSelfFlag = src.activeSelf;
+        World.HierarchyChanged();
         map[src] = go;
         map[src.transform] = go.transform;
         if (ui) ((RectTransform)src.transform).CopyLayoutTo((RectTransform)go.transform);

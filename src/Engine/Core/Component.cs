@@ -12,6 +12,7 @@ public abstract class Component : EngineObject
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public Component? GetComponent(Type type) => gameObject.GetComponent(type);
     public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();
+    public void GetComponents<T>(List<T> results) where T : class => gameObject.GetComponents(results);
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
     public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();

@@ -76,14 +76,30 @@ public sealed class GameObject : EngineObject
         return component != null;
     }
 
-    public T[] GetComponents<T>() where T : class => components.Where(c => !c.destroyed).OfType<T>().ToArray();
+    public T[] GetComponents<T>() where T : class
+    {
+        int n = 0;
+        foreach (var c in components) if (!c.destroyed && c is T) n++;
+        if (n == 0) return Array.Empty<T>();
+        var found = new T[n];
+        n = 0;
+        foreach (var c in components) if (!c.destroyed && c is T t) found[n++] = t;
+        return found;
+    }
+
+    /// <summary>Adds this object's components of type T, in order, to <paramref name="results"/> (cleared first): no allocation.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        results.Clear();
+        foreach (var c in components) if (!c.destroyed && c is T t) results.Add(t);
+    }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (!includeInactive && !activeInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in transform.children)
+        foreach (var child in transform.childList)
         {
             var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
@@ -101,8 +117,8 @@ public sealed class GameObject : EngineObject
     void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !activeInHierarchy) return;
-        list.AddRange(GetComponents<T>());
-        foreach (var child in transform.children) child.gameObject.CollectInChildren(list, includeInactive);
+        foreach (var c in components) if (!c.destroyed && c is T t) list.Add(t);
+        foreach (var child in transform.childList) child.gameObject.CollectInChildren(list, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class

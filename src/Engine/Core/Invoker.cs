@@ -41,10 +41,31 @@ internal static class Invoker
 
     public static bool IsPending(Behaviour owner, string name) => pending.Any(p => !p.Cancelled && ReferenceEquals(p.Owner, owner) && p.Name == name);
 
+    static Pending[] snapshot = Array.Empty<Pending>();
+    static bool ticking;
+    static readonly Predicate<Pending> cancelled = p => p.Cancelled;
+
     public static void Tick()
     {
-        foreach (var p in pending.ToArray())
+        // Calls scheduled by a call wait for the next frame: the pass reads a snapshot, reused between frames.
+        var list = ticking ? Array.Empty<Pending>() : snapshot;
+        int n = World.Snapshot(pending, ref list);
+        bool outer = !ticking;
+        if (outer) { snapshot = list; ticking = true; }
+        try { Run(list, n); }
+        finally
         {
+            Array.Clear(list, 0, n);
+            if (outer) ticking = false;
+        }
+        pending.RemoveAll(cancelled);
+    }
+
+    static void Run(Pending[] list, int n)
+    {
+        for (int i = 0; i < n; i++)
+        {
+            var p = list[i];
             if (p.Cancelled || p.Owner.destroyed) { p.Cancelled = true; continue; }
             if (p.SkipFrame == Time.frameCount) continue;
             p.Remaining -= Time.deltaTime;
@@ -53,7 +74,6 @@ internal static class Invoker
             try { p.Call(); }
             catch (Exception ex) { Log.Error($"Invoke of {p.Owner.GetType().Name}.{p.Name} failed: {(ex is TargetInvocationException t ? t.InnerException : ex)}"); }
         }
-        pending.RemoveAll(p => p.Cancelled);
     }
 
     public static void Reset() => pending.Clear();

@@ -37,10 +37,19 @@ public class Transform : Component
     {
         get
         {
+            // Kept until any transform changes: a pass over a deep UI tree then works out each matrix once.
+            if (worldEpoch == epoch) return world;
             var m = Matrix3x2.CreateScale(localScl) * Matrix3x2.CreateRotation(localRot * MathF.PI / 180f) * Matrix3x2.CreateTranslation(localPosition);
-            return parentTransform != null ? m * parentTransform.localToWorld : m;
+            world = parentTransform != null ? m * parentTransform.localToWorld : m;
+            worldEpoch = epoch;
+            return world;
         }
     }
+
+    /// <summary>Bumped by every change of any transform: what is worked out from transforms is kept until it moves.</summary>
+    private protected static int epoch;
+    Matrix3x2 world;
+    int worldEpoch = -1;
 
     public Matrix3x2 worldToLocal { get { Matrix3x2.Invert(localToWorld, out var inv); return inv; } }
 
@@ -96,6 +105,7 @@ public class Transform : Component
         var oldRootScene = root.gameObject.rootScene ?? World.ActiveScene;
         parentTransform?.childList.Remove(this);
         parentTransform = newParent;
+        epoch++; // world values now come through the new parent, even for callbacks that run before the end
         newParent?.childList.Add(this);
         if (newParent != null) gameObject.rootScene?.RemoveRoot(gameObject); else oldRootScene.AddRoot(gameObject);
         gameObject.rootScene = newParent == null ? oldRootScene : null;
@@ -118,6 +128,7 @@ public class Transform : Component
         var list = parentTransform.childList;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        World.HierarchyChanged();
         Changed();
     }
 
@@ -144,5 +155,9 @@ public class Transform : Component
 
     /// <summary>Bumped on every change of this transform; renderers and UI layout may cache on it.</summary>
     public int version { get; private set; }
-    protected void Changed() => version++;
+    protected void Changed()
+    {
+        version++;
+        epoch++;
+    }
 }

@@ -1,17 +1,20 @@
 namespace Engine;
 
 /// <summary>
-/// Owns every live object and runs the frame. The frame order, in one place:
+/// Owns every live object and runs the frame. What runs in a frame, in order, is <see cref="Step"/>:
 /// <list type="number">
-/// <item>input (pointer state, press / drag / release and UI events)</item>
+/// <item>input: pointer state, then UI events (the event system), then collider pointer events</item>
 /// <item>physics (step dynamic bodies, then trigger and collision contacts)</item>
 /// <item>per-frame callbacks (Start for new behaviours, then Update)</item>
 /// <item>tweens</item>
 /// <item>routines and delayed invokes</item>
 /// <item>late per-frame callbacks (LateUpdate)</item>
-/// <item>end of frame: pending destroys, then a requested scene load</item>
+/// <item>end of frame: pending destroys, a requested scene load, the preference store's write, then
+/// <see cref="EndOfFrame"/> listeners (the simulated SDKs deliver their callbacks there)</item>
 /// <item>draw (by the host: the window backend, or nothing when headless)</item>
 /// </list>
+/// Per-frame passes read snapshots of the lists they walk, so what a callback adds or removes takes effect
+/// as it always has: a behaviour added during Update is not updated in that pass, a destroyed one reads as absent.
 /// </summary>
 public static class World
 {
@@ -27,10 +30,28 @@ public static class World
     public static Scene KeptScene { get; } = new Scene("DontDestroyOnLoad", -1);
     public static bool InFrame { get; private set; }
 
-    /// <summary>Hooks for the frame phases that other engine parts own (input, physics, tweens).</summary>
+    /// <summary>
+    /// For listeners outside the engine: raised after the engine's own part of each phase. The engine's
+    /// parts are called directly by <see cref="Step"/>.
+    /// </summary>
     public static event Action? InputPhase, PhysicsPhase, TweenPhase, EndOfFrame;
 
     public static IReadOnlyList<GameObject> AllObjects => objects;
+
+    /// <summary>
+    /// Bumped by every change to which objects and components exist, which are active, and where they sit
+    /// (parents, sibling order); lookups and the UI's structure are cached against it.
+    /// </summary>
+    internal static int HierarchyVersion { get; private set; }
+    /// <summary>Bumped whenever a behaviour is enabled or disabled.</summary>
+    internal static int EnabledVersion { get; private set; }
+    internal static void HierarchyChanged() => HierarchyVersion++;
+    internal static void EnabledChanged() => EnabledVersion++;
+
+    // Reused snapshots of the behaviour and routine lists for the frame's passes.
+    static Behaviour[] behaviourSnapshot = Array.Empty<Behaviour>();
+    static Routine[] routineSnapshot = Array.Empty<Routine>();
+    static readonly Predicate<Routine> routineDone = r => r.IsDone;
 
     /// <summary>Runs one frame with the given raw delta (clamped by <see cref="Time"/>).</summary>
     public static void Step(float rawDelta)
@@ -39,54 +60,110 @@ public static class World
         InFrame = true;
         try
         {
+            if (Input.BeginFrame())
+            {
+                Input.RunUiEvents();
+                PointerDispatch.Process();
+            }
             InputPhase?.Invoke();
+            Physics2D.RunPhase();
             PhysicsPhase?.Invoke();
             RunStarts();
-            foreach (var b in behaviours.ToArray())
-                if (b.started && b.isActiveAndEnabled) Safe(b, "Update", b.Update);
+            RunUpdates(late: false);
+            TweenRunner.Tick();
             TweenPhase?.Invoke();
-            foreach (var r in routines.ToArray()) r.Tick();
-            routines.RemoveAll(r => r.IsDone);
+            RunRoutines();
             Invoker.Tick();
-            foreach (var b in behaviours.ToArray())
-                if (b.started && b.isActiveAndEnabled) Safe(b, "LateUpdate", b.LateUpdate);
+            RunUpdates(late: true);
             FlushDestroys();
             SceneManager.ProcessPendingLoad();
+            PlayerPrefs.FlushPending();
             EndOfFrame?.Invoke();
         }
         finally { InFrame = false; }
     }
 
+    static int passDepth;
+
+    /// <summary>Update (or LateUpdate) on every started, active and enabled behaviour of the frame's snapshot.</summary>
+    static void RunUpdates(bool late)
+    {
+        // A frame stepped from inside a callback (never in the game, possible in a tool) gets its own snapshot.
+        var list = passDepth++ == 0 ? behaviourSnapshot : Array.Empty<Behaviour>();
+        int n = Snapshot(behaviours, ref list);
+        if (passDepth == 1) behaviourSnapshot = list;
+        try
+        {
+            for (int i = 0; i < n; i++)
+            {
+                var b = list[i];
+                if (!b.started || !b.isActiveAndEnabled) continue;
+                try { if (late) b.LateUpdate(); else b.Update(); }
+                catch (Exception ex) { LogThrow(b, late ? "LateUpdate" : "Update", ex); }
+            }
+        }
+        finally { Array.Clear(list, 0, n); passDepth--; }
+    }
+
+    static void RunRoutines()
+    {
+        var list = passDepth++ == 0 ? routineSnapshot : Array.Empty<Routine>();
+        int n = Snapshot(routines, ref list);
+        if (passDepth == 1) routineSnapshot = list;
+        try { for (int i = 0; i < n; i++) list[i].Tick(); }
+        finally { Array.Clear(list, 0, n); passDepth--; }
+        routines.RemoveAll(routineDone);
+    }
+
+    /// <summary>Copies a list into a reused array (grown when needed); returns the count.</summary>
+    internal static int Snapshot<T>(List<T> source, ref T[] buffer)
+    {
+        if (buffer.Length < source.Count) buffer = new T[Math.Max(source.Count, buffer.Length * 2)];
+        source.CopyTo(buffer);
+        return source.Count;
+    }
+
     static readonly List<Behaviour> pendingStart = new();
+
+    static Behaviour[] startBatch = Array.Empty<Behaviour>();
 
     static void RunStarts()
     {
         // Loop: a Start may enable or create further behaviours that also start this frame.
         for (int guard = 0; guard < 8 && pendingStart.Count > 0; guard++)
         {
-            var batch = pendingStart.ToArray();
+            var batch = passDepth == 0 ? startBatch : Array.Empty<Behaviour>();
+            int n = Snapshot(pendingStart, ref batch);
+            if (passDepth == 0) startBatch = batch;
             pendingStart.Clear();
-            foreach (var b in batch)
+            for (int i = 0; i < n; i++)
             {
+                var b = batch[i];
                 if (b.started || b.destroyed) continue;
                 if (!b.isActiveAndEnabled) continue; // queued again when it is next enabled
                 b.started = true;
-                Safe(b, "Start", b.Start);
+                try { b.Start(); }
+                catch (Exception ex) { LogThrow(b, "Start", ex); }
             }
+            Array.Clear(batch, 0, n);
         }
     }
 
     internal static void Safe(Behaviour b, string what, Action call)
     {
         try { call(); }
-        catch (Exception ex) { Log.Error($"{b.GetType().Name}.{what} on '{b.name}' threw {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}"); }
+        catch (Exception ex) { LogThrow(b, what, ex); }
     }
+
+    internal static void LogThrow(Behaviour b, string what, Exception ex) =>
+        Log.Error($"{b.GetType().Name}.{what} on '{b.name}' threw {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
 
     // ---- registration and lifecycle ----
 
     internal static void Register(GameObject go)
     {
         objects.Add(go);
+        HierarchyChanged();
         var target = SceneManager.SceneBeingBuilt ?? ActiveScene;
         go.rootScene = target;
         target.AddRoot(go);
@@ -113,6 +190,7 @@ public static class World
 
     internal static void OnComponentAdded(Component c)
     {
+        HierarchyChanged();
         if (c is Behaviour b) behaviours.Add(b);
         if (deferDepth > 0 && deferred.Contains(c.gameObject)) { ComponentAdded?.Invoke(c); return; }
         ComponentAdded?.Invoke(c);
@@ -125,12 +203,14 @@ public static class World
 
     internal static void RefreshActivation(GameObject go)
     {
+        HierarchyChanged();
         if (deferDepth > 0 && deferred.Contains(go)) return;
         ApplyActivation(go);
     }
 
     internal static void OnParentChanged(GameObject go, bool wasActive)
     {
+        HierarchyChanged();
         if (go.activeInHierarchy != wasActive) ApplyActivation(go);
     }
 
@@ -174,6 +254,7 @@ public static class World
 
     internal static void RefreshEnabled(Behaviour b)
     {
+        EnabledChanged();
         if (b.destroyed || !b.gameObject.appliedActive) return;
         if (b.enabled) Activate(b);
         else Deactivate(b, stopRoutines: false);
@@ -183,7 +264,7 @@ public static class World
 
     internal static void ScheduleDestroy(EngineObject obj, float delay)
     {
-        if (destroyQueue.Any(d => ReferenceEquals(d.obj, obj) && d.remaining <= 0)) return;
+        foreach (var d in destroyQueue) if (ReferenceEquals(d.obj, obj) && d.remaining <= 0) return;
         destroyQueue.Add((obj, delay));
     }
 
@@ -223,11 +304,12 @@ public static class World
                 Deactivate(b, stopRoutines: true);
                 if (b.awoken) Safe(b, "OnDestroy", b.OnDestroy);
             }
-        foreach (var c in go.components) { c.destroyed = true; if (c is Behaviour b) behaviours.Remove(b); ComponentRemoved?.Invoke(c); }
+        foreach (var c in go.components) { c.destroyed = true; HierarchyChanged(); if (c is Behaviour b) behaviours.Remove(b); ComponentRemoved?.Invoke(c); }
         go.destroyed = true;
         objects.Remove(go);
         if (detach) go.transform.parentTransform?.childList.Remove(go.transform);
         go.rootScene?.RemoveRoot(go);
+        HierarchyChanged();
     }
 
     static void DestroyComponent(Component c)
@@ -241,6 +323,7 @@ public static class World
         }
         c.destroyed = true;
         c.gameObject.components.Remove(c);
+        HierarchyChanged();
         ComponentRemoved?.Invoke(c);
     }
 
@@ -264,34 +347,81 @@ public static class World
 
     // ---- lookups (active objects only) ----
 
-    static IEnumerable<GameObject> LoadedActive() => objects.Where(o => !o.destroyed && o.activeInHierarchy);
+    /// <summary>The live components of one type on active objects, in creation order, as of one hierarchy version.</summary>
+    static class Found<T> where T : class
+    {
+        public static int version = -1;
+        public static readonly List<T> items = new();
+    }
+
+    /// <summary>
+    /// Every component of type T on an active object, objects in creation order and each object's components
+    /// in order, rebuilt only when the hierarchy changed. The list is shared: copy it before running callbacks.
+    /// </summary>
+    internal static List<T> Live<T>() where T : class
+    {
+        var items = Found<T>.items;
+        if (Found<T>.version == HierarchyVersion) return items;
+        items.Clear();
+        foreach (var o in objects)
+        {
+            if (o.destroyed || !o.activeInHierarchy) continue;
+            foreach (var c in o.components)
+                if (!c.destroyed && c is T t) items.Add(t);
+        }
+        Found<T>.version = HierarchyVersion;
+        return items;
+    }
+
+    /// <summary>Copies <see cref="Live{T}"/> into a list of the caller's (cleared first).</summary>
+    internal static void CopyLive<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        into.AddRange(Live<T>());
+    }
 
     internal static GameObject? FindActiveByName(string name)
     {
         if (name.Contains('/'))
         {
             var parts = name.TrimStart('/').Split('/', 2);
-            foreach (var o in LoadedActive())
-                if (o.transform.parent == null && o.name == parts[0])
+            foreach (var o in objects)
+                if (!o.destroyed && o.activeInHierarchy && o.transform.parent == null && o.name == parts[0])
                 {
                     var t = o.transform.Find(parts[1]);
                     if (t != null && t.gameObject.activeInHierarchy) return t.gameObject;
                 }
             return null;
         }
-        return LoadedActive().FirstOrDefault(o => o.name == name);
+        foreach (var o in objects)
+            if (!o.destroyed && o.activeInHierarchy && o.name == name) return o;
+        return null;
     }
 
     internal static T? FindFirst<T>() where T : class
     {
-        foreach (var o in LoadedActive())
+        if (Found<T>.version == HierarchyVersion) return Found<T>.items.Count > 0 ? Found<T>.items[0] : null;
+        foreach (var o in objects)
+        {
+            if (o.destroyed || !o.activeInHierarchy) continue;
             foreach (var c in o.components)
                 if (!c.destroyed && c is T t) return t;
+        }
         return null;
     }
 
-    internal static T[] FindAll<T>(bool includeInactive = false) where T : class =>
-        (includeInactive ? objects.Where(o => !o.destroyed) : LoadedActive()).SelectMany(o => o.components.Where(c => !c.destroyed).OfType<T>()).ToArray();
+    internal static T[] FindAll<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive) return Live<T>().ToArray();
+        var found = new List<T>();
+        foreach (var o in objects)
+        {
+            if (o.destroyed) continue;
+            foreach (var c in o.components)
+                if (!c.destroyed && c is T t) found.Add(t);
+        }
+        return found.ToArray();
+    }
 
     /// <summary>Stops every routine of every active behaviour, kept objects included unless told otherwise.</summary>
     public static void StopAllRoutinesEverywhere(bool includeKept = true)
@@ -327,6 +457,7 @@ public static class World
     /// <summary>Removes everything (tests start each case from an empty world).</summary>
     public static void Reset()
     {
+        HierarchyChanged();
         foreach (var go in objects.ToArray()) if (go.transform.parentTransform == null) DestroyObject(go, true);
         objects.Clear(); behaviours.Clear(); routines.Clear(); destroyQueue.Clear(); deferred.Clear(); pendingStart.Clear(); deferDepth = 0;
         SceneManager.ResetState();

@@ -75,34 +75,43 @@ public static class Input
     /// <summary>Whether a tap (see <see cref="PointerTaps"/>) ended this frame, and where (screen pixels).</summary>
     public static bool GetTap(out Vector2 screenPosition) => PointerTaps.TappedThisFrame(out screenPosition);
 
+    // The fed frame is copied into this one, so a host may reuse its own frame object.
+    static readonly PointerFrame fed = new();
+
     /// <summary>The frame the next input phase reads. Without a new one, the last state holds (no movement).</summary>
     public static void Feed(PointerFrame frame)
     {
         if (frame == null) { Log.Warning("Input.Feed: null frame ignored"); return; }
-        pending = frame.Copy();
+        fed.MousePosition = frame.MousePosition;
+        fed.MouseHeld = frame.MouseHeld;
+        fed.ScrollDelta = frame.ScrollDelta;
+        fed.Touches.Clear();
+        fed.Touches.AddRange(frame.Touches);
+        pending = fed;
     }
 
-    /// <summary>Hooks the input phase and the reset (see <see cref="EngineWiring"/>).</summary>
-    internal static void Install()
-    {
-        World.InputPhase += Process;
-        World.ResetHooks += Reset;
-    }
+    /// <summary>Hooks the reset (see <see cref="EngineWiring"/>); the world calls the input phase itself.</summary>
+    internal static void Install() => World.ResetHooks += Reset;
 
-    /// <summary>The input phase: state, then the UI, then colliders.</summary>
-    internal static void Process()
+    /// <summary>
+    /// The start of the input phase: this frame's pointer, touch, axis and tap state. False until a host has
+    /// reported a pointer: until then there is none, and no UI or collider pointer events.
+    /// </summary>
+    internal static bool BeginFrame()
     {
         UpdateState();
-        // Until a host reports a pointer there is none: no UI or collider pointer events.
-        if (!anyFrameSeen) return;
+        if (!anyFrameSeen) return false;
         if (GetMouseButtonDown(0)) PointerCapturedByUI = false;
+        return true;
+    }
+
+    /// <summary>The UI's turn in the input phase, before colliders see the pointer.</summary>
+    internal static void RunUiEvents()
+    {
         var ui = UiPointerHandler;
-        if (ui != null)
-        {
-            try { ui(); }
-            catch (Exception ex) { Log.Error($"Input: UI pointer handler threw {ex.GetType().Name}: {ex.Message}"); }
-        }
-        PointerDispatch.Process();
+        if (ui == null) return;
+        try { ui(); }
+        catch (Exception ex) { Log.Error($"Input: UI pointer handler threw {ex.GetType().Name}: {ex.Message}"); }
     }
 
     static void UpdateState()

@@ -46,7 +46,7 @@ public static class PointerDispatch
             var hit = HitAtScreen(screen);
             if (hit == null) return;
             pressed = hit.gameObject;
-            Send(pressed, "OnMouseDown", b => b.OnMouseDown());
+            Send(pressed, MouseCall.Down);
         }
         else if (Input.GetMouseButtonUp(0))
         {
@@ -54,19 +54,58 @@ public static class PointerDispatch
             pressed = null;
             if (target == null) return;
             var over = HitAtScreen(screen);
-            if (over != null && ReferenceEquals(over.gameObject, target)) Send(target, "OnMouseUpAsButton", b => b.OnMouseUpAsButton());
-            Send(target, "OnMouseUp", b => b.OnMouseUp());
+            if (over != null && ReferenceEquals(over.gameObject, target)) Send(target, MouseCall.UpAsButton);
+            Send(target, MouseCall.Up);
         }
         else if (Input.GetMouseButton(0))
         {
             var target = pressed.Alive();
-            if (target != null) Send(target, "OnMouseDrag", b => b.OnMouseDrag());
+            if (target != null) Send(target, MouseCall.Drag);
         }
     }
 
-    static void Send(GameObject go, string what, Action<Behaviour> call)
+    enum MouseCall { Down, Drag, Up, UpAsButton }
+
+    static Component[] snapshot = Array.Empty<Component>();
+    static bool sending;
+
+    static void Send(GameObject go, MouseCall call)
     {
-        foreach (var c in go.components.ToArray())
-            if (c is Behaviour b && !b.destroyed && b.isActiveAndEnabled) World.Safe(b, what, () => call(b));
+        // A snapshot of the components, reused unless a callback sends again while this one runs.
+        var list = sending ? Array.Empty<Component>() : snapshot;
+        int n = World.Snapshot(go.components, ref list);
+        bool outer = !sending;
+        if (outer) { snapshot = list; sending = true; }
+        try
+        {
+            for (int i = 0; i < n; i++)
+            {
+                if (list[i] is not Behaviour b || b.destroyed || !b.isActiveAndEnabled) continue;
+                try
+                {
+                    switch (call)
+                    {
+                        case MouseCall.Down: b.OnMouseDown(); break;
+                        case MouseCall.Drag: b.OnMouseDrag(); break;
+                        case MouseCall.Up: b.OnMouseUp(); break;
+                        default: b.OnMouseUpAsButton(); break;
+                    }
+                }
+                catch (Exception ex) { World.LogThrow(b, NameOf(call), ex); }
+            }
+        }
+        finally
+        {
+            Array.Clear(list, 0, n);
+            if (outer) sending = false;
+        }
     }
+
+    static string NameOf(MouseCall call) => call switch
+    {
+        MouseCall.Down => "OnMouseDown",
+        MouseCall.Drag => "OnMouseDrag",
+        MouseCall.Up => "OnMouseUp",
+        _ => "OnMouseUpAsButton",
+    };
 }

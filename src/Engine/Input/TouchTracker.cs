@@ -14,6 +14,17 @@ internal sealed class TouchTracker
 
     public Touch[] Next(IReadOnlyList<Touch>? reported, bool multiTouch)
     {
+        // No finger reported and none down: nothing to track (every mouse-only frame).
+        if ((reported == null || reported.Count == 0) && down.Count == 0)
+        {
+            primary = null;
+            return Array.Empty<Touch>();
+        }
+        return Track(reported, multiTouch);
+    }
+
+    Touch[] Track(IReadOnlyList<Touch>? reported, bool multiTouch)
+    {
         var result = new List<Touch>();
         var seen = new HashSet<int>();
         if (reported != null)

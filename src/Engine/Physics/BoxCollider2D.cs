@@ -5,5 +5,5 @@ public sealed class BoxCollider2D : Collider2D
 {
     public Vector2 size = Vector2.One;
 
-    internal override ColliderShape WorldShape() => ColliderShape.Box(offset, size, transform.localToWorld);
+    internal override ColliderShape WorldShape() => ColliderShape.Box(offset, size, transform.localToWorld, ShapePoints(4));
 }

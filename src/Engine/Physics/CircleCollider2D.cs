@@ -6,5 +6,5 @@ public sealed class CircleCollider2D : Collider2D
     public float radius = 0.5f;
 
     internal override ColliderShape WorldShape() =>
-        ColliderShape.Circle(transform.TransformPoint(offset), radius * RadiusScale());
+        ColliderShape.Circle(transform.TransformPoint(offset), radius * RadiusScale(), ShapePoints(1));
 }

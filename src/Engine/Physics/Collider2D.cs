@@ -49,6 +49,29 @@ public abstract class Collider2D : Behaviour
     }
 
     /// <summary>Scale factor for radii under the transform: the larger axis of the world scale.</summary>
+    // The world points of the last shape, rewritten by the next: shapes are read at once and never kept.
+    Vector2[]? shapePoints;
+
+    private protected Vector2[] ShapePoints(int count)
+    {
+        if (shapePoints == null || shapePoints.Length != count) shapePoints = new Vector2[count];
+        return shapePoints;
+    }
+
+    /// <summary>Local points through the transform into this collider's own shape array.</summary>
+    private protected Vector2[] ToWorldPoints(Matrix3x2 m, IReadOnlyList<Vector2> local, Vector2 offset)
+    {
+        var r = ShapePoints(local.Count);
+        for (int i = 0; i < r.Length; i++) r[i] = Vector2.Transform(local[i] + offset, m);
+        return r;
+    }
+
+    protected internal override void OnCloned()
+    {
+        base.OnCloned();
+        shapePoints = null;
+    }
+
     protected float RadiusScale()
     {
         var s = transform.lossyScale;

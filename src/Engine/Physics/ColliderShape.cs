@@ -16,13 +16,23 @@ internal readonly struct ColliderShape
         Points = points; Closed = closed && points.Length >= 3; Radius = MathF.Max(0f, radius);
     }
 
-    public static ColliderShape Circle(Vector2 centre, float radius) => new(new[] { centre }, false, radius);
+    public static ColliderShape Circle(Vector2 centre, float radius) => Circle(centre, radius, new Vector2[1]);
+
+    /// <summary>A circle whose single point is written into <paramref name="point"/> (an array of one).</summary>
+    public static ColliderShape Circle(Vector2 centre, float radius, Vector2[] point)
+    {
+        point[0] = centre;
+        return new(point, false, radius);
+    }
 
     /// <summary>A box of <paramref name="size"/> around a local centre, taken into world space.</summary>
-    public static ColliderShape Box(Vector2 centre, Vector2 size, Matrix3x2 localToWorld)
+    public static ColliderShape Box(Vector2 centre, Vector2 size, Matrix3x2 localToWorld) => Box(centre, size, localToWorld, new Vector2[4]);
+
+    /// <summary>The same box, its corners written into <paramref name="corners"/> (an array of four).</summary>
+    public static ColliderShape Box(Vector2 centre, Vector2 size, Matrix3x2 localToWorld, Vector2[] corners)
     {
         var h = size / 2f;
-        var corners = new[] { new Vector2(-h.X, -h.Y), new Vector2(h.X, -h.Y), new Vector2(h.X, h.Y), new Vector2(-h.X, h.Y) };
+        corners[0] = new Vector2(-h.X, -h.Y); corners[1] = new Vector2(h.X, -h.Y); corners[2] = new Vector2(h.X, h.Y); corners[3] = new Vector2(-h.X, h.Y);
         for (int i = 0; i < corners.Length; i++) corners[i] = Vector2.Transform(corners[i] + centre, localToWorld);
         return new ColliderShape(corners, closed: true, radius: 0f);
     }

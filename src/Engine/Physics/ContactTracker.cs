@@ -17,13 +17,16 @@ namespace Engine;
 internal sealed class ContactTracker
 {
     readonly record struct PairKey(int A, int B, bool Trigger);
-    sealed record Pair(Collider2D A, Collider2D B, bool Trigger);
+    readonly record struct Pair(Collider2D A, Collider2D B, bool Trigger);
 
-    Dictionary<PairKey, Pair> current = new();
+    // This phase's pairs and the last one's; the two swap every phase and are reused.
+    Dictionary<PairKey, Pair> current = new(), spare = new();
+    readonly List<Entry> live = new();
+    static readonly Comparison<Entry> byLeftEdge = (p, q) => p.Box.min.X.CompareTo(q.Box.min.X);
 
     public int Count => current.Count;
 
-    public void Clear() => current.Clear();
+    public void Clear() { current.Clear(); spare.Clear(); live.Clear(); }
 
     public bool AreTouching(Collider2D a, Collider2D b)
     {
@@ -38,15 +41,16 @@ internal sealed class ContactTracker
         public Entry(Collider2D c) { Collider = c; Shape = c.WorldShape(); Box = Shape.Bounds; Body = c.attachedRigidbody; }
     }
 
-    public void Update(IReadOnlyList<Collider2D> colliders)
+    public void Update(List<Collider2D> colliders)
     {
-        var live = new List<Entry>();
+        live.Clear();
         foreach (var c in colliders) if (!c.destroyed && c.IsLive) live.Add(new Entry(c));
 
-        var found = new Dictionary<PairKey, Pair>();
+        var found = spare;
+        found.Clear();
         float skin = Physics2D.CollisionContactSkin;
         // Sweep along x: only boxes whose x ranges meet can touch.
-        live.Sort((p, q) => p.Box.min.X.CompareTo(q.Box.min.X));
+        live.Sort(byLeftEdge);
         for (int i = 0; i < live.Count; i++)
         {
             var a = live[i];
@@ -67,8 +71,10 @@ internal sealed class ContactTracker
             }
         }
 
+        live.Clear();
         var previous = current;
         current = found;
+        spare = previous;
 
         foreach (var (key, pair) in previous)
             if (!found.ContainsKey(key)) Send(pair, pair.Trigger ? Phase.TriggerExit : Phase.CollisionExit);
@@ -96,21 +102,53 @@ internal sealed class ContactTracker
         // has a live object that should hear its exit.
         var go = self.gameObject;
         if (go.destroyed) return;
-        var targets = new List<GameObject> { go };
         var rb = self.attachedRigidbody;
-        if (rb != null && !ReferenceEquals(rb.gameObject, go)) targets.Add(rb.gameObject);
-        foreach (var target in targets)
-            foreach (var c in target.components.ToArray())
-            {
-                if (c is not Behaviour b || b.destroyed || target.destroyed) continue;
-                switch (phase)
-                {
-                    case Phase.TriggerEnter: World.Safe(b, "OnTriggerEnter2D", () => b.OnTriggerEnter2D(other)); break;
-                    case Phase.TriggerStay: World.Safe(b, "OnTriggerStay2D", () => b.OnTriggerStay2D(other)); break;
-                    case Phase.TriggerExit: World.Safe(b, "OnTriggerExit2D", () => b.OnTriggerExit2D(other)); break;
-                    case Phase.CollisionEnter: World.Safe(b, "OnCollisionEnter2D", () => b.OnCollisionEnter2D(other)); break;
-                    case Phase.CollisionExit: World.Safe(b, "OnCollisionExit2D", () => b.OnCollisionExit2D(other)); break;
-                }
-            }
+        SendToObject(go, other, phase);
+        if (rb != null && !ReferenceEquals(rb.gameObject, go)) SendToObject(rb.gameObject, other, phase);
     }
+
+    static Component[] snapshot = Array.Empty<Component>();
+    static bool sending;
+
+    static void SendToObject(GameObject target, Collider2D other, Phase phase)
+    {
+        // The components as they were before the first callback; reused unless a callback sends again.
+        var list = sending ? Array.Empty<Component>() : snapshot;
+        int n = World.Snapshot(target.components, ref list);
+        bool outer = !sending;
+        if (outer) { snapshot = list; sending = true; }
+        try
+        {
+            for (int i = 0; i < n; i++)
+            {
+                if (list[i] is not Behaviour b || b.destroyed || target.destroyed) continue;
+                try
+                {
+                    switch (phase)
+                    {
+                        case Phase.TriggerEnter: b.OnTriggerEnter2D(other); break;
+                        case Phase.TriggerStay: b.OnTriggerStay2D(other); break;
+                        case Phase.TriggerExit: b.OnTriggerExit2D(other); break;
+                        case Phase.CollisionEnter: b.OnCollisionEnter2D(other); break;
+                        case Phase.CollisionExit: b.OnCollisionExit2D(other); break;
+                    }
+                }
+                catch (Exception ex) { World.LogThrow(b, NameOf(phase), ex); }
+            }
+        }
+        finally
+        {
+            Array.Clear(list, 0, n);
+            if (outer) sending = false;
+        }
+    }
+
+    static string NameOf(Phase phase) => phase switch
+    {
+        Phase.TriggerEnter => "OnTriggerEnter2D",
+        Phase.TriggerStay => "OnTriggerStay2D",
+        Phase.TriggerExit => "OnTriggerExit2D",
+        Phase.CollisionEnter => "OnCollisionEnter2D",
+        _ => "OnCollisionExit2D",
+    };
 }

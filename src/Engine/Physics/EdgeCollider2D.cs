@@ -22,6 +22,6 @@ public sealed class EdgeCollider2D : Collider2D
     internal override ColliderShape WorldShape()
     {
         var s = RadiusScale();
-        return new(ToWorld(transform.localToWorld, points, offset), closed: false, radius: edgeRadius * s);
+        return new(ToWorldPoints(transform.localToWorld, points, offset), closed: false, radius: edgeRadius * s);
     }
 }

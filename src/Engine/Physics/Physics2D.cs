@@ -17,12 +17,11 @@ public static class Physics2D
     internal static readonly List<Rigidbody2D> bodies = new();
     internal static readonly ContactTracker Contacts = new();
 
-    /// <summary>Hooks the registry, the physics phase and the reset (see <see cref="EngineWiring"/>).</summary>
+    /// <summary>Hooks the registry and the reset (see <see cref="EngineWiring"/>); the world calls the physics phase itself.</summary>
     internal static void Install()
     {
         World.ComponentAdded += OnAdded;
         World.ComponentRemoved += OnRemoved;
-        World.PhysicsPhase += RunPhase;
         World.ResetHooks += Reset;
     }
 
@@ -48,7 +47,8 @@ public static class Physics2D
     internal static void RunPhase()
     {
         float dt = Time.deltaTime;
-        foreach (var rb in bodies.ToArray())
+        // Moving a body runs no game code, so the registry is read as it stands.
+        foreach (var rb in bodies)
         {
             if (rb.destroyed || rb.bodyType != RigidbodyType2D.Kinematic || !rb.simulated || !rb.gameObject.activeInHierarchy) continue;
             if (rb.velocityValue != Vector2.Zero) rb.transform.position += rb.velocityValue * dt;
@@ -56,7 +56,8 @@ public static class Physics2D
         }
         try { PhysicsBridge.Step(dt, bodies, colliders); }
         catch (Exception ex) { Log.Error($"Physics2D: simulation step failed: {ex.GetType().Name}: {ex.Message}"); }
-        Contacts.Update(colliders.ToArray());
+        // The tracker reads every collider before it sends any callback.
+        Contacts.Update(colliders);
     }
 
     // ---- queries ----

@@ -33,6 +33,12 @@ internal static class PhysicsBridge
     static readonly Dictionary<EngineObject, SimBody> sims = new(ReferenceEqualityComparer.Instance);
 
     static readonly HashSet<int> warned = new();
+    static readonly Dictionary<EngineObject, List<Collider2D>> groups = new(ReferenceEqualityComparer.Instance);
+    static readonly List<List<Collider2D>> groupLists = new();
+    static readonly List<EngineObject> unseen = new();
+    // This frame's outline of one body, compared with the one its simulation was built from; copied only when they differ.
+    static readonly List<(Collider2D collider, Vector2[] points, float radius, bool closed)> outlineNow = new();
+    static readonly List<Vector2[]> outlinePoints = new();
 
     public static void Clear() { world = null; sims.Clear(); warned.Clear(); }
 
@@ -50,31 +56,46 @@ internal static class PhysicsBridge
 
     static bool IsLiveBody(Rigidbody2D rb) => !rb.destroyed && rb.simulated && rb.gameObject.activeInHierarchy;
 
-    public static void Step(float dt, IReadOnlyList<Rigidbody2D> bodies, IReadOnlyList<Collider2D> colliders)
+    public static void Step(float dt, List<Rigidbody2D> bodies, List<Collider2D> colliders)
     {
-        bool anyDynamic = bodies.Any(b => IsLiveBody(b) && b.bodyType == RigidbodyType2D.Dynamic);
+        bool anyDynamic = false;
+        for (int i = 0; i < bodies.Count && !anyDynamic; i++) anyDynamic = IsLiveBody(bodies[i]) && bodies[i].bodyType == RigidbodyType2D.Dynamic;
         if (!anyDynamic) { if (world != null) Clear(); return; }
         world ??= new AWorld(AVector2.Zero);
 
-        // Group colliders by what moves them: their body, or themselves when they have none.
-        var groups = new Dictionary<EngineObject, List<Collider2D>>(ReferenceEqualityComparer.Instance);
-        foreach (var rb in bodies) if (IsLiveBody(rb)) groups[rb] = new List<Collider2D>();
+        // Group colliders by what moves them: their body, or themselves when they have none. The groups and
+        // their lists are reused from frame to frame (a cleared dictionary keeps the order things are added in).
+        groups.Clear();
+        int listsUsed = 0;
+        List<Collider2D> NextList()
+        {
+            if (listsUsed == groupLists.Count) groupLists.Add(new List<Collider2D>());
+            var l = groupLists[listsUsed++];
+            l.Clear();
+            return l;
+        }
+        foreach (var rb in bodies) if (IsLiveBody(rb)) groups[rb] = NextList();
         foreach (var c in colliders)
         {
             if (c.destroyed || c.isTrigger || !c.IsLive) continue;
             var rb = c.attachedRigidbody;
             EngineObject owner = rb != null ? rb : c;
-            if (!groups.TryGetValue(owner, out var list)) groups[owner] = list = new List<Collider2D>();
+            if (!groups.TryGetValue(owner, out var list)) groups[owner] = list = NextList();
             list.Add(c);
         }
 
         foreach (var s in sims.Values) s.Seen = false;
         foreach (var (owner, list) in groups) Sync(owner, list, dt);
-        foreach (var key in sims.Where(kv => !kv.Value.Seen).Select(kv => kv.Key).ToArray())
+        unseen.Clear();
+        foreach (var (key, s) in sims) if (!s.Seen) unseen.Add(key);
+        foreach (var key in unseen)
         {
             world.Remove(sims[key].Body);
             sims.Remove(key);
         }
+        unseen.Clear();
+        groups.Clear();
+        for (int i = 0; i < listsUsed; i++) groupLists[i].Clear();
         if (dt <= 0f) return;
 
         int steps = Math.Max(1, (int)MathF.Ceiling(dt / MaxSubStep - 1e-4f));
@@ -112,17 +133,23 @@ internal static class PhysicsBridge
 
         // Outline of each collider in the body's frame (translation and rotation only).
         var inv = Matrix3x2.CreateTranslation(-pos) * Matrix3x2.CreateRotation(-Rad(rot));
-        var outline = new List<(Collider2D, Vector2[], float, bool)>();
-        foreach (var c in list)
+        outlineNow.Clear();
+        for (int i = 0; i < list.Count; i++)
         {
+            var c = list[i];
             var ws = c.WorldShape();
-            var local = ws.Points.Select(p => Vector2.Transform(p, inv)).ToArray();
-            outline.Add((c, local, ws.Radius, ws.Closed));
+            if (i == outlinePoints.Count) outlinePoints.Add(Array.Empty<Vector2>());
+            var local = outlinePoints[i];
+            if (local.Length != ws.Points.Length) outlinePoints[i] = local = new Vector2[ws.Points.Length];
+            for (int k = 0; k < local.Length; k++) local[k] = Vector2.Transform(ws.Points[k], inv);
+            outlineNow.Add((c, local, ws.Radius, ws.Closed));
         }
 
         bool fresh = !sims.TryGetValue(owner, out var s);
-        if (fresh || s!.Type != type || !SameOutline(s.Outline, outline))
+        if (fresh || s!.Type != type || !SameOutline(s.Outline, outlineNow))
         {
+            var outline = new List<(Collider2D, Vector2[], float, bool)>(outlineNow.Count);
+            foreach (var (c, pts, radius, closed) in outlineNow) outline.Add((c, (Vector2[])pts.Clone(), radius, closed));
             var oldVelocity = fresh ? AVector2.Zero : s!.Body.LinearVelocity;
             float oldSpin = fresh ? 0f : s!.Body.AngularVelocity;
             if (!fresh) world!.Remove(s!.Body);

@@ -10,5 +10,5 @@ public sealed class PolygonCollider2D : Collider2D
     public void SetPath(IReadOnlyList<Vector2> path) => points = path.ToArray();
 
     internal override ColliderShape WorldShape() =>
-        new(ToWorld(transform.localToWorld, points, offset), closed: true, radius: 0f);
+        new(ToWorldPoints(transform.localToWorld, points, offset), closed: true, radius: 0f);
 }

@@ -17,9 +17,15 @@ public static class PlayerPrefs
 
     static PlayerPrefs()
     {
-        World.EndOfFrame += () => { if (store?.IsDirty == true) store.FlushIfChanged(); };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
         AppDomain.CurrentDomain.UnhandledException += (_, _) => Flush();
+    }
+
+    /// <summary>The end of a frame: writes the sets made during it (called by the world).</summary>
+    internal static void FlushPending()
+    {
+        var s = store;
+        if (s?.IsDirty == true) s.FlushIfChanged();
     }
 
     /// <summary>The default file: the user's data folder, in a folder named for the game.</summary>

@@ -17,7 +17,11 @@ public sealed class Camera : Behaviour
         get
         {
             if (mainCamera.Alive() is { } m && m.isActiveAndEnabled) return m;
-            mainCamera = GameObject.FindObjectsOfType<Camera>().Where(c => c.isActiveAndEnabled).OrderBy(c => c.depth).FirstOrDefault();
+            // The lowest depth wins; among equals the first created.
+            Camera? best = null;
+            foreach (var c in World.Live<Camera>())
+                if (c.isActiveAndEnabled && (best == null || c.depth < best.depth)) best = c;
+            mainCamera = best;
             return mainCamera;
         }
     }

@@ -53,6 +53,45 @@ public sealed class DrawItem
     public int[]? MaskIndices;
     /// <summary>Name of what emitted it (tests and debugging).</summary>
     public string Source = "";
+
+    // A point array kept across reuses of a pooled item, handed out again when the count matches.
+    Vector2[]? spareCornerUvs;
+    Vector2[]? sparePoints;
+
+    /// <summary>An array of <paramref name="count"/> points for <see cref="Points"/>, reused from this item's last use when it fits.</summary>
+    internal Vector2[] PointsOfLength(int count)
+    {
+        if (sparePoints == null || sparePoints.Length != count) sparePoints = new Vector2[count];
+        return sparePoints;
+    }
+
+    /// <summary>Four per-corner texture coordinates for <see cref="CornerUvs"/>, reused from this item's last use.</summary>
+    internal Vector2[] FourCornerUvs() => spareCornerUvs ??= new Vector2[4];
+
+    /// <summary>Back to a fresh item's values, keeping the spare arrays.</summary>
+    internal void ResetForReuse()
+    {
+        Kind = DrawKind.Quad;
+        C0 = C1 = C2 = C3 = default;
+        Texture = null;
+        Uv = new(0, 0, 1, 1);
+        CornerUvs = null;
+        Color = Color.white;
+        AlphaMask = null;
+        AlphaMaskUv = new(0, 0, 1, 1);
+        InvertAlphaMask = false;
+        Text = null;
+        FontSize = 0;
+        Alignment = default;
+        TextBoxSize = default;
+        Points = null;
+        LineWidth = 0;
+        Closed = false;
+        Clips = null;
+        MaskInteraction = SpriteMaskInteraction.None;
+        MaskIndices = null;
+        Source = "";
+    }
 }
 
 /// <summary>The frame's draw items in order, plus the sprite masks that masked items test against.</summary>
@@ -65,5 +104,50 @@ public sealed class DrawList
     /// <summary>World rectangle the camera shows.</summary>
     public Rect View;
 
-    public void Clear() { Items.Clear(); Masks.Clear(); }
+    // Items handed out by Add and AddMask, reused from one build of this list to the next.
+    readonly List<DrawItem> pool = new();
+    int pooled;
+
+    /// <summary>Empties the list; the items it handed out are reused by the next build, so read them before that.</summary>
+    public void Clear() { Items.Clear(); Masks.Clear(); pooled = 0; }
+
+    /// <summary>A fresh item of this list's own (reused across builds) appended to <see cref="Items"/>.</summary>
+    public DrawItem Add(DrawKind kind, string source)
+    {
+        var item = Next(kind, source);
+        Items.Add(item);
+        return item;
+    }
+
+    /// <summary>A fresh item of this list's own appended to <see cref="Masks"/>.</summary>
+    public DrawItem AddMask(string source)
+    {
+        var item = Next(DrawKind.Quad, source);
+        Masks.Add(item);
+        return item;
+    }
+
+    DrawItem Next(DrawKind kind, string source)
+    {
+        if (pooled == pool.Count) pool.Add(new DrawItem());
+        var item = pool[pooled++];
+        item.ResetForReuse();
+        item.Kind = kind;
+        item.Source = source;
+        return item;
+    }
+
+    // Arrays of mask indices, one per distinct set, kept across builds.
+    readonly Dictionary<ulong, int[]> maskSets = new();
+
+    /// <summary>The shared array of the mask indices set in <paramref name="bits"/> (mask i is bit i; up to 64 masks).</summary>
+    internal int[] MaskSet(ulong bits)
+    {
+        if (maskSets.TryGetValue(bits, out var set)) return set;
+        set = new int[System.Numerics.BitOperations.PopCount(bits)];
+        int n = 0;
+        for (int i = 0; i < 64; i++) if ((bits & (1UL << i)) != 0) set[n++] = i;
+        maskSets[bits] = set;
+        return set;
+    }
 }

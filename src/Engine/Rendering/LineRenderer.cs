@@ -56,27 +56,29 @@ public sealed class LineRenderer : Renderer, IHasColor
     /// <summary>World length of the drawn path, the closing segment included for a loop.</summary>
     public float Length()
     {
-        var w = WorldPoints(); float len = 0;
-        for (int i = 1; i < w.Length; i++) len += Vector2.Distance(w[i - 1], w[i]);
-        if (loop && w.Length > 2) len += Vector2.Distance(w[^1], w[0]);
+        var m = transform.localToWorld;
+        float len = 0;
+        for (int i = 1; i < points.Length; i++) len += Vector2.Distance(WorldPoint(i - 1, m), WorldPoint(i, m));
+        if (loop && points.Length > 2) len += Vector2.Distance(WorldPoint(points.Length - 1, m), WorldPoint(0, m));
         return len;
     }
+
+    Vector2 WorldPoint(int i, Matrix3x2 localToWorld) => useWorldSpace ? points[i] : Vector2.Transform(points[i], localToWorld);
 
     public override void Emit(DrawList list)
     {
         if (points.Length < 2 || width <= 0f || color.a <= 0f) return;
         float repeats = textureMode == LineTextureMode.Tile ? Length() / width : 1f;
-        list.Items.Add(new DrawItem
-        {
-            Kind = DrawKind.Line,
-            Points = WorldPoints(),
-            LineWidth = width,
-            Closed = loop && points.Length > 2,
-            Texture = texture,
-            Uv = new Rect(textureOffset.X, textureOffset.Y, repeats, 1),
-            Color = color,
-            MaskInteraction = maskInteraction,
-            Source = name,
-        });
+        var item = list.Add(DrawKind.Line, name);
+        var world = item.PointsOfLength(points.Length);
+        var m = transform.localToWorld;
+        for (int i = 0; i < points.Length; i++) world[i] = WorldPoint(i, m);
+        item.Points = world;
+        item.LineWidth = width;
+        item.Closed = loop && points.Length > 2;
+        item.Texture = texture;
+        item.Uv = new Rect(textureOffset.X, textureOffset.Y, repeats, 1);
+        item.Color = color;
+        item.MaskInteraction = maskInteraction;
     }
 }

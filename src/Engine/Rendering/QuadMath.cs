@@ -24,6 +24,26 @@ public static class QuadMath
     }
 
     /// <summary>Whether a point lies inside a convex quad given in order (either winding), edges included.</summary>
+    public static bool Contains(Vector2[] quad, Vector2 p) => Contains((ReadOnlySpan<Vector2>)quad, p);
+
+    public static bool Contains(ReadOnlySpan<Vector2> quad, Vector2 p)
+    {
+        float area = 0;
+        for (int i = 0; i < quad.Length; i++) { var a = quad[i]; var b = quad[(i + 1) % quad.Length]; area += a.X * b.Y - b.X * a.Y; }
+        if (area == 0f) return false; // a collapsed quad covers nothing
+        int sign = 0;
+        for (int i = 0; i < quad.Length; i++)
+        {
+            var a = quad[i]; var b = quad[(i + 1) % quad.Length];
+            float cross = (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
+            if (cross == 0f) continue;
+            int s = cross > 0 ? 1 : -1;
+            if (sign == 0) sign = s;
+            else if (s != sign) return false;
+        }
+        return true;
+    }
+
     public static bool Contains(IReadOnlyList<Vector2> quad, Vector2 p)
     {
         float area = 0;

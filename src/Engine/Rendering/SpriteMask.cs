@@ -37,15 +37,11 @@ public sealed class SpriteMask : Renderer
     {
         if (sprite == null) return;
         var r = sprite.localBounds; var m = transform.localToWorld;
-        list.Masks.Add(new DrawItem
-        {
-            Kind = DrawKind.Quad,
-            C0 = Vector2.Transform(new(r.xMin, r.yMin), m), C1 = Vector2.Transform(new(r.xMin, r.yMax), m),
-            C2 = Vector2.Transform(new(r.xMax, r.yMax), m), C3 = Vector2.Transform(new(r.xMax, r.yMin), m),
-            Texture = sprite.texture,
-            Uv = QuadMath.UvOf(sprite),
-            Color = new Color(1, 1, 1, alphaCutoff),
-            Source = name,
-        });
+        var item = list.AddMask(name);
+        item.C0 = Vector2.Transform(new(r.xMin, r.yMin), m); item.C1 = Vector2.Transform(new(r.xMin, r.yMax), m);
+        item.C2 = Vector2.Transform(new(r.xMax, r.yMax), m); item.C3 = Vector2.Transform(new(r.xMax, r.yMin), m);
+        item.Texture = sprite.texture;
+        item.Uv = QuadMath.UvOf(sprite);
+        item.Color = new Color(1, 1, 1, alphaCutoff);
     }
 }

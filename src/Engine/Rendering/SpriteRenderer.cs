@@ -56,16 +56,12 @@ public class SpriteRenderer : Renderer, IHasColor
         if (flipX) { x0 = -x0; x1 = -x1; }
         if (flipY) { y0 = -y0; y1 = -y1; }
         var m = transform.localToWorld;
-        list.Items.Add(new DrawItem
-        {
-            Kind = DrawKind.Quad,
-            C0 = Vector2.Transform(new(x0, y0), m), C1 = Vector2.Transform(new(x0, y1), m),
-            C2 = Vector2.Transform(new(x1, y1), m), C3 = Vector2.Transform(new(x1, y0), m),
-            Texture = sprite.texture,
-            Uv = QuadMath.UvOf(sprite),
-            Color = color,
-            MaskInteraction = maskInteraction,
-            Source = name,
-        });
+        var item = list.Add(DrawKind.Quad, name);
+        item.C0 = Vector2.Transform(new(x0, y0), m); item.C1 = Vector2.Transform(new(x0, y1), m);
+        item.C2 = Vector2.Transform(new(x1, y1), m); item.C3 = Vector2.Transform(new(x1, y0), m);
+        item.Texture = sprite.texture;
+        item.Uv = QuadMath.UvOf(sprite);
+        item.Color = color;
+        item.MaskInteraction = maskInteraction;
     }
 }

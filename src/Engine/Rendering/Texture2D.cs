@@ -10,8 +10,46 @@ public class Texture2D : EngineObjectAsset
 {
     public int width { get; }
     public int height { get; }
-    /// <summary>RGBA bytes, 4 per pixel, row-major from the bottom row.</summary>
-    public byte[] Pixels { get; }
+    byte[]? pixels;
+    Func<Texture2D, byte[]?>? readBack;
+
+    /// <summary>
+    /// RGBA bytes, 4 per pixel, row-major from the bottom row. A static texture whose copy the window let go
+    /// after uploading it gets it back (read from the GPU) the first time it is asked for again.
+    /// </summary>
+    public byte[] Pixels => pixels ??= Restore();
+
+    /// <summary>
+    /// Never changed after its first upload (the art kit's textures): the window may then drop the CPU copy.
+    /// Reading <see cref="Pixels"/> still works; a texture read back once keeps its copy from then on.
+    /// </summary>
+    public bool IsStatic { get; set; }
+
+    /// <summary>Whether the CPU copy is held (false once a static texture's copy was let go).</summary>
+    public bool HasPixels => pixels != null;
+
+    /// <summary>
+    /// Lets the CPU copy of a static texture go once the backend holds it; <paramref name="read"/> gives the
+    /// pixels back (in the same layout) if anyone asks for them. False, keeping the copy, for other textures.
+    /// </summary>
+    public bool ReleasePixels(Func<Texture2D, byte[]?> read)
+    {
+        if (!IsStatic || pixels == null) return false;
+        readBack = read;
+        pixels = null;
+        return true;
+    }
+
+    byte[] Restore()
+    {
+        var read = readBack;
+        readBack = null;
+        IsStatic = false; // asked for again: it keeps its pixels from now on
+        var back = read?.Invoke(this);
+        if (back != null && back.Length == width * height * 4) return back;
+        Log.Error($"Texture '{name}': its pixels could not be read back; it reads as clear");
+        return new byte[width * height * 4];
+    }
     /// <summary>Bumped by <see cref="Apply"/>; the backend re-uploads when it differs from what it uploaded.</summary>
     public int Version { get; private set; }
     public bool Smooth { get; set; } = true;
@@ -22,7 +60,7 @@ public class Texture2D : EngineObjectAsset
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
         this.width = width; this.height = height; this.name = name;
-        Pixels = new byte[width * height * 4];
+        pixels = new byte[width * height * 4];
     }
 
     public void SetPixel(int x, int y, Color c)

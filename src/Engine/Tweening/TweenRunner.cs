@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// Keeps the live tweens and drives them from the world's tween phase. Hooks itself into the world the
-/// first time a tween exists; a world reset drops every tween. Tweens made while the phase runs wait in
+/// Keeps the live tweens and drives them in the world's tween phase. Hooks itself into the world's reset
+/// the first time it is touched; a world reset drops every tween. Tweens made while the phase runs wait in
 /// <see cref="pending"/> and play from the next frame.
 /// </summary>
 internal static class TweenRunner
@@ -20,8 +20,6 @@ internal static class TweenRunner
 
     static void Hook()
     {
-        World.TweenPhase -= Update;
-        World.TweenPhase += Update;
         World.ResetHooks -= OnReset;
         World.ResetHooks += OnReset;
         World.ComponentAdded -= OnComponentAdded;
@@ -52,7 +50,8 @@ internal static class TweenRunner
         // During the phase the entry stays and is skipped (it now has a parent) until the clean-up.
     }
 
-    static void Update()
+    /// <summary>The tween phase of a frame (called by the world).</summary>
+    internal static void Tick()
     {
         float dt = Time.deltaTime, realDt = Time.unscaledDeltaTime;
         inPhase = true;

@@ -75,12 +75,22 @@ public sealed class Canvas : Behaviour
         if (isRootCanvas) UiLayout.Run(transform);
     }
 
+    static readonly List<Canvas> updateBuffer = new();
+
     /// <summary>Places every canvas on its camera and runs the layout groups and size fitters.</summary>
-    public static void ForceUpdateCanvases()
+    public static void ForceUpdateCanvases() => ForceUpdateCanvases(updateBuffer.Count == 0 ? updateBuffer : new List<Canvas>());
+
+    /// <summary>The same, with a list of the caller's to hold the canvases while it works.</summary>
+    internal static void ForceUpdateCanvases(List<Canvas> canvases)
     {
-        foreach (var c in GameObject.FindObjectsOfType<Canvas>())
-            if (c.isActiveAndEnabled) c.FollowCamera();
-        foreach (var c in GameObject.FindObjectsOfType<Canvas>())
-            if (c.isActiveAndEnabled && c.isRootCanvas) UiLayout.Run(c.transform);
+        try
+        {
+            World.CopyLive(canvases);
+            foreach (var c in canvases)
+                if (c.isActiveAndEnabled) c.FollowCamera();
+            foreach (var c in canvases)
+                if (c.isActiveAndEnabled && c.isRootCanvas) UiLayout.Run(c.transform);
+        }
+        finally { canvases.Clear(); }
     }
 }

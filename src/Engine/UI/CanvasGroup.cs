@@ -18,9 +18,9 @@ public sealed class CanvasGroup : Behaviour, IHasAlpha
     public static bool AllowsInteraction(GameObject go)
     {
         for (var t = go.transform; t != null; t = t.parent)
-            foreach (var g in t.gameObject.GetComponents<CanvasGroup>())
+            foreach (var c in t.gameObject.components)
             {
-                if (!g.isActiveAndEnabled) continue;
+                if (c.destroyed || c is not CanvasGroup g || !g.isActiveAndEnabled) continue;
                 if (!g.interactable) return false;
                 if (g.ignoreParentGroups) return true;
             }

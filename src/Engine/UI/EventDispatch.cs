@@ -9,7 +9,7 @@ public static class EventDispatch
     public static bool Handles<T>(GameObject? go) where T : class, IEventSystemHandler
     {
         if (go == null || !go.activeInHierarchy) return false;
-        foreach (var c in go.Components) if (c is T && Live(c)) return true;
+        foreach (var c in go.components) if (!c.destroyed && c is T && Live(c)) return true;
         return false;
     }
 
@@ -21,19 +21,35 @@ public static class EventDispatch
         return null;
     }
 
+    // Snapshots of the components a dispatch walks, reused; a handler that dispatches again gets the next one.
+    static readonly List<List<Component>> snapshots = new();
+    static int depth;
+
     /// <summary>Calls every live handler of this kind on the object; false when it has none.</summary>
     public static bool Execute<T>(GameObject? go, Action<T> call) where T : class, IEventSystemHandler
     {
         if (go == null || !go.activeInHierarchy) return false;
-        bool any = false;
-        foreach (var c in go.Components)
+        // The components as they were when the dispatch began; each is checked again just before its call.
+        if (depth == snapshots.Count) snapshots.Add(new List<Component>());
+        var components = snapshots[depth++];
+        try
         {
-            if (c is not T handler || !Live(c)) continue;
-            any = true;
-            try { call(handler); }
-            catch (Exception ex) { Log.Error($"{c.GetType().Name} on '{go.name}' threw {ex.GetType().Name} in a UI event: {ex.Message}\n{ex.StackTrace}"); }
+            foreach (var c in go.components) if (!c.destroyed) components.Add(c);
+            bool any = false;
+            foreach (var c in components)
+            {
+                if (c is not T handler || !Live(c)) continue;
+                any = true;
+                try { call(handler); }
+                catch (Exception ex) { Log.Error($"{c.GetType().Name} on '{go.name}' threw {ex.GetType().Name} in a UI event: {ex.Message}\n{ex.StackTrace}"); }
+            }
+            return any;
         }
-        return any;
+        finally
+        {
+            components.Clear();
+            depth--;
+        }
     }
 
     /// <summary>Calls the handlers of the nearest object from <paramref name="go"/> upwards; returns that object.</summary>

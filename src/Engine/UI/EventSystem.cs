@@ -24,6 +24,32 @@ public sealed class EventSystem
     bool wasHeld;
     bool hasLast;
 
+    // One delegate per event kind, made once: the frame's dispatch allocates nothing.
+    readonly Action<IPointerExitHandler> onExit;
+    readonly Action<IPointerEnterHandler> onEnter;
+    readonly Action<IPointerDownHandler> onDown;
+    readonly Action<IPointerUpHandler> onUp;
+    readonly Action<IPointerClickHandler> onClick;
+    readonly Action<IBeginDragHandler> onBeginDrag;
+    readonly Action<IDragHandler> onDrag;
+    readonly Action<IEndDragHandler> onEndDrag;
+    readonly Action<IDropHandler> onDrop;
+    readonly Action<IScrollHandler> onScroll;
+
+    public EventSystem()
+    {
+        onExit = h => h.OnPointerExit(data);
+        onEnter = h => h.OnPointerEnter(data);
+        onDown = h => h.OnPointerDown(data);
+        onUp = h => h.OnPointerUp(data);
+        onClick = h => h.OnPointerClick(data);
+        onBeginDrag = h => h.OnBeginDrag(data);
+        onDrag = h => h.OnDrag(data);
+        onEndDrag = h => h.OnEndDrag(data);
+        onDrop = h => h.OnDrop(data);
+        onScroll = h => h.OnScroll(data);
+    }
+
     /// <summary>The UI object selected last (by a press on a selectable, or set by code); null when none or destroyed.</summary>
     public GameObject? currentSelectedGameObject => selected.Alive();
 
@@ -36,30 +62,21 @@ public sealed class EventSystem
     public PointerEventData pointer => data;
 
     /// <summary>The topmost UI hit under a screen point, or null.</summary>
-    public RaycastResult? Raycast(Vector2 screenPosition)
-    {
-        var hits = RaycastAll(screenPosition);
-        return hits.Count > 0 ? hits[0] : null;
-    }
+    public RaycastResult? Raycast(Vector2 screenPosition) => Hits(screenPosition, null);
 
     /// <summary>Every UI hit under a screen point, topmost first.</summary>
     public List<RaycastResult> RaycastAll(Vector2 screenPosition)
     {
         var results = new List<RaycastResult>();
-        var batches = UiFrame.InDrawOrder(UiFrame.Build()).Reverse();
-        foreach (var b in batches)
-        {
-            var world = RectTransformUtility.ScreenToWorld(screenPosition, b.canvas.eventCamera);
-            for (int i = b.entries.Count - 1; i >= 0; i--)
-            {
-                var e = b.entries[i];
-                if (!e.blocksRaycasts || !e.graphic.raycastTarget) continue;
-                if (e.clips != null && !e.clips.All(c => QuadMath.Contains(c, world))) continue;
-                if (!e.graphic.Raycast(world)) continue;
-                results.Add(new RaycastResult(e.graphic.gameObject, e.graphic, world, screenPosition));
-            }
-        }
+        Hits(screenPosition, results);
         return results;
+    }
+
+    static RaycastResult? Hits(Vector2 screenPosition, List<RaycastResult>? all)
+    {
+        var frame = UiFrame.Begin();
+        try { return frame.Raycast(screenPosition, all); }
+        finally { UiFrame.End(frame); }
     }
 
     /// <summary>
@@ -69,7 +86,13 @@ public sealed class EventSystem
     /// </summary>
     public bool IsPointerOverUI(Vector2 screenPosition) => Raycast(screenPosition) is { } hit && BlocksWorld(hit.gameObject);
 
-    static bool BlocksWorld(GameObject? go) => go != null && !go.GetComponents<Collider2D>().Any(c => c.isActiveAndEnabled);
+    static bool BlocksWorld(GameObject? go)
+    {
+        if (go == null) return false;
+        foreach (var c in go.components)
+            if (!c.destroyed && c is Collider2D col && col.isActiveAndEnabled) return false;
+        return true;
+    }
 
     /// <summary>Whether the pointer was over UI in the last processed frame.</summary>
     public bool IsPointerOverGameObject() => data.pointerCurrentRaycast != null;
@@ -93,21 +116,29 @@ public sealed class EventSystem
         if (pressedNow) Press(over, hit);
         if (state.held && !pressedNow) DragStep();
         if (releasedNow) Release(over);
-        if (state.scroll != 0 && over != null) EventDispatch.ExecuteHierarchy<IScrollHandler>(over, h => h.OnScroll(data));
+        if (state.scroll != 0 && over != null) EventDispatch.ExecuteHierarchy(over, onScroll);
         wasHeld = state.held;
     }
 
+    // Reused between frames: the hover chain, a snapshot of the last one, and the objects entered this frame.
+    readonly List<GameObject> chain = new(), lastHovered = new(), entered = new();
+
     void UpdateHover(GameObject? over)
     {
-        var chain = new List<GameObject>();
+        chain.Clear();
         for (var t = over.Alive()?.transform; t != null; t = t.parent) chain.Add(t.gameObject);
-        foreach (var old in hovered.ToArray())
-            if (!chain.Contains(old)) EventDispatch.Execute<IPointerExitHandler>(old, h => h.OnPointerExit(data));
-        var entered = chain.Where(g => !hovered.Contains(g)).Reverse().ToList();
+        lastHovered.Clear();
+        lastHovered.AddRange(hovered);
+        foreach (var old in lastHovered)
+            if (!chain.Contains(old)) EventDispatch.Execute(old, onExit);
+        entered.Clear();
+        for (int i = chain.Count - 1; i >= 0; i--) if (!hovered.Contains(chain[i])) entered.Add(chain[i]);
         hovered.Clear();
         hovered.AddRange(chain);
         data.pointerEnter = over;
-        foreach (var g in entered) EventDispatch.Execute<IPointerEnterHandler>(g, h => h.OnPointerEnter(data));
+        foreach (var g in entered) EventDispatch.Execute(g, onEnter);
+        lastHovered.Clear();
+        entered.Clear();
     }
 
     void Press(GameObject? over, RaycastResult? hit)
@@ -123,7 +154,7 @@ public sealed class EventSystem
         var selectable = EventDispatch.HandlerFor<IPointerDownHandler>(over)?.GetComponent<Selectable>();
         SetSelectedGameObject(selectable != null && selectable.IsInteractable() ? selectable.gameObject : null);
 
-        var pressTarget = EventDispatch.ExecuteHierarchy<IPointerDownHandler>(over, h => h.OnPointerDown(data));
+        var pressTarget = EventDispatch.ExecuteHierarchy(over, onDown);
         data.pointerPress = pressTarget ?? EventDispatch.HandlerFor<IPointerClickHandler>(over);
         data.pointerDrag = EventDispatch.HandlerFor<IDragHandler>(over);
     }
@@ -136,29 +167,29 @@ public sealed class EventSystem
         {
             if (Vector2.Distance(data.position, data.pressPosition) < pixelDragThreshold) return;
             data.dragging = true;
-            EventDispatch.Execute<IBeginDragHandler>(drag, h => h.OnBeginDrag(data));
+            EventDispatch.Execute(drag, onBeginDrag);
             // A drag owned by something else (a scroll list under a button) takes the press away from it.
             if (data.pointerPress.Alive() is { } press && press != drag)
             {
-                EventDispatch.Execute<IPointerUpHandler>(press, h => h.OnPointerUp(data));
+                EventDispatch.Execute(press, onUp);
                 data.eligibleForClick = false;
                 data.pointerPress = null;
             }
         }
-        if (data.delta != Vector2.Zero) EventDispatch.Execute<IDragHandler>(drag, h => h.OnDrag(data));
+        if (data.delta != Vector2.Zero) EventDispatch.Execute(drag, onDrag);
     }
 
     void Release(GameObject? over)
     {
         var press = data.pointerPress.Alive();
-        if (press != null) EventDispatch.Execute<IPointerUpHandler>(press, h => h.OnPointerUp(data));
+        if (press != null) EventDispatch.Execute(press, onUp);
         var clickTarget = EventDispatch.HandlerFor<IPointerClickHandler>(over);
         if (press != null && data.eligibleForClick && clickTarget == press)
-            EventDispatch.Execute<IPointerClickHandler>(press, h => h.OnPointerClick(data));
+            EventDispatch.Execute(press, onClick);
         if (data.dragging)
         {
-            if (over != null) EventDispatch.ExecuteHierarchy<IDropHandler>(over, h => h.OnDrop(data));
-            if (data.pointerDrag.Alive() is { } drag) EventDispatch.Execute<IEndDragHandler>(drag, h => h.OnEndDrag(data));
+            if (over != null) EventDispatch.ExecuteHierarchy(over, onDrop);
+            if (data.pointerDrag.Alive() is { } drag) EventDispatch.Execute(drag, onEndDrag);
         }
         data.pointerPress = null;
         data.rawPointerPress = null;

@@ -29,7 +29,13 @@ public abstract class Graphic : Behaviour, IHasColor
     }
 
     /// <summary>Whether a world point hits this graphic (inside its rectangle, which may be rotated).</summary>
-    public virtual bool Raycast(Vector2 worldPoint) => HasRect && QuadMath.Contains(rectTransform.GetWorldCorners(), worldPoint);
+    public virtual bool Raycast(Vector2 worldPoint)
+    {
+        if (!HasRect) return false;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        rectTransform.WriteWorldCorners(corners);
+        return QuadMath.Contains(corners, worldPoint);
+    }
 
     /// <summary>Adds this graphic's draw items; <paramref name="tint"/> is the final colour, clips are already chosen.</summary>
     protected internal abstract void EmitUi(DrawList list, Color tint, List<Vector2[]>? clips);
@@ -39,13 +45,18 @@ public abstract class Graphic : Behaviour, IHasColor
         rectTransform.TransformPoint(new(localRect.x + normalised.X * localRect.width, localRect.y + normalised.Y * localRect.height));
 
     /// <summary>Adds a textured quad over the whole of a local rectangle, with the final tint and clips.</summary>
-    protected void AddQuad(DrawList list, Rect localRect, Texture2D? texture, Rect uv, Color tint, List<Vector2[]>? clips) =>
-        list.Items.Add(new DrawItem
-        {
-            Kind = DrawKind.Quad,
-            C0 = WorldAt(localRect, new(0, 0)), C1 = WorldAt(localRect, new(0, 1)), C2 = WorldAt(localRect, new(1, 1)), C3 = WorldAt(localRect, new(1, 0)),
-            Texture = texture, Uv = uv, Color = tint, Clips = clips, Source = name,
-        });
+    protected void AddQuad(DrawList list, Rect localRect, Texture2D? texture, Rect uv, Color tint, List<Vector2[]>? clips)
+    {
+        var item = list.Add(DrawKind.Quad, name);
+        var m = rectTransform.localToWorld;
+        item.C0 = WorldAt(localRect, new(0, 0), m); item.C1 = WorldAt(localRect, new(0, 1), m);
+        item.C2 = WorldAt(localRect, new(1, 1), m); item.C3 = WorldAt(localRect, new(1, 0), m);
+        item.Texture = texture; item.Uv = uv; item.Color = tint; item.Clips = clips;
+    }
+
+    /// <summary>As <see cref="WorldAt(Rect, Vector2)"/>, through a local-to-world matrix already at hand.</summary>
+    private protected static Vector2 WorldAt(Rect localRect, Vector2 normalised, Matrix3x2 localToWorld) =>
+        Vector2.Transform(new(localRect.x + normalised.X * localRect.width, localRect.y + normalised.Y * localRect.height), localToWorld);
 
     protected internal override void OnCloned() { base.OnCloned(); stateTint = Color.white; }
 }

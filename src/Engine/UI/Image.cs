@@ -17,6 +17,9 @@ public class Image : Graphic, IHasFill
     /// <summary>Keep the sprite's aspect inside the rectangle (centred on the pivot side that fits).</summary>
     public bool preserveAspect;
 
+    // Images draw one at a time, so one set of fill pieces serves them all.
+    static readonly ImageFill.PieceSet fillPieces = new();
+
     /// <summary>Sizes the rectangle to the sprite's pixels (one pixel per canvas unit).</summary>
     public void SetNativeSize()
     {
@@ -55,20 +58,24 @@ public class Image : Graphic, IHasFill
             AddQuad(list, r, sprite?.texture, uv, tint, clips);
             return;
         }
-        foreach (var piece in ImageFill.Pieces(fillMethod, fillOrigin, fill, fillClockwise))
+        var pieces = fillPieces;
+        ImageFill.Write(pieces, fillMethod, fillOrigin, fill, fillClockwise);
+        var m = rectTransform.localToWorld;
+        for (int k = 0; k < pieces.Count; k++)
         {
-            var item = new DrawItem
-            {
-                Kind = DrawKind.Quad,
-                C0 = WorldAt(r, piece[0]), C1 = WorldAt(r, piece[1]), C2 = WorldAt(r, piece[2]), C3 = WorldAt(r, piece[3]),
-                Texture = sprite?.texture, Color = tint, Clips = clips, Source = name,
-            };
+            var piece = pieces[k];
+            var item = list.Add(DrawKind.Quad, name);
+            item.C0 = WorldAt(r, piece[0], m); item.C1 = WorldAt(r, piece[1], m); item.C2 = WorldAt(r, piece[2], m); item.C3 = WorldAt(r, piece[3], m);
+            item.Texture = sprite?.texture; item.Color = tint; item.Clips = clips;
             bool axisBox = fillMethod is FillMethod.Horizontal or FillMethod.Vertical || fill >= 1f;
             if (axisBox)
                 item.Uv = new Rect(uv.x + piece[0].X * uv.width, uv.y + piece[0].Y * uv.height, (piece[2].X - piece[0].X) * uv.width, (piece[2].Y - piece[0].Y) * uv.height);
             else
-                item.CornerUvs = piece.Select(p => new Vector2(uv.x + p.X * uv.width, uv.y + p.Y * uv.height)).ToArray();
-            list.Items.Add(item);
+            {
+                var corners = item.FourCornerUvs();
+                for (int i = 0; i < 4; i++) corners[i] = new Vector2(uv.x + piece[i].X * uv.width, uv.y + piece[i].Y * uv.height);
+                item.CornerUvs = corners;
+            }
         }
     }
 }

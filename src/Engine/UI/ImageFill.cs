@@ -25,19 +25,45 @@ public static class ImageFill
     /// <summary>Each piece has four points (a triangle repeats its last point).</summary>
     public static List<Vector2[]> Pieces(FillMethod method, int origin, float amount, bool clockwise)
     {
+        var set = new PieceSet();
+        Write(set, method, origin, amount, clockwise);
+        var pieces = new List<Vector2[]>(set.Count);
+        for (int i = 0; i < set.Count; i++) pieces.Add((Vector2[])set[i].Clone());
+        return pieces;
+    }
+
+    /// <summary>The pieces of one fill, in arrays that the next fill written into the same set reuses.</summary>
+    internal sealed class PieceSet
+    {
+        readonly List<Vector2[]> pieces = new();
+        public int Count { get; private set; }
+        public Vector2[] this[int i] => pieces[i];
+        public void Clear() => Count = 0;
+
+        public void Add(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+        {
+            if (Count == pieces.Count) pieces.Add(new Vector2[4]);
+            var p = pieces[Count++];
+            p[0] = a; p[1] = b; p[2] = c; p[3] = d;
+        }
+    }
+
+    /// <summary>Writes the pieces of a fill into <paramref name="pieces"/> (cleared first).</summary>
+    internal static void Write(PieceSet pieces, FillMethod method, int origin, float amount, bool clockwise)
+    {
+        pieces.Clear();
         amount = Math.Clamp(amount, 0f, 1f);
-        var pieces = new List<Vector2[]>();
-        if (amount <= 0f) return pieces;
+        if (amount <= 0f) return;
         switch (method)
         {
             case FillMethod.Horizontal:
-                pieces.Add(origin == FillOrigin.Right ? Box(1 - amount, 0, 1, 1) : Box(0, 0, amount, 1));
-                return pieces;
+                if (origin == FillOrigin.Right) Box(pieces, 1 - amount, 0, 1, 1); else Box(pieces, 0, 0, amount, 1);
+                return;
             case FillMethod.Vertical:
-                pieces.Add(origin == FillOrigin.Top ? Box(0, 1 - amount, 1, 1) : Box(0, 0, 1, amount));
-                return pieces;
+                if (origin == FillOrigin.Top) Box(pieces, 0, 1 - amount, 1, 1); else Box(pieces, 0, 0, 1, amount);
+                return;
         }
-        if (amount >= 1f) { pieces.Add(Box(0, 0, 1, 1)); return pieces; }
+        if (amount >= 1f) { Box(pieces, 0, 0, 1, 1); return; }
 
         Vector2 centre; float start, span;
         float dir = clockwise ? -1f : 1f;
@@ -82,32 +108,42 @@ public static class ImageFill
             AddWedge(pieces, centre, start + dir * sweep / 2, sweep / 2, dir);
         }
         else AddWedge(pieces, centre, start, sweep, dir);
-        return pieces;
     }
 
-    static Vector2[] Box(float x0, float y0, float x1, float y1) => new[] { new Vector2(x0, y0), new Vector2(x0, y1), new Vector2(x1, y1), new Vector2(x1, y0) };
+    static void Box(PieceSet pieces, float x0, float y0, float x1, float y1) =>
+        pieces.Add(new Vector2(x0, y0), new Vector2(x0, y1), new Vector2(x1, y1), new Vector2(x1, y0));
 
     static readonly Vector2[] Corners = { new(1, 1), new(0, 1), new(0, 0), new(1, 0) };
 
-    static void AddWedge(List<Vector2[]> pieces, Vector2 c, float start, float sweep, float dir)
+    static void AddWedge(PieceSet pieces, Vector2 c, float start, float sweep, float dir)
     {
-        var poly = new List<Vector2> { c, Exit(c, start) };
-        var passed = new List<(float offset, Vector2 p)>();
+        // The centre, where the wedge leaves the square, the corners it passes (in sweep order), where it ends.
+        Span<Vector2> poly = stackalloc Vector2[Corners.Length + 3];
+        int count = 0;
+        poly[count++] = c;
+        poly[count++] = Exit(c, start);
+        Span<float> offsets = stackalloc float[Corners.Length];
+        Span<Vector2> passed = stackalloc Vector2[Corners.Length];
+        int passedCount = 0;
         foreach (var k in Corners)
         {
             var d = k - c;
             if (d.LengthSquared() < 1e-12f) continue;
             float a = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
             float offset = Wrap((a - start) * dir);
-            if (offset > 1e-4f && offset < sweep - 1e-4f) passed.Add((offset, k));
+            if (!(offset > 1e-4f && offset < sweep - 1e-4f)) continue;
+            // Stable insertion by offset: equal offsets keep the corners' order.
+            int j = passedCount++;
+            while (j > 0 && offsets[j - 1] > offset) { offsets[j] = offsets[j - 1]; passed[j] = passed[j - 1]; j--; }
+            offsets[j] = offset; passed[j] = k;
         }
-        foreach (var (_, p) in passed.OrderBy(x => x.offset)) poly.Add(p);
-        poly.Add(Exit(c, start + dir * sweep));
+        for (int i = 0; i < passedCount; i++) poly[count++] = passed[i];
+        poly[count++] = Exit(c, start + dir * sweep);
         // Fan from the centre, four points per piece, sharing the last point of each with the next.
-        for (int i = 1; i < poly.Count - 1; i += 2)
+        for (int i = 1; i < count - 1; i += 2)
         {
-            var a = poly[i]; var b = poly[i + 1]; var d = i + 2 < poly.Count ? poly[i + 2] : b;
-            pieces.Add(new[] { c, a, b, d });
+            var a = poly[i]; var b = poly[i + 1]; var d = i + 2 < count ? poly[i + 2] : b;
+            pieces.Add(c, a, b, d);
         }
     }
 

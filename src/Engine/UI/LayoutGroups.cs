@@ -26,10 +26,15 @@ public abstract class LayoutGroup : Behaviour
     public RectOffset padding;
     public TextAnchor childAlignment = TextAnchor.UpperLeft;
 
+    // Layout runs no game code and never nests, so one list serves every group in turn.
+    static readonly List<RectTransform> laidOut = new();
+    private protected static readonly List<Vector2> laidOutSizes = new();
+
     internal static List<RectTransform> LaidOutChildren(Transform t)
     {
-        var list = new List<RectTransform>();
-        foreach (var c in t.children)
+        var list = laidOut;
+        list.Clear();
+        foreach (var c in t.childList)
         {
             if (c is not RectTransform rt || !c.gameObject.activeSelf || c.IsDestroyed) continue;
             if (c.gameObject.GetComponent<LayoutElement>() is { } le && le.enabled && le.ignoreLayout) continue;
@@ -100,15 +105,20 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         if (kids.Count == 0) return;
         var size = rt.size;
         float innerW = size.X - padding.horizontal, innerH = size.Y - padding.vertical;
-        var sizes = kids.Select(k =>
+        var sizes = laidOutSizes;
+        sizes.Clear();
+        foreach (var k in kids)
         {
             var s = PreferredOf(k);
             if (childControlWidth && (Vertical ? childForceExpandWidth : false)) s.X = innerW;
             if (childControlHeight && (!Vertical ? childForceExpandHeight : false)) s.Y = innerH;
-            return s;
-        }).ToList();
+            sizes.Add(s);
+        }
         bool expandMain = Vertical ? childControlHeight && childForceExpandHeight : childControlWidth && childForceExpandWidth;
-        float total = sizes.Sum(s => Vertical ? s.Y : s.X) + spacing * (kids.Count - 1);
+        // Summed in double, as the sum this replaced did, so positions stay the same to the last bit.
+        double sum = 0;
+        foreach (var s in sizes) sum += Vertical ? s.Y : s.X;
+        float total = (float)sum + spacing * (kids.Count - 1);
         float avail = Vertical ? innerH : innerW;
         if (expandMain && total < avail)
         {
@@ -217,26 +227,60 @@ public sealed class ContentSizeFitter : Behaviour
     }
 }
 
-/// <summary>Runs the size fitters (children first) and then the layout groups (parents first) of a UI tree.</summary>
+/// <summary>
+/// Runs the size fitters (children first) and then the layout groups (parents first) of a UI tree. Which
+/// fitters and groups a tree has, and in what order, is worked out once per hierarchy version, so a pass visits
+/// only them; each still checks that it is enabled when its turn comes.
+/// </summary>
 internal static class UiLayout
 {
+    sealed class Plan
+    {
+        public int version = -1;
+        public readonly List<ContentSizeFitter> fitters = new();
+        public readonly List<LayoutGroup> groups = new();
+    }
+
+    static readonly Dictionary<Transform, Plan> plans = new(ReferenceEqualityComparer.Instance);
+    static int plansVersion = -1;
+
+    static UiLayout() => World.ResetHooks += () => { plans.Clear(); plansVersion = -1; };
+
     public static void Run(Transform root)
     {
-        Fit(root);
-        Arrange(root);
+        var plan = PlanFor(root);
+        foreach (var f in plan.fitters) if (f.enabled) f.Fit();
+        foreach (var g in plan.groups) if (g.enabled) g.Arrange();
     }
 
-    static void Fit(Transform t)
+    static Plan PlanFor(Transform root)
     {
-        if (!t.gameObject.activeSelf) return;
-        foreach (var c in t.children.ToArray()) Fit(c);
-        foreach (var f in t.gameObject.GetComponents<ContentSizeFitter>()) if (f.enabled) f.Fit();
+        int version = World.HierarchyVersion;
+        // Plans of trees no longer asked for go with the hierarchy that made them.
+        if (plansVersion != version) { if (plans.Count > 64) plans.Clear(); plansVersion = version; }
+        if (!plans.TryGetValue(root, out var plan)) plans[root] = plan = new Plan();
+        if (plan.version != version)
+        {
+            plan.fitters.Clear();
+            plan.groups.Clear();
+            CollectFitters(root, plan.fitters);
+            CollectGroups(root, plan.groups);
+            plan.version = version;
+        }
+        return plan;
     }
 
-    static void Arrange(Transform t)
+    static void CollectFitters(Transform t, List<ContentSizeFitter> into)
     {
         if (!t.gameObject.activeSelf) return;
-        foreach (var g in t.gameObject.GetComponents<LayoutGroup>()) if (g.enabled) g.Arrange();
-        foreach (var c in t.children.ToArray()) Arrange(c);
+        foreach (var c in t.childList) CollectFitters(c, into);
+        foreach (var c in t.gameObject.components) if (!c.destroyed && c is ContentSizeFitter f) into.Add(f);
+    }
+
+    static void CollectGroups(Transform t, List<LayoutGroup> into)
+    {
+        if (!t.gameObject.activeSelf) return;
+        foreach (var c in t.gameObject.components) if (!c.destroyed && c is LayoutGroup g) into.Add(g);
+        foreach (var c in t.childList) CollectGroups(c, into);
     }
 }

@@ -20,13 +20,19 @@ public sealed class RectTransform : Transform
 
     RectTransform? ParentRect => parentTransform as RectTransform;
 
+    Vector2 sizeValue;
+    int sizeEpoch = -1;
+
     /// <summary>Own size in local units.</summary>
     public Vector2 size
     {
         get
         {
+            if (sizeEpoch == epoch) return sizeValue;
             var p = ParentRect;
-            return p == null ? sizeDeltaValue : p.size * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
+            sizeValue = p == null ? sizeDeltaValue : p.size * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
+            sizeEpoch = epoch;
+            return sizeValue;
         }
     }
 
@@ -123,13 +129,24 @@ public sealed class RectTransform : Transform
     /// <summary>The four world corners: bottom-left, top-left, top-right, bottom-right.</summary>
     public Vector2[] GetWorldCorners()
     {
+        var corners = new Vector2[4];
+        WriteWorldCorners(corners);
+        return corners;
+    }
+
+    /// <summary>The four world corners written into a span of four (no allocation).</summary>
+    public void WriteWorldCorners(Span<Vector2> corners)
+    {
         var r = rect;
-        return new[] { TransformPoint(new(r.xMin, r.yMin)), TransformPoint(new(r.xMin, r.yMax)), TransformPoint(new(r.xMax, r.yMax)), TransformPoint(new(r.xMax, r.yMin)) };
+        var m = localToWorld;
+        corners[0] = Vector2.Transform(new(r.xMin, r.yMin), m); corners[1] = Vector2.Transform(new(r.xMin, r.yMax), m);
+        corners[2] = Vector2.Transform(new(r.xMax, r.yMax), m); corners[3] = Vector2.Transform(new(r.xMax, r.yMin), m);
     }
 
     internal void CopyLayoutTo(RectTransform other)
     {
         other.anchorMinValue = anchorMinValue; other.anchorMaxValue = anchorMaxValue; other.pivotValue = pivotValue;
         other.sizeDeltaValue = sizeDeltaValue; other.anchoredPos = anchoredPos;
+        other.Changed();
     }
 }

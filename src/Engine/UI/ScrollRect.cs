@@ -57,7 +57,9 @@ public sealed class ScrollRect : Behaviour, IScrollable, IBeginDragHandler, IDra
     {
         var v = View; var c = content.Alive();
         if (v == null || c == null) return null;
-        var corners = c.GetWorldCorners().Select(v.InverseTransformPoint).ToArray();
+        Span<Vector2> corners = stackalloc Vector2[4];
+        c.WriteWorldCorners(corners);
+        for (int i = 0; i < 4; i++) corners[i] = v.InverseTransformPoint(corners[i]);
         return (v.rect, Rect.MinMax(Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3])),
                                       Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]))));
     }

@@ -14,12 +14,12 @@ public sealed class ScratchCardRenderer
     public const string MainTexProperty = "_MainTex";
 
     readonly ScratchCard scratchCard;
-    QuadMesh? meshHole;
-    QuadMesh? meshLine;
     Vector2 imageSize;
     BrushStamp? brush;
     bool warnedNoBrush;
     bool isScratched;
+    // A released renderer stamps no more holes (its card has let go of it).
+    bool released;
 
     /// <summary>The unit square the mask spans in stamp coordinates.</summary>
     public static readonly Rect localBounds = new(0, 0, 1, 1);
@@ -27,7 +27,6 @@ public sealed class ScratchCardRenderer
     public ScratchCardRenderer(ScratchCard card)
     {
         scratchCard = card;
-        meshHole = MeshGenerator.GenerateQuad(Vector3.One, Vector3.Zero);
     }
 
     /// <summary>The mask drawn into (null until <see cref="CreateRenderTexture"/>).</summary>
@@ -90,14 +89,14 @@ public sealed class ScratchCardRenderer
     public void ScratchHole(Vector2 position)
     {
         var stamp = CurrentBrush();
-        if (stamp == null || Mask == null || meshHole == null) return;
+        if (stamp == null || Mask == null || released) return;
         var rect = BrushRect(position, new Vector2(stamp.Width, stamp.Height));
         if (!IsInBounds(rect)) return;
-        meshHole.vertices = QuadCorners(rect);
-        Draw(meshHole, stamp);
+        StampRect(rect, stamp, Subtracts());
         IsScratched = true;
     }
 
+    /// <summary>Stamps the brush every quality step along the segment (none for a segment shorter than a step).</summary>
     public void ScratchLine(Vector2 startPosition, Vector2 endPosition)
     {
         var stamp = CurrentBrush();
@@ -105,55 +104,31 @@ public sealed class ScratchCardRenderer
         int quality = Math.Max(1, (int)scratchCard.RenderTextureQuality);
         int count = (int)Vector2.Distance(startPosition, endPosition) / quality;
         var brushSize = new Vector2(stamp.Width, stamp.Height);
-        var vertices = new List<Vector3>();
+        bool subtract = Subtracts();
+        bool any = false;
         for (int i = 0; i < count; i++)
         {
             var point = startPosition + (endPosition - startPosition) / count * i;
             var rect = BrushRect(point, brushSize);
-            if (IsInBounds(rect)) vertices.AddRange(QuadCorners(rect));
+            if (!IsInBounds(rect)) continue;
+            StampRect(rect, stamp, subtract);
+            any = true;
         }
-        if (vertices.Count == 0) return;
-
-        meshLine ??= new QuadMesh();
-        meshLine.Clear();
-        int quads = vertices.Count / 4;
-        var uvs = new Vector2[vertices.Count];
-        var colors = new Color[vertices.Count];
-        var triangles = new int[quads * 6];
-        for (int k = 0; k < quads; k++)
-        {
-            uvs[4 * k] = new(0, 1); uvs[4 * k + 1] = new(1, 1); uvs[4 * k + 2] = new(1, 0); uvs[4 * k + 3] = new(0, 0);
-            for (int c = 0; c < 4; c++) colors[4 * k + c] = Color.white;
-            triangles[6 * k] = 4 * k; triangles[6 * k + 1] = 4 * k + 1; triangles[6 * k + 2] = 4 * k + 2;
-            triangles[6 * k + 3] = 4 * k + 2; triangles[6 * k + 4] = 4 * k + 3; triangles[6 * k + 5] = 4 * k;
-        }
-        meshLine.vertices = vertices.ToArray();
-        meshLine.uv = uvs;
-        meshLine.colors = colors;
-        meshLine.triangles = triangles;
-        Draw(meshLine, stamp);
-        IsScratched = true;
+        if (any) IsScratched = true;
     }
 
-    /// <summary>Corners in the order upper left, upper right, lower right, lower left.</summary>
-    static Vector3[] QuadCorners(Rect r) => new[]
-    {
-        new Vector3(r.x, r.y + r.height, 0), new Vector3(r.x + r.width, r.y + r.height, 0),
-        new Vector3(r.x + r.width, r.y, 0), new Vector3(r.x, r.y, 0),
-    };
+    /// <summary>Blend value 0 on the eraser adds the brush, any other subtracts it.</summary>
+    bool Subtracts() => scratchCard.Eraser?.GetFloat(ScratchCard.BlendOpShaderParam) != 0f;
 
-    /// <summary>Draws each quad of the mesh with the eraser: blend value 0 adds the brush, any other subtracts it.</summary>
-    void Draw(QuadMesh mesh, BrushStamp stamp)
+    /// <summary>Stamps one brush rectangle (mask units) into the mask's pixels.</summary>
+    void StampRect(Rect r, BrushStamp stamp, bool subtract)
     {
         var mask = Mask!;
-        bool subtract = scratchCard.Eraser?.GetFloat(ScratchCard.BlendOpShaderParam) != 0f;
-        var v = mesh.vertices;
-        for (int k = 0; k + 3 < v.Length; k += 4)
-        {
-            float x0 = MathF.Min(v[k + 3].X, v[k + 1].X) * mask.Width, x1 = MathF.Max(v[k + 3].X, v[k + 1].X) * mask.Width;
-            float y0 = MathF.Min(v[k + 3].Y, v[k + 1].Y) * mask.Height, y1 = MathF.Max(v[k + 3].Y, v[k + 1].Y) * mask.Height;
-            mask.Stamp(x0, y0, x1, y1, stamp, subtract);
-        }
+        // The rectangle's corners as the brush quad has them: lower left, then upper right.
+        float left = r.x, bottom = r.y, right = r.x + r.width, top = r.y + r.height;
+        float x0 = MathF.Min(left, right) * mask.Width, x1 = MathF.Max(left, right) * mask.Width;
+        float y0 = MathF.Min(bottom, top) * mask.Height, y1 = MathF.Max(bottom, top) * mask.Height;
+        mask.Stamp(x0, y0, x1, y1, stamp, subtract);
     }
 
     BrushStamp? CurrentBrush()
@@ -174,8 +149,7 @@ public sealed class ScratchCardRenderer
 
     public void Release()
     {
-        meshHole = null;
-        meshLine = null;
+        released = true;
         brush = null;
     }
 }

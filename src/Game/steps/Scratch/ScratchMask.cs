@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using System.Runtime.InteropServices;
 
 namespace Vantrel.Core;
@@ -109,38 +111,142 @@ public sealed class ScratchMask : Texture2D
         if (i0 > i1 || j0 > j1) return false;
 
         int cols = i1 - i0 + 1;
-        Span<int> brushColumn = cols <= 1024 ? stackalloc int[cols] : new int[cols];
+        int[]? rented = null;
+        Span<int> scratch = cols > 1024 ? (rented = ArrayPool<int>.Shared.Rent(2 * cols + 1)) : stackalloc int[2 * cols + 1];
+        Span<int> brushColumn = scratch[..cols];
         float sx = brush.Width / (x1 - x0), sy = brush.Height / (y1 - y0);
         for (int i = 0; i < cols; i++)
             brushColumn[i] = Math.Clamp((int)((i0 + i + 0.5f - x0) * sx), 0, brush.Width - 1);
 
-        // The hot loop of every drag: indexed through refs so the JIT drops the bounds checks.
+        // Where the brush columns run on one by one, a stamp's rows are plain slices of brush rows: each such
+        // run of columns is stamped over all rows with vector instructions. A brush at its own size is one run.
+        Span<int> runStarts = scratch.Slice(cols, cols + 1);
+        int runs = 0;
+        for (int i = 0; i < cols; i++)
+            if (i == 0 || brushColumn[i] != brushColumn[i - 1] + 1) runStarts[runs++] = i;
+        runStarts[runs] = cols;
+
+        int rows = j1 - j0 + 1;
+        int[]? rentedRows = null;
+        Span<int> brushRows = rows > 1024 ? (rentedRows = ArrayPool<int>.Shared.Rent(rows)).AsSpan(0, rows) : stackalloc int[rows];
+        for (int j = j0; j <= j1; j++)
+            brushRows[j - j0] = Math.Clamp((int)((j + 0.5f - y0) * sy), 0, brush.Height - 1);
+
         ref uint cells = ref MemoryMarshal.GetReference(Cells);
-        ref byte values = ref MemoryMarshal.GetArrayDataReference(brush.Values);
-        ref int column = ref MemoryMarshal.GetReference(brushColumn);
+        ref uint lanes = ref MemoryMarshal.GetArrayDataReference(brush.Lanes);
         long delta = 0;
         bool changed = false;
-        for (int j = j0; j <= j1; j++)
+        for (int r = 0; r < runs; r++)
         {
-            int brushRow = Math.Clamp((int)((j + 0.5f - y0) * sy), 0, brush.Height - 1) * brush.Width;
-            int rowStart = j * Width + i0;
-            for (int i = 0; i < cols; i++)
+            int first = runStarts[r], count = runStarts[r + 1] - first;
+            int corner = j0 * Width + i0 + first;
+            ref uint runCells = ref Unsafe.Add(ref cells, corner);
+            var brushSpan = new BrushSpan(brush, brushColumn[first]);
+            ref uint runLanes = ref Unsafe.Add(ref lanes, brushColumn[first]);
+            if (counts != null)
             {
-                int amount = Unsafe.Add(ref values, brushRow + Unsafe.Add(ref column, i));
-                if (amount == 0) continue;
-                ref uint cell = ref Unsafe.Add(ref cells, rowStart + i);
-                int old = (int)(cell & 0xFF);
-                int next = subtract ? Math.Max(0, old - amount) : Math.Min(Full, old + amount);
-                if (next == old) continue;
-                cell = Cell(next);
-                if (counts == null || counts[rowStart + i] != 0) delta += next - old;
-                changed = true;
+                ref byte runWeights = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(counts), corner);
+                delta += subtract
+                    ? StampRun<Yes, Yes>(ref runCells, Width, ref runLanes, brushSpan, brushRows, ref runWeights, count, ref changed)
+                    : StampRun<No, Yes>(ref runCells, Width, ref runLanes, brushSpan, brushRows, ref runWeights, count, ref changed);
             }
+            else
+                delta += subtract
+                    ? StampRun<Yes, No>(ref runCells, Width, ref runLanes, brushSpan, brushRows, ref Unsafe.NullRef<byte>(), count, ref changed)
+                    : StampRun<No, No>(ref runCells, Width, ref runLanes, brushSpan, brushRows, ref Unsafe.NullRef<byte>(), count, ref changed);
         }
+        if (rented != null) ArrayPool<int>.Shared.Return(rented);
+        if (rentedRows != null) ArrayPool<int>.Shared.Return(rentedRows);
         if (!changed) return false;
         sum += delta;
         Revision++;
         return true;
+    }
+
+    interface IFlag { static abstract bool On { get; } }
+    struct Yes : IFlag { public static bool On => true; }
+    struct No : IFlag { public static bool On => false; }
+
+    /// <summary>
+    /// One run of columns over every row of a stamp: each cell's value (its first channel) moves by the brush
+    /// amount, saturating, and is written to all channels when it changed. Returns the change of the counted
+    /// values. Specialised by mode and by whether weights apply, so the inner loop carries no branches.
+    /// </summary>
+    /// <summary>Where a run of brush columns starts, and where each brush row's non-zero values lie.</summary>
+    readonly struct BrushSpan(BrushStamp brush, int firstColumn)
+    {
+        public readonly int Width = brush.Width, FirstColumn = firstColumn;
+        public readonly int[] RowFirst = brush.RowFirst, RowEnd = brush.RowEnd;
+    }
+
+    static long StampRun<TSubtract, TCounted>(ref uint cells, int stride, ref uint lanes, BrushSpan brush, ReadOnlySpan<int> brushRows,
+        ref byte weights, int count, ref bool changed)
+        where TSubtract : struct, IFlag where TCounted : struct, IFlag
+    {
+        long delta = 0;
+        // 256-bit steps: on the machines measured, wider ones were slower (each row's slices start anywhere).
+        bool vectors = Vector256.IsHardwareAccelerated;
+        int lanesPerStep = Vector256<uint>.Count;
+        var total = Vector256<uint>.Zero;
+        var unchanged = Vector256<uint>.AllBitsSet;
+        for (int row = 0; row < brushRows.Length; row++)
+        {
+            int brushRow = brushRows[row];
+            ref uint rowCells = ref Unsafe.Add(ref cells, row * stride);
+            ref uint rowLanes = ref Unsafe.Add(ref lanes, brushRow * brush.Width);
+            ref byte rowWeights = ref TCounted.On ? ref Unsafe.Add(ref weights, row * stride) : ref weights;
+            // Outside a brush row's non-zero values nothing changes: whole vectors there are skipped.
+            int k = Math.Max(0, brush.RowFirst[brushRow] - brush.FirstColumn);
+            int end = Math.Min(count, brush.RowEnd[brushRow] - brush.FirstColumn);
+            int vectorEnd = k;
+            if (vectors && k < end)
+            {
+                k = k / lanesPerStep * lanesPerStep;
+                vectorEnd = Math.Max(k, Math.Min(count - count % lanesPerStep, (end + lanesPerStep - 1) / lanesPerStep * lanesPerStep));
+            }
+            for (; k < vectorEnd; k += Vector256<uint>.Count)
+            {
+                var cell = Vector256.LoadUnsafe(ref rowCells, (nuint)k);
+                var amount = Vector256.LoadUnsafe(ref rowLanes, (nuint)k);
+                var old = cell & Vector256.Create(0xFFu);
+                var next = TSubtract.On ? Vector256.Max(old, amount) - amount : Vector256.Min(old + amount, Vector256.Create((uint)Full));
+                var same = Vector256.Equals(next, old);
+                Vector256.ConditionalSelect(same, cell, next * Vector256.Create(0x01010101u)).StoreUnsafe(ref rowCells, (nuint)k);
+                var step = TSubtract.On ? old - next : next - old;
+                if (TCounted.On) step &= ~Vector256.Equals(WidenWeights(ref Unsafe.Add(ref rowWeights, k)), Vector256<uint>.Zero);
+                total += step;
+                unchanged &= same;
+            }
+            for (; k < end; k++)
+            {
+                int amount = (int)Unsafe.Add(ref rowLanes, k);
+                if (amount == 0) continue;
+                ref uint cell = ref Unsafe.Add(ref rowCells, k);
+                int old = (int)(cell & 0xFF);
+                int next = TSubtract.On ? Math.Max(0, old - amount) : Math.Min(Full, old + amount);
+                if (next == old) continue;
+                cell = Cell(next);
+                if (!TCounted.On || Unsafe.Add(ref rowWeights, k) != 0) delta += next - old;
+                changed = true;
+            }
+            // A lane gains at most 255 a step: emptied well before it could wrap.
+            if ((row & 255) == 255 || row == brushRows.Length - 1)
+            {
+                long steps = (long)(Vector256.Sum(Vector256.WidenLower(total)) + Vector256.Sum(Vector256.WidenUpper(total)));
+                delta += TSubtract.On ? -steps : steps;
+                total = Vector256<uint>.Zero;
+            }
+        }
+        if (unchanged != Vector256<uint>.AllBitsSet) changed = true;
+        return delta;
+    }
+
+    /// <summary>Eight count weights (bytes) as eight 32-bit lanes.</summary>
+    static Vector256<uint> WidenWeights(ref byte eight)
+    {
+        var bytes = Vector128.CreateScalarUnsafe(Unsafe.ReadUnaligned<ulong>(ref eight)).AsByte();
+        var shorts = Vector128.WidenLower(bytes);
+        return Vector256.Create(Vector128.WidenLower(shorts), Vector128.WidenUpper(shorts));
     }
 
     /// <summary>Takes a texture's red channel as the mask, stretched to the mask's size.</summary>
@@ -185,6 +291,11 @@ public sealed class BrushStamp
     public int Width { get; }
     public int Height { get; }
     public byte[] Values { get; }
+    /// <summary>The same values one to a 32-bit lane, as the vectorised stamp reads them.</summary>
+    internal uint[] Lanes { get; }
+    /// <summary>Per brush row, the first column with a value and the column past the last one (equal for an empty row).</summary>
+    internal int[] RowFirst { get; }
+    internal int[] RowEnd { get; }
     public Texture2D Source { get; }
     public int SourceVersion { get; }
 
@@ -197,6 +308,17 @@ public sealed class BrushStamp
         Values = new byte[Width * Height];
         var p = texture.Pixels;
         for (int i = 0; i < Values.Length; i++) Values[i] = (byte)(p[i * 4] * p[i * 4 + 3] / 255);
+        Lanes = new uint[Values.Length];
+        for (int i = 0; i < Values.Length; i++) Lanes[i] = Values[i];
+        RowFirst = new int[Height];
+        RowEnd = new int[Height];
+        for (int y = 0; y < Height; y++)
+        {
+            int first = Width, last = -1;
+            for (int x = 0; x < Width; x++)
+                if (Values[y * Width + x] != 0) { if (first == Width) first = x; last = x; }
+            (RowFirst[y], RowEnd[y]) = last < 0 ? (0, 0) : (first, last + 1);
+        }
     }
 
     public bool IsFor(Texture2D texture) => ReferenceEquals(texture, Source) && texture.Version == SourceVersion;
