@@ -4,7 +4,7 @@ namespace Content.Skincare;
 /// The hair-care level's placeholder pictures: a girl with a big frizzy mop of hair (lice and split ends in it),
 /// the layers each wash step paints or clears on the hair, the straight hair under the frizz, four new
 /// hairstyles, and the salon tools. Places are in units from the character's origin, the middle of the face.
-/// Every hair picture is 800 x 860 pixels around <see cref="HairAt"/>, with the face left clear.
+/// Every hair picture is 880 x 860 pixels around <see cref="HairAt"/>, with the face left clear.
 /// </summary>
 internal static class HairArt
 {
@@ -16,7 +16,7 @@ internal static class HairArt
 
     /// <summary>Where every hair picture's centre sits, and its size in pixels.</summary>
     public static readonly Vector2 HairAt = new(0f, 0.6f);
-    public const int HairW = 800, HairH = 860;
+    public const int HairW = 880, HairH = 860;
     /// <summary>The face (as FaceArt draws it at 512 pixels): the head's middle and half sizes, the eyes.</summary>
     public static readonly Vector2 HeadCentre = new(0f, -0.1f), HeadRadii = new(1.9f, 2.25f);
     public static readonly Vector2 LeftEye = new(-0.717f, 0.102f), RightEye = new(0.717f, 0.102f);
@@ -33,8 +33,8 @@ internal static class HairArt
     /// <summary>A pixel of a hair picture as a place in units from the character's origin.</summary>
     static Vector2 Units(Vector2 px) => HairAt + (px - new Vector2(HairW / 2f, HairH / 2f)) / 100f;
 
-    /// <summary>Distance (in units) outside the face: negative on the face, where hair pictures leave the skin clear.</summary>
-    static float FaceHole(Vector2 u) => -Sdf.Ellipse(u, HeadCentre + new Vector2(0f, -0.15f), HeadRadii - new Vector2(0.12f, 0.25f));
+    /// <summary>Distance (in units) to the face's edge: negative on the face, which hair pictures leave clear.</summary>
+    static float FaceRegion(Vector2 u) => Sdf.Ellipse(u, HeadCentre + new Vector2(0f, -0.15f), HeadRadii - new Vector2(0.12f, 0.25f));
 
     /// <summary>A hair picture: <paramref name="shape"/> (distance in units, negative inside) minus the face, tinted per place.</summary>
     static Sprite HairPicture(string name, Func<Vector2, float> shape, Func<Vector2, Color> tint, bool bangs = true) =>
@@ -42,8 +42,8 @@ internal static class HairArt
         {
             var u = Units(px);
             float hair = shape(u);
-            // Bangs: the hair comes down over the top of the forehead.
-            float face = bangs ? MathF.Max(FaceHole(u), -(u.Y - 1.25f + 0.12f * MathF.Sin(u.X * 5f))) : FaceHole(u);
+            // Bangs: the hair comes down over the top of the forehead, so the face kept clear ends under them.
+            float face = bangs ? MathF.Max(FaceRegion(u), u.Y - 1.25f + 0.12f * MathF.Sin(u.X * 5f)) : FaceRegion(u);
             return MathF.Max(hair, -face) * 100f;
         }, px => tint(Units(px))));
 
@@ -137,7 +137,7 @@ internal static class HairArt
         for (int y = 0; y < 172; y++)
             for (int x = 0; x < 160; x++)
             {
-                var s = style.GetPixel(x * 5, y * 5);
+                var s = style.GetPixel(x * 5 + 40, y * 5);
                 if (s.a > 0f) c.Blend(x, y, s with { a = 1f }, s.a);
             }
         return Sprite.Create(c.Finish(), 100f, "StyleIcon" + index);
@@ -180,8 +180,8 @@ internal static class HairArt
         var rng = new Random(9);
         for (int i = 0; i < 60; i++)
         {
-            var px = new Vector2(60 + (float)rng.NextDouble() * 680, 120 + (float)rng.NextDouble() * 700);
-            if (FaceHole(Units(px)) < 0.1f || FrizzShape(Units(px)) > -0.1f) continue;
+            var px = new Vector2(100 + (float)rng.NextDouble() * 680, 120 + (float)rng.NextDouble() * 700);
+            if (FaceRegion(Units(px)) < 0.1f || FrizzShape(Units(px)) > -0.1f) continue;
             float r = 4 + (float)rng.NextDouble() * 4;
             c.Fill(p => Sdf.Circle(p, px, r), new Color(0.98f, 0.98f, 0.95f, 0.9f), new Rect(px.X - 10, px.Y - 10, 20, 20));
         }
@@ -222,7 +222,7 @@ internal static class HairArt
         var rng = new Random(4);
         for (int i = 0; i < 34; i++)
         {
-            var px = new Vector2(140 + (float)rng.NextDouble() * 520, 560 + (float)rng.NextDouble() * 260);
+            var px = new Vector2(180 + (float)rng.NextDouble() * 520, 560 + (float)rng.NextDouble() * 260);
             float r = 5 + (float)rng.NextDouble() * 7;
             c.Fill(p => MathF.Min(Sdf.Capsule(p, px - new Vector2(r * 2, 0), px + new Vector2(r * 2, 0), 1.5f),
                 Sdf.Capsule(p, px - new Vector2(0, r * 2), px + new Vector2(0, r * 2), 1.5f)), new Color(1f, 1f, 0.85f, 0.95f), new Rect(px.X - 30, px.Y - 30, 60, 60));

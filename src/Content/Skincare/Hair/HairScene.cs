@@ -136,6 +136,8 @@ public static class HairScene
         var module1 = root.CreateChild("Module1");
         var spot = PinchTargets.Target(module1, "S1", HairArt.ShampooSpot, new Vector2(0.3f, 3.3f), order: 6, box: 0.8f);
         spot.Part("Dollop", HairArt.Dollop, Vector2.Zero, 8).transform.localScale = Vector2.Zero;
+        // The spot shows when the shampoo step begins.
+        spot.gameObject.SetActive(false);
         var lather = Stage.Sprite(root, "HairTrigger", HairArt.Lather, HairArt.HairAt, 8);
         var module3 = root.CreateChild("Module3");
         var conditioner = Stage.Sprite(module3, "Conditioner", HairArt.Conditioner, HairArt.HairAt, 6);

@@ -29,7 +29,7 @@ internal static class MouthArt
     public static readonly Vector2 UpperTeethAt = new(0f, 1.65f), LowerTeethAt = new(0f, -1.3f), TeethCoverAt = new(0f, 0.25f);
     public static readonly Vector2 UpperGumAt = new(0f, 2.5f), LowerGumAt = new(0f, -2.1f), TongueBackAt = new(0f, -0.62f);
     /// <summary>The lips' heights: closed (the scene starts so) and open (after "LipStartAnim").</summary>
-    public const float UpperLipClosed = 0.8f, UpperLipOpen = 3.35f, LowerLipClosed = -0.45f, LowerLipOpen = -2.95f;
+    public const float UpperLipClosed = 0.8f, UpperLipOpen = 3.55f, LowerLipClosed = -0.45f, LowerLipOpen = -3.25f;
 
     /// <summary>The middle of upper tooth <paramref name="i"/> (0..7, left to right).</summary>
     public static Vector2 UpperTooth(int i) => new(-3.1f + UpperToothWidth * (i + 0.5f), UpperRowY);
@@ -209,7 +209,9 @@ internal static class MouthArt
     public static Sprite UpperLip => Paint("UpperLip", 860, 150, c =>
     {
         c.Fill(p => MathF.Max(Sdf.Ellipse(p, new Vector2(430, 20), new Vector2(428, 128)), -Sdf.Ellipse(p, new Vector2(430, -30), new Vector2(380, 70))), LipRed);
-        c.Fill(p => MathF.Min(Sdf.Circle(p, new Vector2(370, 132), 40), Sdf.Circle(p, new Vector2(490, 132), 40)), Skin);
+        // The bow of the upper lip: a soft notch in the middle of its top edge.
+        c.Stroke(p => Sdf.Capsule(p, new Vector2(400, 140), new Vector2(430, 118), 1) , 6, LipDeep.WithAlpha(0.5f));
+        c.Stroke(p => Sdf.Capsule(p, new Vector2(430, 118), new Vector2(460, 140), 1), 6, LipDeep.WithAlpha(0.5f));
         c.Stroke(p => Sdf.Ellipse(p, new Vector2(430, -30), new Vector2(380, 70)), 10, LipDeep);
         c.Fill(p => Sdf.Ellipse(p, new Vector2(520, 95), new Vector2(90, 12)), Color.white.WithAlpha(0.35f));
     });

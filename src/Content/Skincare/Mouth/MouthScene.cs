@@ -23,7 +23,7 @@ public static class MouthScene
     static readonly Vector2 TongueHolderAt = new(0f, -1.3f);
     static readonly Vector2 TongueHidden = new(0.0112f, -1.3f), TongueOut = new(0.0112f, 0.2219f);
     const float InsideClosed = 0.04f;
-    const float TuserZoom = 1.6f, TuserSpread = 0.006f, InjZoom = 1.8f, InjDockScale = 0.6f;
+    const float TuserZoom = 1.6f, TuserSpread = 0.0045f, InjZoom = 1.8f, InjDockScale = 0.6f;
 
     /// <summary>A place in units from the character's origin, as a place in the inside group.</summary>
     static Vector2 In(Vector2 fromOrigin) => fromOrigin - InsideAt;
@@ -186,8 +186,8 @@ public static class MouthScene
         var smile = new AnimationClip("LipEndAnim");
         smile.SetCurve("Inside/TongueHolder/Tongue", AnimatedProperty.PositionY, AnimationCurve.EaseInOut(0f, TongueOut.Y, 0.5f, TongueHidden.Y));
         smile.SetCurve("Inside/Mask", AnimatedProperty.Active, AnimationCurve.Steps((0f, 1f), (0.5f, 0f)));
-        smile.SetCurve("Lips/UpperLip", AnimatedProperty.PositionY, AnimationCurve.Polyline((0f, MouthArt.UpperLipOpen), (0.5f, MouthArt.UpperLipOpen), (0.85f, 2.85f)));
-        smile.SetCurve("Lips/LowerLip", AnimatedProperty.PositionY, AnimationCurve.Polyline((0f, MouthArt.LowerLipOpen), (0.5f, MouthArt.LowerLipOpen), (0.85f, -2.55f)));
+        smile.SetCurve("Lips/UpperLip", AnimatedProperty.PositionY, AnimationCurve.Polyline((0f, MouthArt.UpperLipOpen), (0.5f, MouthArt.UpperLipOpen), (0.85f, 3.05f)));
+        smile.SetCurve("Lips/LowerLip", AnimatedProperty.PositionY, AnimationCurve.Polyline((0f, MouthArt.LowerLipOpen), (0.5f, MouthArt.LowerLipOpen), (0.85f, -2.8f)));
         var anim = root.AddComponent<Animation>();
         anim.playAutomatically = false;
         anim.AddClip(open);
@@ -273,7 +273,7 @@ public static class MouthScene
         return (parent, list);
     }
 
-    static readonly Vector2 PiecesCentre = new(0.2f, 1.42f);
+    static readonly Vector2 PiecesCentre = new(0.2f, 1.6f);
 
     /// <summary>Where a piece lies: the snap points' layout, scaled down around the pieces' middle.</summary>
     static Vector2 PieceAt(MouthTreatment.TuserRow row) => PiecesCentre + (row.Snap - SnapCentre()) * TuserSpread;
@@ -302,7 +302,7 @@ public static class MouthScene
     static (GameObject, PimplePinch, GameObject) BuildSwelling(GameObject inside)
     {
         var parent = inside.CreateChild("Module6");
-        var at = In(new Vector2(-1.55f, -2.1f));
+        var at = In(new Vector2(-1.55f, -2.15f));
         var swelling = PinchTargets.Target(parent, "Swelling", MouthArt.Swelling(small: false), at, order: 6);
         var soothe = Stage.Sprite(swelling.gameObject, "Soothe", MouthArt.Soothe, Vector2.Zero, 7);
         soothe.GetComponent<SpriteRenderer>()!.color = Color.white.WithAlpha(0f);
@@ -317,7 +317,7 @@ public static class MouthScene
     static Bounds CoatOut(Mouth m)
     {
         var r = m.Coat.GetComponent<SpriteRenderer>()!;
-        var size = r.sprite!.bounds.size;
+        var size = r.sprite!.worldSize;
         var centre = (Vector2)m.Root.transform.position + TongueHolderAt + TongueOut;
         return new Bounds(centre, size);
     }
