@@ -91,7 +91,7 @@ public static class HairScene
         script.BarIn = bar.BarIn;
         script.BarOut = bar.BarOut;
         BuildStylePanel(script);
-        BuildHomePopup(script, hud);
+        script.HomePopup = SkincareHomePopup.Build(hud, "Leave the salon?", script.HomeBtn_fun, script.quit_fun, script.cancel_fun);
 
         var root = g.Root;
         var modules = new[]
@@ -321,7 +321,7 @@ public static class HairScene
         return tool;
     }
 
-    // ---- the style panel and the home popup ----
+    // ---- the style panel ----
 
     static void BuildStylePanel(Hair_Treatment script)
     {
@@ -344,25 +344,5 @@ public static class HairScene
         script.DoneBtn = done.gameObject;
         script.HP_In = Ui.Marker(canvas, "HP_In", new Vector2(0, PanelShownY));
         script.HP_Out = Ui.Marker(canvas, "HP_Out", new Vector2(0, PanelHiddenY));
-    }
-
-    /// <summary>
-    /// The level's home popup: it asks before leaving, and its full-screen backdrop takes every press, so no tool
-    /// under it can be dragged while it is up. The HUD's home button opens it.
-    /// </summary>
-    static void BuildHomePopup(Hair_Treatment script, GameplayUI hud)
-    {
-        var canvas = Ui.Canvas("HomePopupCanvas", 12);
-        var popup = Ui.Stretch(canvas, "HomePopup");
-        Ui.Image(popup, Color.black.WithAlpha(0.45f), KitArt.Square);
-        var card = Ui.Panel(popup, "HomeCard", Vector2.Zero, new Vector2(800, 480), Color.white).gameObject;
-        Ui.Label(card, "HomeQuestion", "Leave the salon?", new Vector2(0, 100), 56, KitArt.Dark);
-        Ui.Button(card, "QuitYes", "Yes", new Vector2(-180, -100), new Vector2(300, 130), KitArt.Pink).OnClick(script.quit_fun);
-        Ui.Button(card, "QuitNo", "No", new Vector2(180, -100), new Vector2(300, 130), KitArt.Dark).OnClick(script.cancel_fun);
-        popup.SetActive(false);
-        script.HomePopup = popup;
-        // The HUD's home button asks this popup, not the HUD's own.
-        hud.homePopup = popup;
-        hud.homeBtn?.OnClick(script.HomeBtn_fun);
     }
 }
