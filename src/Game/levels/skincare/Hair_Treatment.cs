@@ -197,14 +197,14 @@ public sealed class Hair_Treatment : SkincareLevelScript, IHairLevel
     public void Module7End_fun() => Run(Module7End_Wait());
     IEnumerator Module7End_Wait()
     {
+        // The last module: the level goes on with its own stages, not the module list, so the skip goes now.
+        OwnStageBegins();
         yield return Wait(0.55f);
         Bar.Done(5, 0.81f);
         yield return Wait(0.2f);
         Bar.Pop(6);
         yield return Wait(0.2f);
         Sfx(6);
-        // The last module: the level goes on with its own stages, not the module list.
-        OwnStageBegins();
         Run(ObjRemove_fun());
     }
 
