@@ -73,7 +73,8 @@ internal static class HairArt
 
     /// <summary>Long hair hanging straight: a cap over the head and two curtains to the shoulders.</summary>
     static float Straight(Vector2 u) => MathF.Min(Sdf.Ellipse(u, new Vector2(0f, 0.9f), new Vector2(2.45f, 2.75f)),
-        Sdf.RoundedBox(u, new Vector2(0f, -1.2f), new Vector2(2.45f, 2.0f), 0.5f));
+        // The curtains hang beside the face and neck, not over the neck.
+        MathF.Max(Sdf.RoundedBox(u, new Vector2(0f, -1.2f), new Vector2(2.45f, 2.0f), 0.5f), 1.15f - MathF.Abs(u.X)));
 
     public static Sprite Background => Cached("Background", () =>
     {
@@ -222,7 +223,7 @@ internal static class HairArt
         var rng = new Random(4);
         for (int i = 0; i < 34; i++)
         {
-            var px = new Vector2(180 + (float)rng.NextDouble() * 520, 560 + (float)rng.NextDouble() * 260);
+            var px = new Vector2(240 + (float)rng.NextDouble() * 400, 560 + (float)rng.NextDouble() * 140);
             float r = 5 + (float)rng.NextDouble() * 7;
             c.Fill(p => MathF.Min(Sdf.Capsule(p, px - new Vector2(r * 2, 0), px + new Vector2(r * 2, 0), 1.5f),
                 Sdf.Capsule(p, px - new Vector2(0, r * 2), px + new Vector2(0, r * 2), 1.5f)), new Color(1f, 1f, 0.85f, 0.95f), new Rect(px.X - 30, px.Y - 30, 60, 60));
@@ -240,11 +241,11 @@ internal static class HairArt
     public static Sprite KnotSpot => Paint("KnotSpot", 100, 100, c => c.Stroke(p => Sdf.Circle(p, new Vector2(50, 50), 42), 5, new Color(1f, 0.9f, 0.4f, 0.9f)));
 
     /// <summary>A blade of the tweezers: from its hinge (top, the pivot) down to its tip.</summary>
-    public static Sprite TweezerBlade => Paint("TweezerBlade", 30, 440, c =>
+    public static Sprite TweezerBlade => Paint("TweezerBlade", 46, 440, c =>
     {
-        c.Fill(p => Sdf.Capsule(p, new Vector2(15, 430), new Vector2(15, 12), 9), Steel);
-        c.Fill(p => Sdf.Capsule(p, new Vector2(11, 420), new Vector2(11, 80), 2.5f), Color.white.WithAlpha(0.6f));
-        c.Fill(p => Sdf.Capsule(p, new Vector2(15, 40), new Vector2(15, 8), 5), SteelDark);
+        c.Fill(p => Sdf.Capsule(p, new Vector2(23, 428), new Vector2(23, 14), 14), Steel);
+        c.Fill(p => Sdf.Capsule(p, new Vector2(17, 416), new Vector2(17, 80), 4f), Color.white.WithAlpha(0.6f));
+        c.Fill(p => Sdf.Capsule(p, new Vector2(23, 44), new Vector2(23, 10), 8), SteelDark);
     }, new Vector2(0.5f, 1f));
 
     public static Sprite TweezerGrip => Paint("TweezerGrip", 90, 70, c => c.Fill(p => Sdf.RoundedBox(p, new Vector2(45, 35), new Vector2(40, 28), 14), new Color(0.95f, 0.55f, 0.70f)));
@@ -336,8 +337,12 @@ internal static class HairArt
         c.Stroke(p => Sdf.Capsule(p, new Vector2(40, 80), new Vector2(40, 140), 14), 3, new Color(0.75f, 0.55f, 0.45f));
     }, new Vector2(0.33f, 0.95f));
 
-    /// <summary>The glow over the hair while the straightener is held: where to pass it.</summary>
-    public static Sprite HairGlow => HairPicture("HairGlow", FrizzShape, u => new Color(1f, 0.95f, 0.7f, 0.28f), bangs: false);
+    /// <summary>A glowing line round the frizzy hair while the straightener is held: where to pass it.</summary>
+    public static Sprite HairGlow => Paint("HairGlow", HairW, HairH, c => c.Fill(px =>
+    {
+        var u = Units(px);
+        return (MathF.Abs(FrizzShape(u) + 0.08f) - 0.05f) * 100f;
+    }, new Color(1f, 0.92f, 0.45f, 0.9f)));
 
     public static Sprite Arrow => Paint("Arrow", 70, 90, c => c.Fill(p => MathF.Min(Sdf.Polygon(p, new[] { new Vector2(35, 2), new Vector2(68, 42), new Vector2(2, 42) }),
         Sdf.RoundedBox(p, new Vector2(35, 64), new Vector2(14, 26), 4)), new Color(1f, 0.55f, 0.30f)));

@@ -34,6 +34,8 @@ public static class HairScene
         var body = new GameObject("Body");
         body.transform.position = BodyAt;
         var g = BuildGirl(body);
+        // What the steps paint on or show later is hidden from the start, so the "before" has none of it.
+        foreach (var later in new[] { g.Lather, g.Conditioner, g.Mask, g.Wet, g.Shine }) later.SetActive(false);
         var before = LevelProps.BeforeCopy(g.Root);
 
         var canvas = LevelTools.Canvas();

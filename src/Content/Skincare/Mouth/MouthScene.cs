@@ -149,7 +149,8 @@ public static class MouthScene
         var (module5, gems) = BuildGemSpots(inside);
         var (module6, swelling, allergy) = BuildSwelling(inside);
 
-        var mask = Stage.Sprite(inside, "Mask", MouthArt.MouthShadow, In(new Vector2(0f, -0.9f)), 8);
+        // The dark of the throat, behind the teeth, that the tongue comes out of.
+        var mask = Stage.Sprite(inside, "Mask", MouthArt.MouthShadow, In(new Vector2(0f, -0.2f)), 3);
         mask.SetActive(false);
         var holder = inside.CreateChild("TongueHolder");
         holder.transform.localPosition = In(TongueHolderAt);
@@ -185,6 +186,7 @@ public static class MouthScene
         open.SetCurve("Lips/LowerLip", AnimatedProperty.PositionY, AnimationCurve.EaseInOut(0f, MouthArt.LowerLipClosed, 0.8f, MouthArt.LowerLipOpen));
         var smile = new AnimationClip("LipEndAnim");
         smile.SetCurve("Inside/TongueHolder/Tongue", AnimatedProperty.PositionY, AnimationCurve.EaseInOut(0f, TongueOut.Y, 0.5f, TongueHidden.Y));
+        smile.SetCurve("Inside/TongueHolder/Tongue", AnimatedProperty.Active, AnimationCurve.Steps((0f, 1f), (0.5f, 0f)));
         smile.SetCurve("Inside/Mask", AnimatedProperty.Active, AnimationCurve.Steps((0f, 1f), (0.5f, 0f)));
         smile.SetCurve("Lips/UpperLip", AnimatedProperty.PositionY, AnimationCurve.Polyline((0f, MouthArt.UpperLipOpen), (0.5f, MouthArt.UpperLipOpen), (0.85f, 3.05f)));
         smile.SetCurve("Lips/LowerLip", AnimatedProperty.PositionY, AnimationCurve.Polyline((0f, MouthArt.LowerLipOpen), (0.5f, MouthArt.LowerLipOpen), (0.85f, -2.8f)));
@@ -366,7 +368,7 @@ public static class MouthScene
         dock.transform.localScale = new Vector2(dockScale, dockScale);
 
         var tool = LevelTools.PinchTool(dock, "Tool3", MouthArt.TweezerBlade, new Vector2(300, 24), new Vector2(0f, 0.5f),
-            new Vector2(1300f, MouthTreatment.TuserReset.Y), MouthTreatment.TuserReset, grab: 110);
+            new Vector2(1300f, MouthTreatment.TuserReset.Y), MouthTreatment.TuserReset, grab: LevelTools.GrabSize / dockScale);
         tool.haveMouseEffect = false;
         tool.OnPinch(script.Tool3Animation);
         var t = tool.transform;
@@ -397,7 +399,7 @@ public static class MouthScene
         var dock = Ui.Node(canvas, "InjDock", LevelLayout.WorkFocus * 100f - MouthTreatment.InjTouch * InjDockScale, new Vector2(10, 10));
         dock.transform.localScale = new Vector2(InjDockScale, InjDockScale);
         var tool = LevelTools.PinchTool(dock, "Tool6", MouthArt.Barrel, new Vector2(80, 262), new Vector2(0.5f, -198f / 262f),
-            new Vector2(1300f, -250f), new Vector2(260f, -250f), grab: 110);
+            new Vector2(1300f, -250f), new Vector2(260f, -250f), grab: LevelTools.GrabSize / InjDockScale);
         tool.haveMouseEffect = false;
         tool.OnIntro(script.Tool6_StartAnim_fun).OnPinch(script.Tool6Animation);
         var t = tool.transform;
