@@ -195,7 +195,7 @@ public abstract partial class LevelScript
     }
 }
 
-// Tweens of one axis: "move local x/y of X to v" and "scale y of X to v".
+// Tweens of one axis: "move local x/y of X to v", "move X to world y v" and "scale y of X to v".
 public abstract partial class LevelScript
 {
     /// <summary><c>move local x of X to v</c>.</summary>
@@ -205,6 +205,10 @@ public abstract partial class LevelScript
     /// <summary><c>move local y of X to v</c>.</summary>
     protected Tween? MoveLocalY(Ref x, float to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveY(to, seconds), ease) : null;
+
+    /// <summary><c>move X to world y v</c>: only X's world y.</summary>
+    protected Tween? MoveY(Ref x, float to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
+        Resolve(x, xName) is { } what ? Eased(what.transform.TweenMoveY(to, seconds), ease) : null;
 
     /// <summary><c>scale y of X to v</c>.</summary>
     protected Tween? ScaleY(Ref x, float scaleY, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
