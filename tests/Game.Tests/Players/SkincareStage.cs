@@ -72,6 +72,27 @@ public sealed record SkincareStage(string Name, Func<bool> Ready, Action Play)
         });
     }
 
+    /// <summary>
+    /// The hair style panel once it has come in: a tap on the style button of <paramref name="choice"/>, then on
+    /// Done once it shows. Two stages: "style" and "done".
+    /// </summary>
+    public static IEnumerable<SkincareStage> StylePanel(HeadlessHost host, Func<int> choice)
+    {
+        static Hair_Treatment? Level() => Hair_Treatment.instance;
+        static bool PanelIn()
+        {
+            var level = Level();
+            var panel = level?.HairPanel.Alive();
+            if (level == null || panel == null || level.HP_In == null || Tweens.IsTweening(panel.transform)) return false;
+            return MathF.Abs(panel.transform.position.Y - level.HP_In.position.Y) < 1e-3f;
+        }
+        HairButtons? Button() => GameObject.FindObjectsOfType<HairButtons>().FirstOrDefault(b => b.IndexNo == choice() && b.Valid);
+        yield return new SkincareStage("style", () => PanelIn() && !Level()!.StyleDone && Level()!.DoneBtn.Alive()?.activeSelf != true && Button() != null,
+            () => host.Tap(HeadlessHost.CentreOf(Button()!.gameObject)!.Value));
+        yield return new SkincareStage("done", () => PanelIn() && Level()!.DoneBtn.Alive()?.activeInHierarchy == true,
+            () => host.Tap(HeadlessHost.CentreOf(Level()!.DoneBtn!)!.Value));
+    }
+
     static bool OnScreen(GameObject go)
     {
         var cam = Camera.main;

@@ -21,17 +21,9 @@ public sealed class HairPlayTests : LevelTestBase
 
     internal static bool PanelIn() => Level.HairPanel is { } p && !Tweens.IsTweening(p.transform) && MathF.Abs(p.transform.position.Y - Level.HP_In!.position.Y) < 1e-3f;
 
-    /// <summary>A run with the level's stages: the tweezers, the straightener, a style pick and Done.</summary>
-    internal static SkincarePlayThrough Run(SkincareSession session, int style = 2)
-    {
-        var run = new SkincarePlayThrough(session.Host, SkincareBarTable.Hair);
-        run.Stages.Add(SkincareStage.TipTools(run.Tools));
-        run.Stages.Add(SkincareStage.Straightener(run.Tools));
-        run.Stages.Add(new SkincareStage("style", () => PanelIn() && !Level.DoneBtn!.activeSelf && !Level.StyleDone,
-            () => session.Host.TapObject(StyleButtons[style])));
-        run.Stages.Add(new SkincareStage("done", () => PanelIn() && Level.DoneBtn!.activeInHierarchy, () => session.Host.TapObject("DoneBtn")));
-        return run;
-    }
+    /// <summary>A run whose player picks <paramref name="style"/> on the style panel.</summary>
+    internal static SkincarePlayThrough Run(SkincareSession session, int style = 2) =>
+        new(session.Host, SkincareBarTable.Hair) { StyleChoice = style };
 
     SkincarePlayThrough Start(int style = 2)
     {

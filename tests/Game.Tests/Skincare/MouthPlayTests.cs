@@ -24,9 +24,7 @@ public sealed class MouthPlayTests : LevelTestBase
     SkincarePlayThrough Start()
     {
         Assert.True(session.Load(Scene));
-        var run = new SkincarePlayThrough(session.Host, SkincareBarTable.Mouth);
-        run.Stages.Add(SkincareStage.TipTools(run.Tools));
-        return run;
+        return new SkincarePlayThrough(session.Host, SkincareBarTable.Mouth);
     }
 
     [Fact]
@@ -265,9 +263,7 @@ public sealed class MouthRoadTests : LevelTestBase
 
     SkincarePlayThrough Run()
     {
-        var run = new SkincarePlayThrough(session.Host, SkincareBarTable.Mouth);
-        run.Stages.Add(SkincareStage.TipTools(run.Tools));
-        return run;
+        return new SkincarePlayThrough(session.Host, SkincareBarTable.Mouth);
     }
 
     [Fact]
