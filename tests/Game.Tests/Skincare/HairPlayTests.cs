@@ -31,9 +31,14 @@ public sealed class HairPlayTests : LevelTestBase
         return Run(session, style);
     }
 
-    [Fact]
-    public void The_level_plays_from_its_lice_through_every_module_and_stage_to_the_before_after_view_and_collect()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_level_plays_from_its_lice_through_every_module_and_stage_to_the_before_after_view_and_collect(int phase)
     {
+        // The level is the same in every game phase: it reads none.
+        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
         var run = Start();
         Assert.False(Shown(GameplayUI.Instance!.skipStepBtn!.gameObject));
         Assert.True(run.PlayToEndView(), run.Report());
@@ -307,7 +312,7 @@ public sealed class HairRoadTests : LevelTestBase
     }
 
     [Fact]
-    public void Quit_goes_through_the_older_loader_to_the_main_menu_once_instead_of_stranding_the_player()
+    public void Quit_goes_through_the_older_loader_to_the_main_menu_once_and_the_level_starts_again_on_return()
     {
         Assert.True(session.Load(Scene));
         var run = HairPlayTests.Run(session);
@@ -323,6 +328,15 @@ public sealed class HairRoadTests : LevelTestBase
         Assert.Equal(1, Log.Lines.Count(l => l.Text.StartsWith("Loading: no scene for 'LevelSelection'")));
         Assert.Empty(Loads());
         Assert.False(PlayerPrefs.HasKey(SceneNames.BangleStuckTreatment));
+
+        // Back in the level, nothing of the first visit is kept: the lice stage starts again.
+        Assert.True(session.Load(Scene));
+        session.Host.RunSeconds(0.3f);
+        Assert.Equal(0, Level.LiceRemoveCount);
+        Assert.All(Enumerable.Range(0, 8), i => Assert.False(Level.LiceObj!.transform.GetChild(i).GetComponent<BoxCollider2D>()!.enabled));
+        Assert.Equal(1f, Level.HairReact!.GetComponent<SpriteRenderer>()!.color.a);
+        Assert.Equal(0, ModulesControl.instance!.scratchNum);
+        Assert.False(PlayerPrefs.HasKey(StoredKeys.StepSave(0)));
     }
 
     [Fact]

@@ -27,9 +27,14 @@ public sealed class MouthPlayTests : LevelTestBase
         return new SkincarePlayThrough(session.Host, SkincareBarTable.Mouth);
     }
 
-    [Fact]
-    public void The_level_plays_from_the_lips_through_both_teeth_stages_and_every_module_to_the_before_after_view_and_collect()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_level_plays_from_the_lips_through_both_teeth_stages_and_every_module_to_the_before_after_view_and_collect(int phase)
     {
+        // The level is the same in every game phase: it reads none.
+        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
         var run = Start();
         Assert.False(Shown(GameplayUI.Instance!.skipStepBtn!.gameObject));
         bool ok = run.PlayToEndView();
