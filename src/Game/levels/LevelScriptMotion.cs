@@ -176,11 +176,19 @@ public abstract partial class LevelScript
         /// <summary><c>hand-off AnimateIt + NextPinch</c>: the pinched target plays its frames and the pinch goes on.</summary>
         public void AnimateItAndNextPinch()
         {
-            var target = script.Pinched;
-            if (target == null) return;
-            script.StartRoutine(target.AnimateIt(target.count), "PimplePinch.AnimateIt");
-            target.NextPinch();
+            AnimateIt();
+            NextPinch();
         }
+
+        /// <summary>The first half of the hand-off, for a routine that goes on before the pinch does: the target's frames.</summary>
+        public void AnimateIt()
+        {
+            var target = script.Pinched;
+            if (target != null) script.StartRoutine(target.AnimateIt(target.count), "PimplePinch.AnimateIt");
+        }
+
+        /// <summary>The second half: the pinch goes on (the tool back, the next target or the next phase).</summary>
+        public void NextPinch() => script.Pinched?.NextPinch();
 
         /// <summary><c>enable the scratch tool</c>: a scratch tool's intro is over; its tool rubs the running surface.</summary>
         public void EnableScratchTool()
@@ -195,7 +203,7 @@ public abstract partial class LevelScript
     }
 }
 
-// Tweens of one axis: "move local x/y of X to v", "move X to world y v" and "scale y of X to v".
+// Tweens of one axis: "move local x/y of X to v" and "scale y of X to v".
 public abstract partial class LevelScript
 {
     /// <summary><c>move local x of X to v</c>.</summary>
@@ -205,10 +213,6 @@ public abstract partial class LevelScript
     /// <summary><c>move local y of X to v</c>.</summary>
     protected Tween? MoveLocalY(Ref x, float to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveY(to, seconds), ease) : null;
-
-    /// <summary><c>move X to world y v</c>: only X's world y.</summary>
-    protected Tween? MoveY(Ref x, float to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
-        Resolve(x, xName) is { } what ? Eased(what.transform.TweenMoveY(to, seconds), ease) : null;
 
     /// <summary><c>scale y of X to v</c>.</summary>
     protected Tween? ScaleY(Ref x, float scaleY, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>

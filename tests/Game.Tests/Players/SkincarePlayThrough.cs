@@ -3,7 +3,7 @@ namespace Game.Tests.Players;
 /// <summary>
 /// Plays a skincare level scene through the pointer from its first frame to its end view: the step engine's
 /// modules with <see cref="TreatmentPlayer"/>, the level's own stages with the <see cref="Stages"/> it is given
-/// (drop-target drags are there from the start), with a per-module watchdog in game time
+/// (drop-target drags and the peel-off mask's swipe are there from the start), with a per-module watchdog in game time
 /// (<see cref="Modules"/>) and, for a level with a step bar, the bar checked every frame against its table
 /// (<see cref="Bar"/>). A level's test adds only its own stages:
 /// <code>
@@ -42,12 +42,20 @@ public sealed class SkincarePlayThrough
         return Times[to] - Times[from];
     }
 
+    /// <summary>Asserts that mark <paramref name="to"/> came <paramref name="seconds"/> after <paramref name="from"/>, within a frame per wait between them.</summary>
+    public void Took(string from, string to, float seconds, int waits)
+    {
+        float took = Between(from, to), slack = (waits + 1) * Host.StepSeconds + 1e-3f;
+        Assert.True(MathF.Abs(took - seconds) <= slack, $"\"{from}\" to \"{to}\": {took:0.000} s, not {seconds:0.000} s (give or take {slack:0.000} s)");
+    }
+
     public SkincarePlayThrough(HeadlessHost host, SkincareBarTable? bar = null, float perModuleSeconds = 60f)
     {
         Host = host;
         Player = new TreatmentPlayer(host);
         Tools = new SkincareToolPlayer(host);
         Stages.Add(SkincareStage.DropTargets(Tools));
+        Stages.Add(PeelStage.Swipe(Tools));
         Stages.Add(SkincareStage.TipTools(Tools));
         Stages.Add(SkincareStage.Straightener(Tools));
         Stages.AddRange(SkincareStage.StylePanel(host, () => StyleChoice));

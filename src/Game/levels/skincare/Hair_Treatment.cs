@@ -59,7 +59,7 @@ public sealed class Hair_Treatment : SkincareLevelScript, IHairLevel
     IEnumerator LiceRemove_fun()
     {
         yield return Wait(0.1f);
-        foreach (var louse in ChildrenOf(LiceObj))
+        foreach (var louse in Children(LiceObj))
         {
             Enable<BoxCollider2D>(louse);
             AnimOn(louse);
@@ -243,7 +243,7 @@ public sealed class Hair_Treatment : SkincareLevelScript, IHairLevel
     IEnumerator ObjRemove_fun()
     {
         yield return Wait(0.1f);
-        foreach (var strand in ChildrenOf(ObjRemove))
+        foreach (var strand in Children(ObjRemove))
         {
             Enable<BoxCollider2D>(strand);
             AnimOn(strand);
@@ -274,7 +274,7 @@ public sealed class Hair_Treatment : SkincareLevelScript, IHairLevel
         yield return Wait(0.2f);
         Sfx(6);
         Log.Info("Here straigthner comes");
-        SortingOrder(HairReact, 20);
+        SpriteOrder(HairReact, 20);
         yield return Wait(0.12f);
         Sfx(0);
         MoveLocalX(Straightner, 1.46f, 0.4f, Ease.Linear);

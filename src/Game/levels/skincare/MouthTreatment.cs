@@ -79,7 +79,7 @@ public sealed class MouthTreatment : SkincareLevelScript, IMouthLevel
 
     IEnumerator Dirt_fun()
     {
-        foreach (var spot in ChildrenOf(DirtObj))
+        foreach (var spot in Children(DirtObj))
         {
             AnimOn(spot);
             Enable<BoxCollider2D>(spot);
@@ -100,7 +100,7 @@ public sealed class MouthTreatment : SkincareLevelScript, IMouthLevel
         var pool = Child(WaterObj, 2);
         Hide(pool);
         Scale(pool, new Vector2(1.210189f, 1.256664f), AtOnce);
-        foreach (var cavity in ChildrenOf(CavityObj))
+        foreach (var cavity in Children(CavityObj))
         {
             Show(Child(cavity, 0));
             Enable<BoxCollider2D>(cavity);
@@ -124,7 +124,7 @@ public sealed class MouthTreatment : SkincareLevelScript, IMouthLevel
         Sfx(11);
         Scale(Child(WaterObj, 2), 0f, 0.75f, Ease.Linear);
         if (dirtToo)
-            foreach (var spot in ChildrenOf(DirtObj)) Scale(spot, 0f, 0.7f, Ease.Linear);
+            foreach (var spot in Children(DirtObj)) Scale(spot, 0f, 0.7f, Ease.Linear);
         yield return Wait(0.75f);
         AnimStop(PipeTool);
         yield return Wait(0.3f);
@@ -140,7 +140,7 @@ public sealed class MouthTreatment : SkincareLevelScript, IMouthLevel
     {
         Log.Info("Cavityend");
         yield return Wait(0.04f);
-        foreach (var cavity in ChildrenOf(CavityObj)) Fade(cavity, 0f, 0.3f, Ease.Linear);
+        foreach (var cavity in Children(CavityObj)) Fade(cavity, 0f, 0.3f, Ease.Linear);
         Bar.Done(2, 0.35f);
         yield return Wait(0.2f);
         Bar.Pop(3);
@@ -333,7 +333,7 @@ public sealed class MouthTreatment : SkincareLevelScript, IMouthLevel
         ScaleY(Child(Inj, 2), 0f, 1f, Ease.Linear);
         var soothe = Pinched?.SpriteBase;
         Fade(soothe, 1f, 1f, Ease.Linear);
-        foreach (var mark in ChildrenOf(AllergyObj)) Fade(mark, 0f, 1f, Ease.Linear);
+        foreach (var mark in Children(AllergyObj)) Fade(mark, 0f, 1f, Ease.Linear);
         yield return Wait(1f);
         MoveLocal(Inj, InjBack, 0.8f, Ease.InQuart);
         yield return Wait(0.3f);
