@@ -67,9 +67,12 @@ sealed class ShellGame
         if (GameObject.Find("PlaceholderCanvas/FinishButton") != null) { Tap("PlaceholderCanvas/FinishButton"); return 0; }
         int before = ShellTestKit.InterstitialRequests;
         if (Game.Tasks.LevelManager.Instance != null) return FinishTaskLevel(before);
-        var player = new Players.TreatmentPlayer(Host);
+        // Modules by the treatment player, the skincare levels' own drag stages too.
+        var run = new Players.SkincarePlayThrough(Host);
         // A replayed story slot ends on Next instead of the collect buttons.
-        Assert.True(player.PlayUntil(() => GameObject.Find("CollectBtn") != null || GameObject.Find("NextBtn") != null), $"{Scene} should play through to its end buttons");
+        bool ended = run.PlayToEndView(() => GameObject.Find("CollectBtn") != null || GameObject.Find("NextBtn") != null, 300f);
+        run.Stop();
+        Assert.True(ended, $"{Scene} should play through to its end buttons: {run.Report()}");
         Run(1.5f);
         int inLevel = ShellTestKit.InterstitialRequests - before;
         string end = GameObject.Find("CollectBtn") != null ? "CollectBtn" : "NextBtn";
