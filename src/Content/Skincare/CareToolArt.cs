@@ -116,6 +116,13 @@ internal static class CareToolArt
         return p.ToSprite();
     });
 
+    /// <summary>The same blob drawn <paramref name="width"/> units wide at scale 1 (a cream the effects grow to their own scale).</summary>
+    public static Sprite CreamBlobWide(float width) => Cached("CreamBlob/" + width, () =>
+    {
+        var t = CreamBlob.texture;
+        return new Sprite(t, new Rect(0, 0, t.width, t.height), new Vector2(0.5f, 0.5f), t.width / width, "CreamBlob");
+    });
+
     /// <summary>Cream squeezed out as particles: a small soft white drop.</summary>
     public static Sprite CreamDrop => Cached("CreamDrop", () =>
         new LevelPainter(32, 32, "CreamDrop").Circle(16, 16, 14, CottonShade).Circle(16, 17, 11, Cotton).ToSprite());

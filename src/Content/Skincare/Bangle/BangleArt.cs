@@ -29,11 +29,29 @@ internal static class BangleArt
     /// <summary>A pixel of the hand's frame in units from the hand's centre, at the hand's scale.</summary>
     public static Vector2 At(float x, float y) => new((x - W / 2) / Ppu * HandScale, (y - H / 2) / Ppu * HandScale);
 
+    /// <summary>The same pixel as a local position under the hand itself (which carries the hand's scale).</summary>
+    public static Vector2 InHand(float x, float y) => new((x - W / 2) / Ppu, (y - H / 2) / Ppu);
+
+    /// <summary>A picture of part of the hand's frame: the pixels from (<paramref name="x0"/>, <paramref name="y0"/>), <paramref name="w"/> x <paramref name="h"/>, painted in frame pixels.</summary>
+    static Sprite Part(string name, float x0, float y0, int w, int h, Action<PixelCanvas, Vector2> paint)
+    {
+        var c = new PixelCanvas(w, h, name);
+        paint(c, new Vector2(x0, y0));
+        return Sprite.Create(c.Finish(), Ppu, name);
+    }
+
+    /// <summary>The centre, in the hand's frame, of a part painted from (x0, y0) and w x h.</summary>
+    public static Vector2 PartCentre(float x0, float y0, int w, int h) => new(x0 + w / 2f, y0 + h / 2f);
+
+    // The worked areas are painted over only the part of the hand they cover, so a zoom frames just that part.
+    public const float FoamX = 60, FoamY = 160, AntisepticX = 160, AntisepticY = 300, PolishX = 0, PolishY = 520;
+    public const int FoamW = 380, FoamH = 330, AntisepticW = 200, AntisepticH = 140, PolishW = 450, PolishH = 330;
+
     readonly record struct Finger(Vector2 Base, Vector2 Tip, float Radius);
 
     static readonly Finger[] Fingers =
     {
-        new(new(105, 420), new(36, 575), 40), new(new(165, 560), new(150, 760), 36), new(new(240, 580), new(240, 808), 38),
+        new(new(112, 420), new(58, 575), 40), new(new(165, 560), new(150, 760), 36), new(new(240, 580), new(240, 808), 38),
         new(new(315, 575), new(325, 778), 36), new(new(385, 548), new(405, 700), 31),
     };
 
@@ -72,6 +90,15 @@ internal static class BangleArt
             c.Fill(p => Sdf.Ellipse(p, n, new Vector2(f.Radius * 0.6f, f.Radius * 0.72f)), Nail);
         }
     }
+
+    /// <summary>The forearm below the hand's frame (260 x 700 at the frame's scale), so the arm goes on off the screen.</summary>
+    public static Sprite Forearm => Cached("Forearm", () =>
+    {
+        var c = new PixelCanvas(260, 700, "Forearm");
+        c.Fill(p => Sdf.RoundedBox(p, new Vector2(130, 380), new Vector2(124, 380), 10), SkinEdge);
+        c.Fill(p => Sdf.RoundedBox(p, new Vector2(130, 380), new Vector2(118, 380), 10), Skin);
+        return Sprite.Create(c.Finish(), Ppu, "Forearm");
+    });
 
     public static Sprite Background => Cached("Background", () =>
     {
@@ -114,21 +141,21 @@ internal static class BangleArt
         }
     }));
 
-    /// <summary>Soap foam over the palm and wrist, where the bangles sit.</summary>
-    public static Sprite Foam => Cached("Foam", () => Frame("Foam", c =>
+    /// <summary>Soap foam over the palm and wrist, where the bangles sit (a part of the frame: see <see cref="FoamX"/>).</summary>
+    public static Sprite Foam => Cached("Foam", () => Part("Foam", FoamX, FoamY, FoamW, FoamH, (c, o) =>
     {
-        c.Fill(p => Sdf.RoundedBox(p, new Vector2(250, 320), new Vector2(182, 150), 90), new Color(0.97f, 0.98f, 1f));
+        c.Fill(p => Sdf.RoundedBox(p + o, new Vector2(250, 320), new Vector2(160, 130), 80), new Color(0.97f, 0.98f, 1f));
         var rng = new Random(4);
         for (int i = 0; i < 40; i++)
         {
             float a = (float)(rng.NextDouble() * Math.PI * 2);
-            var at = new Vector2(250 + MathF.Cos(a) * 180, 320 + MathF.Sin(a) * 148);
-            float r = 16 + (float)rng.NextDouble() * 14;
+            var at = new Vector2(250 + MathF.Cos(a) * 160, 320 + MathF.Sin(a) * 128) - o;
+            float r = 14 + (float)rng.NextDouble() * 12;
             c.Fill(p => Sdf.Circle(p, at, r), new Color(0.97f, 0.98f, 1f), new Rect(at.X - r, at.Y - r, 2 * r, 2 * r));
         }
         for (int i = 0; i < 30; i++)
         {
-            var at = new Vector2(100 + (float)rng.NextDouble() * 300, 190 + (float)rng.NextDouble() * 260);
+            var at = new Vector2(110 + (float)rng.NextDouble() * 280, 200 + (float)rng.NextDouble() * 240) - o;
             float r = 6 + (float)rng.NextDouble() * 10;
             c.Fill(p => MathF.Abs(Sdf.Circle(p, at, r)) - 1.5f, new Color(0.75f, 0.85f, 0.98f), new Rect(at.X - r - 2, at.Y - r - 2, 2 * r + 4, 2 * r + 4));
         }
@@ -156,24 +183,29 @@ internal static class BangleArt
 
     public static Sprite GritLifted => Cached("GritLifted", () => new LevelPainter(40, 40, "GritLifted").Circle(20, 20, 7, Raw.WithAlpha(0.35f)).ToSprite());
 
-    /// <summary>Antiseptic over the graze: an orange film.</summary>
-    public static Sprite Antiseptic => Cached("Antiseptic", () => Frame("Antiseptic", c =>
-        c.Fill(p => Sdf.Ellipse(p, GrazePixel, new Vector2(92, 60)), new Color(0.95f, 0.60f, 0.20f, 0.55f))));
+    /// <summary>Antiseptic over the graze: an orange film (a part of the frame: see <see cref="AntisepticX"/>).</summary>
+    public static Sprite Antiseptic => Cached("Antiseptic", () => Part("Antiseptic", AntisepticX, AntisepticY, AntisepticW, AntisepticH, (c, o) =>
+        c.Fill(p => Sdf.Ellipse(p + o, GrazePixel, new Vector2(92, 60)), new Color(0.95f, 0.60f, 0.20f, 0.55f))));
 
     /// <summary>A pulsing outline round the graze: spray here.</summary>
     public static Sprite GrazeHint => Cached("GrazeHint", () => Frame("GrazeHint", c =>
         c.Fill(p => MathF.Abs(Sdf.Ellipse(p, GrazePixel, new Vector2(98, 66))) - 3f, Color.white.WithAlpha(0.85f))));
 
-    /// <summary>The sting round the graze (a red glow) and two little pain lines beside it.</summary>
+    /// <summary>The sting round the graze: a red glow.</summary>
     public static Sprite StingGlow => Cached("StingGlow", () => Frame("StingGlow", c =>
         c.Fill(p => Sdf.Ellipse(p, GrazePixel, new Vector2(120, 86)), new Color(1f, 0.30f, 0.25f, 0.3f))));
 
+    /// <summary>Little pain lines beside a scratch: the left one beside <see cref="Scratch1Pixel"/>, the right one beside <see cref="Scratch2Pixel"/>.</summary>
     public static Sprite PainLines(bool left) => Cached("PainLines" + left, () => Frame("PainLines", c =>
     {
         float s = left ? -1 : 1;
+        var at = left ? Scratch1Pixel : Scratch2Pixel;
         for (int i = -1; i <= 1; i++)
-            c.Fill(p => Sdf.Capsule(p, GrazePixel + new Vector2(s * 120, i * 24), GrazePixel + new Vector2(s * 150, i * 34), 3f), new Color(0.85f, 0.20f, 0.20f, 0.8f));
+            c.Fill(p => Sdf.Capsule(p, at + new Vector2(s * 95, i * 18), at + new Vector2(s * 120, i * 26), 3f), new Color(0.85f, 0.20f, 0.20f, 0.8f));
     }));
+
+    /// <summary>Where the two scratches lie, in the hand's frame.</summary>
+    public static readonly Vector2 Scratch1Pixel = new(150, 470), Scratch2Pixel = new(365, 500);
 
     /// <summary>A scratch line (pivot at its middle), 170 x 60.</summary>
     public static Sprite Scratch(int k) => Cached("Scratch" + k, () =>
@@ -213,12 +245,12 @@ internal static class BangleArt
         return p.ToSprite(Ppu);
     });
 
-    /// <summary>Polish on all five fingernails, in the hand's frame.</summary>
-    public static Sprite Polish => Cached("Polish", () => Frame("Polish", c =>
+    /// <summary>Polish on all five fingernails (a part of the frame: see <see cref="PolishX"/>).</summary>
+    public static Sprite Polish => Cached("Polish", () => Part("Polish", PolishX, PolishY, PolishW, PolishH, (c, o) =>
     {
         foreach (var f in Fingers)
         {
-            var n = f.Tip - Vector2.Normalize(f.Tip - f.Base) * 10f;
+            var n = f.Tip - Vector2.Normalize(f.Tip - f.Base) * 10f - o;
             c.Fill(p => Sdf.Ellipse(p, n, new Vector2(f.Radius * 0.62f, f.Radius * 0.74f)), new Color(0.55f, 0.20f, 0.75f));
             c.Fill(p => Sdf.Ellipse(p, n + new Vector2(-f.Radius * 0.2f, f.Radius * 0.2f), new Vector2(f.Radius * 0.14f, f.Radius * 0.22f)), Color.white.WithAlpha(0.6f));
         }

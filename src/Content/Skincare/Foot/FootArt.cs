@@ -41,7 +41,7 @@ internal static class FootArt
     public const int BigToe = 4, SecondToe = 3;
 
     // Feature places on the foot, in units from its centre.
-    public static readonly Vector2 Splinter = new(-0.9f, 1.3f), Bite = new(0.55f, 0.1f), Scratches = new(1.25f, -0.75f),
+    public static readonly Vector2 Splinter = new(-0.9f, 1.3f), Bite = new(0.55f, 0.1f), Scratches = new(0.85f, -0.8f),
         Glass = new(-0.15f, -2.55f), Blister = new(-1.05f, -0.55f), Swell = Unit(178, 900);
 
     static float Distance(Vector2 p, IEnumerable<Blob> blobs, float grow) =>
@@ -75,9 +75,6 @@ internal static class FootArt
         c.Fill(p => Distance(p, all, 6f), SkinEdge);
         c.Fill(p => Distance(p, all, 0f), Skin);
         c.Fill(p => Sdf.Ellipse(p, new Vector2(300, 470), new Vector2(110, 300)), new Color(1f, 0.88f, 0.76f, 0.45f));
-        foreach (var t in Toes.Take(4))
-            c.Fill(p => MathF.Abs(Sdf.Ellipse(p, new Vector2(t.X, t.Y - t.Ry * 0.55f), new Vector2(t.Rx * 0.8f, t.Ry * 0.35f))) - 2.5f,
-                SkinCrease, new Rect(t.X - t.Rx, t.Y - t.Ry * 1.2f, t.Rx * 2, t.Ry * 0.9f));
         c.Fill(p => Sdf.Capsule(p, new Vector2(130, 745), new Vector2(240, 760), 3), SkinCrease);
         foreach (var n in Nails)
         {
@@ -91,13 +88,13 @@ internal static class FootArt
     /// <summary>Grime over the foot's top (not the toes): a dull tint with specks, hidden once the scrub has done its work.</summary>
     public static Sprite DarkFoot => Cached("DarkFoot", () => Canvas("DarkFoot", c =>
     {
-        c.Fill(p => Distance(p, Body, -4f), Grime.WithAlpha(0.42f));
+        c.Fill(p => Distance(p, Body, -4f), Grime.WithAlpha(0.22f));
         var rng = new Random(21);
-        for (int i = 0; i < 90; i++)
+        for (int i = 0; i < 60; i++)
         {
             var at = new Vector2(170 + (float)rng.NextDouble() * 290, 40 + (float)rng.NextDouble() * 720);
-            float r = 3 + (float)rng.NextDouble() * 7;
-            if (Distance(at, Body, -10f) < 0) c.Fill(p => Sdf.Circle(p, at, r), Grime.WithAlpha(0.55f), new Rect(at.X - r, at.Y - r, 2 * r, 2 * r));
+            float r = 3 + (float)rng.NextDouble() * 5;
+            if (Distance(at, Body, -10f) < 0) c.Fill(p => Sdf.Circle(p, at, r), Grime.WithAlpha(0.4f), new Rect(at.X - r, at.Y - r, 2 * r, 2 * r));
         }
     }));
 
@@ -114,26 +111,32 @@ internal static class FootArt
         }
     }));
 
-    /// <summary>Polish on all five toenails.</summary>
-    public static Sprite Polish => Cached("Polish", () => Canvas("Polish", c =>
+    /// <summary>Polish on all five toenails, drawn over the toes only (its centre at <see cref="PolishAt"/>).</summary>
+    public static Sprite Polish => Cached("Polish", () =>
     {
+        var c = new PixelCanvas(460, 340, "Polish");
         foreach (var n in Nails)
         {
-            c.Fill(p => Sdf.Ellipse(p, new Vector2(n.X, n.Y), new Vector2(n.Rx + 1, n.Ry + 1)), new Color(0.90f, 0.18f, 0.42f));
-            c.Fill(p => Sdf.Ellipse(p, new Vector2(n.X - n.Rx * 0.3f, n.Y + n.Ry * 0.3f), new Vector2(n.Rx * 0.22f, n.Ry * 0.3f)), Color.white.WithAlpha(0.6f));
+            var at = new Vector2(n.X - 110, n.Y - 640);
+            c.Fill(p => Sdf.Ellipse(p, at, new Vector2(n.Rx + 1, n.Ry + 1)), new Color(0.90f, 0.18f, 0.42f));
+            c.Fill(p => Sdf.Ellipse(p, at + new Vector2(-n.Rx * 0.3f, n.Ry * 0.3f), new Vector2(n.Rx * 0.22f, n.Ry * 0.3f)), Color.white.WithAlpha(0.6f));
         }
-    }));
+        return Sprite.Create(c.Finish(), 100f, "Polish");
+    });
+
+    /// <summary>Where the polish picture's centre lies on the foot.</summary>
+    public static readonly Vector2 PolishAt = Unit(110 + 230, 640 + 170);
 
     /// <summary>The swollen red skin round the big toe.</summary>
     public static Sprite SwellRing => Cached("SwellRing", () =>
     {
         var p = new LevelPainter(220, 250, "SwellRing");
-        p.Ellipse(110, 125, 104, 118, new Color(0.95f, 0.35f, 0.35f, 0.35f)).Ellipse(110, 125, 86, 100, new Color(0.95f, 0.30f, 0.30f, 0.35f));
+        p.Ellipse(110, 125, 92, 106, new Color(0.95f, 0.35f, 0.35f, 0.22f)).Ellipse(110, 125, 74, 88, new Color(0.95f, 0.30f, 0.30f, 0.25f));
         return p.ToSprite();
     });
 
     public static Sprite SwellSmall => Cached("SwellSmall", () =>
-        new LevelPainter(220, 250, "SwellSmall").Ellipse(110, 125, 70, 82, new Color(0.95f, 0.35f, 0.35f, 0.3f)).ToSprite());
+        new LevelPainter(220, 250, "SwellSmall").Ellipse(110, 125, 60, 70, new Color(0.95f, 0.35f, 0.35f, 0.2f)).ToSprite());
 
     /// <summary>A long toenail tip over the nail (pivot at its bottom edge).</summary>
     public static Sprite NailTip(int toe) => Cached("NailTip" + toe, () =>
@@ -199,6 +202,9 @@ internal static class FootArt
     public static Sprite BiteSwelling => Cached("BiteSwelling", () =>
         new LevelPainter(200, 200, "BiteSwelling").Circle(100, 100, 96, Raw.WithAlpha(0.5f)).Circle(100, 100, 60, Raw.WithAlpha(0.55f)).Circle(100, 100, 16, Blood).ToSprite());
 
+    /// <summary>Nothing to see, the size of a target: the cream targets lie on their injury, which is what shows.</summary>
+    public static Sprite Clear => Cached("Clear", () => new LevelPainter(80, 80, "Clear").ToSprite());
+
     /// <summary>A faint mark where something sits: the spot a target marks.</summary>
     public static Sprite Spot => Cached("Spot", () => new LevelPainter(80, 80, "Spot").Circle(40, 40, 30, Raw.WithAlpha(0.25f)).ToSprite());
 
@@ -207,14 +213,14 @@ internal static class FootArt
     public static Sprite Scratch(int k) => Cached("Scratch" + k, () =>
     {
         var p = new LevelPainter(160, 60, "Scratch");
-        p.Line(10, 20 + k * 12, 150, 40 - k * 6, 9, Raw).Line(14, 20 + k * 12, 146, 40 - k * 6, 4, Blood);
+        p.Line(30, 20 + k * 12, 130, 40 - k * 6, 9, Raw).Line(34, 20 + k * 12, 126, 40 - k * 6, 4, Blood);
         return p.ToSprite();
     });
 
     public static Sprite Cut => Cached("Cut", () =>
     {
         var p = new LevelPainter(200, 90, "Cut");
-        p.Ellipse(100, 45, 92, 34, Raw.WithAlpha(0.55f)).Line(20, 50, 180, 38, 10, Blood).Line(24, 50, 176, 38, 4, new Color(0.5f, 0.05f, 0.08f));
+        p.Ellipse(100, 45, 70, 30, Raw.WithAlpha(0.55f)).Line(45, 50, 155, 40, 9, Blood).Line(49, 50, 151, 40, 4, new Color(0.5f, 0.05f, 0.08f));
         return p.ToSprite();
     });
 
@@ -256,12 +262,15 @@ internal static class FootArt
 
     // ---- props and tools of this level ----
 
-    /// <summary>A steel kidney dish, 240 x 110, pivot at its left end so its bowl lies 1.1 of its units to the right.</summary>
+    /// <summary>
+    /// A steel kidney dish, 500 x 230 (5 units wide at scale 1), its pivot 1.1 units left of the bowl's middle, where the
+    /// glass is put down.
+    /// </summary>
     public static Sprite Tray => Cached("Tray", () =>
     {
-        var p = new LevelPainter(240, 110, "Tray");
-        p.Ellipse(120, 55, 116, 50, new Color(0.52f, 0.56f, 0.62f)).Ellipse(120, 57, 106, 42, CareToolArt.Steel).Ellipse(120, 52, 84, 28, new Color(0.85f, 0.88f, 0.92f));
-        return p.ToSprite(100f, new Vector2(0f, 0.5f));
+        var p = new LevelPainter(500, 230, "Tray");
+        p.Ellipse(250, 115, 244, 108, new Color(0.52f, 0.56f, 0.62f)).Ellipse(250, 119, 226, 92, CareToolArt.Steel).Ellipse(250, 108, 180, 62, new Color(0.85f, 0.88f, 0.92f));
+        return p.ToSprite(100f, new Vector2((2.5f - 1.1f) / 5f, 0.5f));
     });
 
     /// <summary>A cream jar, 180 x 150, open, white cream inside.</summary>
