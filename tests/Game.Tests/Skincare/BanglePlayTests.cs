@@ -1,6 +1,7 @@
 using Content;
 using Content.Skincare;
 using Game.Tests.Players;
+using static Game.Tests.Players.LevelChecks;
 
 namespace Game.Tests.Skincare;
 
@@ -15,12 +16,7 @@ public sealed class BanglePlayTests : LevelTestBase
     readonly SkincareSession session;
     public BanglePlayTests() { session = new SkincareSession(); }
     static Bangles_Treatment Level => Bangles_Treatment.instance!;
-    static float Frame => HeadlessHost.DefaultStep;
 
-    static bool Shown(GameObject? go) => go.Alive()?.activeInHierarchy == true;
-    static float Alpha(Transform? t) => t?.GetComponent<SpriteRenderer>()?.color.a ?? -1f;
-    static bool Near(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;
-    static float Turn(float degrees) => ((degrees % 360f) + 360f) % 360f;
 
     SkincarePlayThrough Start()
     {
@@ -28,11 +24,6 @@ public sealed class BanglePlayTests : LevelTestBase
         return new SkincarePlayThrough(session.Host, SkincareBarTable.Bangle);
     }
 
-    static void NoProblems(SkincarePlayThrough run)
-    {
-        var problems = run.Problems();
-        Assert.True(problems.Count == 0, string.Join("\n", problems));
-    }
 
     [Fact]
     public void The_level_plays_every_module_to_the_before_after_view_and_collect_pays_once()
@@ -86,8 +77,7 @@ public sealed class BanglePlayTests : LevelTestBase
 
         Assert.True(run.PlayToEndView(() => run.Times.ContainsKey("dimmed") && SkincarePlayThrough.AtEndView()), run.Report());
         NoProblems(run);
-        void Took(string from, string to, float seconds, int frames = 1) =>
-            Assert.True(MathF.Abs(run.Between(from, to) - seconds) <= frames * Frame + 1e-3f, $"{from} to {to}: {run.Between(from, to):0.000} s, not {seconds} s");
+        void Took(string from, string to, float seconds, int frames = 1) => LevelChecks.Took(run, from, to, seconds, frames);
 
         // The step engine gets the module list 1.9 s after the scene begins: 1 s of bangle intro, 0.9 s of the bar's.
         Took("start", "module 1 start", 1.9f, 2);
@@ -214,7 +204,6 @@ public sealed class BangleRoadTests : LevelTestBase
     readonly SkincareSession session;
     public BangleRoadTests() { session = new SkincareSession(); }
     static List<string> Loads() => Log.Lines.Where(l => l.Text.StartsWith("Loading scene ")).Select(l => l.Text["Loading scene ".Length..]).ToList();
-    static bool Shown(GameObject? go) => go.Alive()?.activeInHierarchy == true;
 
     [Theory]
     [InlineData("BangleStuck_Scene")]

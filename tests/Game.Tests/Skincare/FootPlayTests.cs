@@ -1,4 +1,5 @@
 using Game.Tests.Players;
+using static Game.Tests.Players.LevelChecks;
 
 namespace Game.Tests.Skincare;
 
@@ -15,10 +16,6 @@ public sealed class FootPlayTests : LevelTestBase
     static Foot_Treatment Level => Foot_Treatment.instance!;
     static float Frame => HeadlessHost.DefaultStep;
 
-    static bool Shown(GameObject? go) => go.Alive()?.activeInHierarchy == true;
-    static float Alpha(GameObject? go) => go?.GetComponent<SpriteRenderer>()?.color.a ?? -1f;
-    static bool Near(Vector2 a, Vector2 b, float within = 1e-3f) => Vector2.Distance(a, b) < within;
-    static float Turn(float degrees) => ((degrees % 360f) + 360f) % 360f;
 
     SkincarePlayThrough Start()
     {
@@ -26,11 +23,6 @@ public sealed class FootPlayTests : LevelTestBase
         return new SkincarePlayThrough(session.Host, SkincareBarTable.Foot);
     }
 
-    static void NoProblems(SkincarePlayThrough run)
-    {
-        var problems = run.Problems();
-        Assert.True(problems.Count == 0, string.Join("\n", problems));
-    }
 
     [Fact]
     public void The_level_plays_every_module_to_the_before_after_view_and_collect_pays_once()
@@ -148,8 +140,7 @@ public sealed class FootPlayTests : LevelTestBase
 
         Assert.True(run.PlayToEndView(() => run.Times.ContainsKey("undimmed")), run.Report());
         NoProblems(run);
-        void Took(string from, string to, float seconds, int frames = 1) =>
-            Assert.True(MathF.Abs(run.Between(from, to) - seconds) <= frames * Frame + 1e-3f, $"{from} to {to}: {run.Between(from, to):0.000} s, not {seconds} s");
+        void Took(string from, string to, float seconds, int frames = 1) => LevelChecks.Took(run, from, to, seconds, frames);
 
         // The intro: 0.2 s, the bar slides in (0.45 s), icon 1 pops (0.3 s), then the module list.
         Took("start", "module 1 start", 0.2f + 0.45f + 0.3f, 2);

@@ -198,12 +198,7 @@ public static class BangleScene
         t[4].OnIntro(s.Tool5_StartAnim_fun).OnPinch(s.Tool5Animation);
         t[5] = LevelTools.PinchTool(canvas, "Tool6", BangleArt.NailFile, new Vector2(60, 257), new Vector2(0.5f, 0.1f), RightHome, RightIn);
         t[6] = PolishTools(canvas, s).OnIntro(s.Start7_Animfun);
-        var fields = typeof(Bangles_Treatment);
-        for (int k = 1; k <= 7; k++)
-        {
-            fields.GetField("Tool" + k)!.SetValue(s, t[k - 1].gameObject);
-            fields.GetField("Tool" + k + "_In")!.SetValue(s, t[k - 1].scenePos);
-        }
+        ToolFields.Set(s, t);
         return t;
     }
 

@@ -244,12 +244,7 @@ public static class FootScene
             new Vector2(800, -640), new Vector2(330, -640), grab: 140);
         t[15] = PolishTools(canvas, s).OnIntro(s.Start16_Animfun);
 
-        var fields = typeof(Foot_Treatment);
-        for (int k = 1; k <= 16; k++)
-        {
-            fields.GetField("Tool" + k)!.SetValue(s, t[k - 1].gameObject);
-            fields.GetField("Tool" + k + "_In")!.SetValue(s, t[k - 1].scenePos);
-        }
+        ToolFields.Set(s, t);
         return new Tools(t, canvas);
     }
 

@@ -248,28 +248,17 @@ public sealed class Bangles_Treatment : SkincareLevelScript
     // ---- module 5's effect: cream on a scratch ----
 
     public void Tool5Animation() => Run(Tool5Anim_Wait());
-    IEnumerator Tool5Anim_Wait()
+    IEnumerator Tool5Anim_Wait() => CreamFromTube(Tube5, () => MoveLocal(Tube5, CreamPos, 0.2f, Ease.Linear), 0.23f,
+        new Vector2(1.081953f, 1.081953f), ClearScratchOfTarget);
+
+    /// <summary>Target "1" clears the first scratch, "2" the second; any other name clears neither.</summary>
+    void ClearScratchOfTarget()
     {
-        var target = Pinched?.gameObject;
-        MoveLocal(Tube5, CreamPos, 0.2f, Ease.Linear);
-        yield return Wait(0.23f);
-        Sfx(16);
-        ParticlesOn(Child(Tube5, 1));
-        yield return Wait(0.61f);
-        Scale(Child(target, 1), 1.081953f, 1.1f, Ease.Linear);
-        yield return Wait(0.5f);
-        ParticlesOff(Child(Tube5, 1));
-        yield return Wait(0.65f);
-        StopSfx(16);
-        HandOff.AnimateIt();
-        yield return Wait(0.5f);
         switch (PinchedName)
         {
             case "1": Fade(Scratch1, 0f, 0.7f); break;
             case "2": Fade(Scratch2, 0f, 0.7f); break;
         }
-        Fade(Child(target, 1), 0f, 1.1f);
-        HandOff.NextPinch();
     }
 
     // ---- completion and buttons ----

@@ -122,43 +122,22 @@ public sealed partial class Foot_Treatment
     // ---- modules 4, 7 and 10: cream from a tube ----
 
     public void Tool4Animation() => Run(Tool4Anim_Wait());
-    IEnumerator Tool4Anim_Wait() => CreamFromTube(Tube, new Vector2(-27f, 340f), 0.2f, 0.23f, new Vector2(1.512272f, 1.512272f),
-        (Child(Injury1, 0), 0.5f), (Child(Injury1, 1), 0.5f));
+    IEnumerator Tool4Anim_Wait() => CreamFromTube(Tube, () => MoveLocal(Tube, new Vector2(-27f, 340f), 0.2f, Ease.Linear), 0.23f,
+        new Vector2(1.512272f, 1.512272f), () => { Fade(Child(Injury1, 0), 0f, 0.5f); Fade(Child(Injury1, 1), 0f, 0.5f); });
 
     public void Tool7Animation() => Run(Tool7Anim_Wait());
-    IEnumerator Tool7Anim_Wait() => CreamFromTube(Tube7, null, 0.3f, 0.3f, new Vector2(0.9047284f, 0.9047284f), (Child(Injury2, 0), 0.5f));
+    IEnumerator Tool7Anim_Wait() => CreamFromTube(Tube7, () => ToTargetsCreamPlace(Tube7, 0.3f), 0.3f,
+        new Vector2(0.9047284f, 0.9047284f), () => Fade(Child(Injury2, 0), 0f, 0.5f));
 
     public void Tool10Animation() => Run(Tool10Anim_Wait());
-    IEnumerator Tool10Anim_Wait() => CreamFromTube(Tube10, null, 0.2f, 0.23f, new Vector2(0.9889138f, 1.223317f), (Child(Injury3, 0), 0.7f));
+    IEnumerator Tool10Anim_Wait() => CreamFromTube(Tube10, () => ToTargetsCreamPlace(Tube10, 0.2f), 0.23f,
+        new Vector2(0.9889138f, 1.223317f), () => Fade(Child(Injury3, 0), 0f, 0.7f));
 
-    /// <summary>
-    /// The tube goes to <paramref name="to"/> (or, when null, turns at once to the target's CreamRotation and goes to its
-    /// CreamPos), squeezes cream onto the target (its child 1 grows), and the injuries and the cream fade as it soaks in.
-    /// The target's frames begin 0.5 s before the pinch goes on.
-    /// </summary>
-    IEnumerator CreamFromTube(GameObject? tube, Vector2? to, float moveSeconds, float settle, Vector2 creamScale,
-        params (GameObject? sprite, float seconds)[] healed)
+    /// <summary>The tube turns at once to the target's CreamRotation and goes to its CreamPos.</summary>
+    void ToTargetsCreamPlace(GameObject? tube, float seconds, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(tube))] string tubeName = "")
     {
-        if (to is { } point) MoveLocal(tube, point, moveSeconds, Ease.Linear);
-        else
-        {
-            RotateLocal(tube, Pinched?.CreamRotation.Z ?? 0f, AtOnce, Ease.Linear);
-            MoveLocal(tube, CreamPos, moveSeconds, Ease.Linear);
-        }
-        yield return Wait(settle);
-        Sfx(16);
-        ParticlesOn(Child(tube, 1));
-        yield return Wait(0.61f);
-        Scale(Child(PinchedObject, 1), creamScale, 1.1f, Ease.Linear);
-        yield return Wait(0.5f);
-        ParticlesOff(Child(tube, 1));
-        yield return Wait(0.65f);
-        StopSfx(16);
-        HandOff.AnimateIt();
-        yield return Wait(0.5f);
-        foreach (var (sprite, seconds) in healed) Fade(sprite, 0f, seconds);
-        Fade(Child(PinchedObject, 1), 0f, 1.1f);
-        HandOff.NextPinch();
+        RotateLocal(tube, Pinched?.CreamRotation.Z ?? 0f, AtOnce, Ease.Linear, tubeName);
+        MoveLocal(tube, CreamPos, seconds, Ease.Linear, tubeName);
     }
 
     // ---- module 5: the glass piece lifted into the tray ----
