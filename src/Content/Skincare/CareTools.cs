@@ -100,6 +100,20 @@ internal static class CareTools
         return (carrier, Ui.Marker(canvas, name + "In", Vector2.Zero), Ui.Marker(canvas, name + "Away", away));
     }
 
+    /// <summary>
+    /// The hint of an area a tool paints on (the engine shows it while the step runs): the area's own picture, faint
+    /// white and pulsing, over it. Set it as the module's indication.
+    /// </summary>
+    public static GameObject AreaHint(GameObject area)
+    {
+        var r = area.GetComponent<SpriteRenderer>()!;
+        var hint = Stage.Sprite(area.transform.parent!.gameObject, area.name + "_Hint", r.sprite, area.transform.localPosition, r.sortingOrder + 5);
+        hint.GetComponent<SpriteRenderer>()!.color = Color.white.WithAlpha(0.45f);
+        hint.AddComponent<MakeupIndication>().defaultColor = Color.white.WithAlpha(0.1f);
+        hint.SetActive(false);
+        return hint;
+    }
+
     /// <summary>The nail-polish bottle a brush's intro brings in: drawn upside down, so the routine's turn sets it upright.</summary>
     public static GameObject PolishBottle(GameObject parent, string name, Color polish, Vector2 rest)
     {

@@ -125,6 +125,17 @@ public sealed class BanglePlayTests : LevelTestBase
     const float BangleHandScale = 0.5243825f;
 
     [Fact]
+    public void Each_worked_area_lies_clear_of_the_step_bar_and_the_skip_button_when_its_module_goes_live()
+    {
+        var run = Start();
+        var clear = new ClearOfHudWatch(run);
+        run.EveryFrame = clear.Look;
+        Assert.True(run.PlayToEndView(), run.Report());
+        Assert.Equal(7, clear.Seen);
+        Assert.True(clear.Problems.Count == 0, string.Join("\n", clear.Problems));
+    }
+
+    [Fact]
     public void Each_scratch_target_clears_its_own_scratch_only_and_the_tube_goes_to_its_cream_place()
     {
         var run = Start();

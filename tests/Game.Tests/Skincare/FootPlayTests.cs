@@ -172,6 +172,17 @@ public sealed class FootPlayTests : LevelTestBase
     }
 
     [Fact]
+    public void Each_worked_area_lies_clear_of_the_step_bar_and_the_skip_button_when_its_module_goes_live_near_camera_or_not()
+    {
+        var run = Start();
+        var clear = new ClearOfHudWatch(run);
+        run.EveryFrame = clear.Look;
+        Assert.True(run.PlayToEndView(), run.Report());
+        Assert.Equal(16, clear.Seen);
+        Assert.True(clear.Problems.Count == 0, string.Join("\n", clear.Problems));
+    }
+
+    [Fact]
     public void Module_ones_end_snaps_the_bug_and_pauses_its_crawl()
     {
         var run = Start();

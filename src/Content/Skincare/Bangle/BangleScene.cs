@@ -232,10 +232,13 @@ public static class BangleScene
         var root = p.Root;
         var antiseptic = Modules.Scratch(ScratchMode.Restore, p.AntisepticArea, t[3], new Vector2(0.9f, 0.9f), BangleArt.Antiseptic);
         antiseptic.indication = p.AntisepticHint;
+        var foam = Modules.Scratch(ScratchMode.Restore, p.FoamArea, t[0], new Vector2(1.4f, 1.4f), BangleArt.Foam);
+        foam.indication = CareTools.AreaHint(p.FoamArea);
+        var polish = Modules.Scratch(ScratchMode.Restore, p.PolishArea, t[6], new Vector2(0.4f, 0.4f), BangleArt.Polish);
+        polish.indication = CareTools.AreaHint(p.PolishArea);
         return new List<MakeUpModule>
         {
-            Modules.Scratch(ScratchMode.Restore, p.FoamArea, t[0], new Vector2(1.4f, 1.4f), BangleArt.Foam)
-                .OnStart(s.Module1Start_fun).OnEnd(s.Module1End_fun).ZoomOn(root, 1.25f),
+            foam.OnStart(s.Module1Start_fun).OnEnd(s.Module1End_fun).ZoomOn(root, 1.25f),
             // No zoom: its foam comes at once over the foam module 1 left, which goes under it.
             Modules.Scratch(ScratchMode.Erase, p.FoamLayer, t[1], new Vector2(1.6f, 1.6f), BangleArt.Foam)
                 .OnStart(s.Module2Start_fun).OnEnd(s.Module2End_fun),
@@ -246,8 +249,7 @@ public static class BangleScene
                 .OnStart(s.Module5Start_fun).OnEnd(s.Module5End_fun).ZoomOn(root, 1.5f),
             Modules.Pinch(p.NailParent, p.Nails.Select((n, f) => n.Phase(t[5], BangleArt.SmoothNail(f))).ToList())
                 .OnStart(s.Module6Start_fun).OnEnd(s.Module6End_fun).ZoomOn(root, 1.5f),
-            Modules.Scratch(ScratchMode.Restore, p.PolishArea, t[6], new Vector2(0.4f, 0.4f), BangleArt.Polish)
-                .OnStart(s.Module7Start_fun).OnEnd(s.Module7End_fun).ZoomOn(root, 1.5f),
+            polish.OnStart(s.Module7Start_fun).OnEnd(s.Module7End_fun).ZoomOn(root, 1.5f),
         };
     }
 }

@@ -407,6 +407,9 @@ public static class FootScene
                 16 => Modules.Scratch(ScratchMode.Restore, p.PolishArea, t[15], new Vector2(0.45f, 0.45f), FootArt.Polish),
                 _ => Modules.Pinch(p.Pinches[k].Parent, p.Pinches[k].Targets.Phase(t[k - 1], p.Pinches[k].Frames)),
             };
+            // The areas the player paints on show where, faint, while their step runs.
+            if (k == 14) m.indication = CareTools.AreaHint(p.ScrubArea);
+            if (k == 16) m.indication = CareTools.AreaHint(p.PolishArea);
             m.OnStart(starts[k - 1]).OnEnd(ends[k - 1]);
             if (ModuleZoom[k - 1] > 0f)
             {
