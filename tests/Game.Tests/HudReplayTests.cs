@@ -155,19 +155,39 @@ public class ShellLevelEndTests : IDisposable
     sealed class SecondCompletion : Behaviour
     {
         public int atFrame = -1;
+        /// <summary>Instead of a frame: the frame in which the first completion has begun its scene load.</summary>
+        public bool onFirstLoad;
+        bool fired;
         protected override void LateUpdate()
         {
-            if (Time.frameCount == atFrame) ZIRALevelManager.Instance!.NextLevel();
+            bool now = onFirstLoad ? !fired && (SceneManager.IsLoadPending || LoadSceneUtility.IsLoading) : Time.frameCount == atFrame;
+            if (!now) return;
+            fired = true;
+            ZIRALevelManager.Instance!.NextLevel();
         }
     }
 
     [Theory]
     [InlineData(1)]   // a task level: the next entry loads through the overlay
-    [InlineData(36)]  // the last entry: the menu loads directly
+    [InlineData(36)]  // the last entry (a story level, ended by Collect): the menu loads directly
     public void Two_completions_in_one_frame_pay_the_level_reward_once(int entry)
     {
         var game = Menu(() => PlayerPrefs.SetInt($"Level_{entry}_Unlocked", 1));
         game.TapRowButton(entry, "PlayButton");
+        if (LevelCatalogue.Build()[entry].category == GameCategory.StoryMode)
+        {
+            Assert.True(game.RunUntil(() => ModulesControl.instance.Alive() != null && !game.Overlay.gameObject.activeSelf, 9f));
+            var player = new Players.TreatmentPlayer(game.Host);
+            player.Actions.AddRange(Players.StoryActions.VisitStandIn(game.Host));
+            Assert.True(player.PlayUntil(Story.StoryPlay.EndViewSettled, 900f), Story.StoryPlay.Stall());
+            new GameObject("SecondCompletion").AddComponent<SecondCompletion>().onFirstLoad = true;
+            game.Tap("CollectBtn");
+            game.Run(4f);
+            Assert.Equal(100, PlayerPrefs.GetInt("Coins"));
+            Assert.Equal(1, Log.Count("Reward given!"));
+            Assert.Equal(1, PlayerPrefs.GetInt($"Level_{entry}_Completed"));
+            return;
+        }
         // A task level ends on its win panel's Next; a placeholder on its finish button.
         bool task = LevelCatalogue.Build()[entry].category == GameCategory.Bobblix;
         string finish = task ? "TaskPanels/WinPanel/Card/NextButton" : "PlaceholderCanvas/FinishButton";

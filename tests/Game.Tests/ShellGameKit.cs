@@ -67,18 +67,22 @@ sealed class ShellGame
         if (GameObject.Find("PlaceholderCanvas/FinishButton") != null) { Tap("PlaceholderCanvas/FinishButton"); return 0; }
         int before = ShellTestKit.InterstitialRequests;
         if (Game.Tasks.LevelManager.Instance != null) return FinishTaskLevel(before);
-        // Modules by the treatment player, the skincare levels' own drag stages too.
-        var run = new Players.SkincarePlayThrough(Host);
-        // A replayed story slot ends on Next instead of the collect buttons.
-        bool ended = run.PlayToEndView(() => GameObject.Find("CollectBtn") != null || GameObject.Find("NextBtn") != null, 300f);
+        // Modules by the treatment player; a story level's own actions (its skip tutorial, its sub-level visit)
+        // and a skincare level's own stages are the player's too.
+        var run = new Players.SkincarePlayThrough(Host, perModuleSeconds: 900f);
+        run.Player.Actions.Add(Players.StoryActions.FreeSkip(Host));
+        run.Player.Actions.AddRange(Players.StoryActions.VisitStandIn(Host));
+        bool ended = run.PlayToEndView(Story.StoryPlay.EndViewSettled, 900f);
         run.Stop();
-        Assert.True(ended, $"{Scene} should play through to its end buttons: {run.Report()}");
-        Run(1.5f);
+        Assert.True(ended, $"{Scene} should play through to its end buttons\n" + Story.StoryPlay.Stall());
+        // Tapped before the rate-us chance (2 s into the view) may cover the buttons.
+        Run(0.2f);
         int inLevel = ShellTestKit.InterstitialRequests - before;
+        // A replayed story slot ends on Next instead of the collect buttons.
         string end = GameObject.Find("CollectBtn") != null ? "CollectBtn" : "NextBtn";
         Assert.True(Host.TapObject(end), $"{end} should take the tap");
         // The HUD hands over to the catalogue after its coin burst: wait for the level reward.
-        Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), "finishing should pay the level reward");
+        Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), $"finishing {Scene} should pay the level reward");
         return inLevel;
     }
 

@@ -76,6 +76,8 @@ public static class LevelHud
         var barBack = Ui.Panel(group, "BarBack", Vector2.Zero, new Vector2(620, 34), new Color(0.92f, 0.84f, 0.88f)).gameObject;
         hud.levelPercentageBar = Ui.MakeFill(Ui.Panel(barBack, "LevelPercentageBar", Vector2.Zero, new Vector2(600, 22), Pink, KitArt.Square), 0f);
         var scrollObj = Ui.Node(group, "StepScroll", new Vector2(0, -90), new Vector2(640, 80));
+        // A long level's circles run past the card: the row shows through the card's width only.
+        scrollObj.AddComponent<RectMask2D>();
         hud.stepScroll = Ui.HorizontalScroll(scrollObj, new Vector2(640, 80), 40);
     }
 

@@ -16,6 +16,8 @@ public static class LevelWiring
         if (makeup.makeUpModules.Count != spec.Steps)
             Log.Error($"Level {spec.Name} has {makeup.makeUpModules.Count} modules; its catalogue entry counts {spec.Steps} steps.");
 
+        FitStepRow(hud, makeup.makeUpModules.Count);
+
         var control = new GameObject("ModulesControl").AddComponent<ModulesControl>();
         control.makeup = makeup;
         control.gameplayUI = hud;
@@ -24,6 +26,22 @@ public static class LevelWiring
         control.levelNum2 = spec.LevelNum2;
         control.levelNum3 = spec.LevelNum3;
         return control;
+    }
+
+    /// <summary>
+    /// The HUD's row of step circles is as wide as its circles, so a long level's row scrolls with the step (a row
+    /// narrower than its circles cannot scroll, and the current circle would sit out of view).
+    /// </summary>
+    static void FitStepRow(GameplayUI hud, int steps)
+    {
+        var scroll = hud.stepScroll.Alive();
+        var content = scroll?.content;
+        var row = content?.GetComponent<HorizontalLayoutGroup>();
+        if (scroll == null || content == null || row == null || steps <= 0) return;
+        var viewport = scroll.viewport ?? (RectTransform)scroll.transform;
+        const float circle = 40f;
+        float width = steps * circle + (steps - 1) * row.spacing + circle;
+        content.sizeDelta = new Vector2(Math.Max(viewport.sizeDelta.X, width), content.sizeDelta.Y);
     }
 
     /// <summary>The template scratch surface every scratch sub-step copies: a sprite surface, its meter and the brush.</summary>

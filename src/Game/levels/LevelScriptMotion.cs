@@ -33,10 +33,6 @@ public abstract partial class LevelScript
     protected Tween? MoveLocal(Ref x, Vector2 to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMove(to, seconds), ease) : null;
 
-    /// <summary><c>move local x of X to 1.85</c>: only X's local x.</summary>
-    protected Tween? MoveLocalX(Ref x, float toX, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
-        Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveX(toX, seconds), ease) : null;
-
     /// <summary><c>scale X to 1.2</c>: x and y alike.</summary>
     protected Tween? Scale(Ref x, float scale, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Scale(x, new Vector2(scale, scale), seconds, ease, xName);
@@ -184,14 +180,14 @@ public abstract partial class LevelScript
             NextPinch();
         }
 
-        /// <summary>The first half of that hand-off, for effects that let the frames begin before the pinch goes on.</summary>
+        /// <summary>The first half of the hand-off, for a routine that goes on before the pinch does: the target's frames.</summary>
         public void AnimateIt()
         {
             var target = script.Pinched;
             if (target != null) script.StartRoutine(target.AnimateIt(target.count), "PimplePinch.AnimateIt");
         }
 
-        /// <summary>The second half: the pinched target's completion check, so the pinch goes on.</summary>
+        /// <summary>The second half: the pinch goes on (the tool back, the next target or the next phase).</summary>
         public void NextPinch() => script.Pinched?.NextPinch();
 
         /// <summary><c>enable the scratch tool</c>: a scratch tool's intro is over; its tool rubs the running surface.</summary>
@@ -205,4 +201,21 @@ public abstract partial class LevelScript
             tool.enabled = true;
         }
     }
+}
+
+// Tweens of one axis: "move local x/y of X to v" and "scale y of X to v".
+public abstract partial class LevelScript
+{
+    /// <summary><c>move local x of X to v</c>.</summary>
+    protected Tween? MoveLocalX(Ref x, float to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
+        Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveX(to, seconds), ease) : null;
+
+    /// <summary><c>move local y of X to v</c>.</summary>
+    protected Tween? MoveLocalY(Ref x, float to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
+        Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveY(to, seconds), ease) : null;
+
+    /// <summary><c>scale y of X to v</c>.</summary>
+    protected Tween? ScaleY(Ref x, float scaleY, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
+        Resolve(x, xName) is { } what ? Eased(what.transform.TweenScaleY(scaleY, seconds), ease) : null;
+
 }

@@ -37,6 +37,13 @@ public static class StorySlots
         var name => name + "_Treatment",
     };
 
+    /// <summary>
+    /// The step-save number of a catalogue story entry: the phase slot of the script it plays in the entry's phase
+    /// ("Face14" plays Face4's phase-1 slot 17). Other entries keep their position plus one.
+    /// </summary>
+    public static int StepSaveNumber(LevelData entry) =>
+        entry.category == GameCategory.StoryMode && Of(ScriptOf(entry)) is { } row ? PhaseSlot(row, entry.gamePhase) : entry.levelId + 1;
+
     /// <summary>The phase slot of a script for the stored game phase: 1 and 2 pick their slots, anything else phase 0's.</summary>
     public static int PhaseSlot(Row row, int gamePhase) => row.PhaseSlots[gamePhase is 1 or 2 ? gamePhase : 0];
 }

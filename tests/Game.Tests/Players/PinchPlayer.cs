@@ -9,6 +9,11 @@ public sealed class PinchPlayer
 {
     readonly HeadlessHost host;
     public int Drags { get; private set; }
+    /// <summary>Drags of a tool that was switched on without its collider (it can touch only after a first release).</summary>
+    public int WakeDrags { get; private set; }
+    /// <summary>After a wake drag the player lets the tool settle back (its release turns the collider on) before trying again.</summary>
+    const float WakeSettleSeconds = 1.5f;
+    double lastWake = double.NegativeInfinity;
     /// <summary>Drags that reached the target with the pointer without the tool touching it.</summary>
     public int Misses { get; private set; }
     /// <summary>Pointer travel per frame in reference pixels, like a quick finger.</summary>
@@ -34,7 +39,10 @@ public sealed class PinchPlayer
         int phase = targets[0].count;
         if (phase >= targets[0].pinchAnimation.Count) return null;
         var tool = targets[0].pinchAnimation[phase].pinchTool.Alive()?.GetComponent<MakeupTool>();
-        if (tool == null || !tool!.isActiveAndEnabled || tool.Collider?.enabled != true) return null;
+        if (tool == null || !tool!.isActiveAndEnabled) return null;
+        // A tool some intros switch on without its collider: a player drags it, lets go (which turns the collider
+        // on), and drags it again. While it slides back after a release it is not ready yet.
+        if (tool.Collider?.enabled != true && (Tweens.IsTweening(tool.transform) || tool.isInDragArea || host.Pointer.Held || Time.time - lastWake < WakeSettleSeconds)) return null;
         var open = targets.FirstOrDefault(t => t.phase.Count > phase && !t.phase[phase] && t.GetComponent<Collider2D>()?.isActiveAndEnabled == true);
         return open == null ? null : (tool, open);
     }
@@ -59,6 +67,8 @@ public sealed class PinchPlayer
     public bool DragOnto(MakeupTool tool, PimplePinch target, Vector2? grabAt = null, int holdFrames = 30)
     {
         Drags++;
+        bool waking = tool.Collider?.enabled != true;
+        if (waking) WakeDrags++;
         var cam = Camera.main!;
         var screen = cam.WorldToScreenPoint(grabAt ?? GrabPoint(tool));
         var aim = cam.WorldToScreenPoint(target.transform.position);
@@ -77,6 +87,7 @@ public sealed class PinchPlayer
         for (int f = 0; f < holdFrames && !Touched(); f++) host.Step();
         bool touched = Touched();
         host.Release();
+        if (waking) lastWake = Time.time;
         if (!touched) Misses++;
         return touched;
     }

@@ -9,8 +9,11 @@ public static class SkincareLevelStages
 {
     static readonly Dictionary<string, Func<SkincarePlayThrough, IEnumerable<SkincareStage>>> byScript = new()
     {
-        // The watermelon facial's drags are drop-target drags; the foot and bangle levels have no stage of their own.
+        // The play-through already meets drop-target drags (the watermelon facial's, the nose ring) and peels (the
+        // underarm and nose masks); the foot and bangle levels have no stage of their own.
         ["Watermelon"] = _ => Array.Empty<SkincareStage>(),
+        ["UnderArm_Treatment"] = _ => Array.Empty<SkincareStage>(),
+        ["Nose_Treatment"] = _ => Array.Empty<SkincareStage>(),
         ["Foot_Treatment"] = _ => Array.Empty<SkincareStage>(),
         ["Bangles_Treatment"] = _ => Array.Empty<SkincareStage>(),
     };

@@ -18,4 +18,14 @@ public sealed record SkincareStage(string Name, Func<bool> Ready, Action Play)
             d.GetComponents<Collider>().Any(c => c.enabled) && d.BlinkInd != null);
         return new SkincareStage("drop-target drag", () => Live() != null, () => tools.DropOnTarget(Live()!));
     }
+
+    /// <summary>
+    /// A full-screen ad the loading overlay brought up between two levels, as a player meets it: they wait while it
+    /// cannot be closed yet (touching nothing under it), then tap its close button.
+    /// </summary>
+    public static SkincareStage CloseAd(HeadlessHost host) => new("close the ad", () => Game.AdSdks.FullScreenAdScreen.Current != null, () =>
+    {
+        if (Game.AdSdks.FullScreenAdScreen.Current?.CanClose == true) host.TapObject(Game.AdSdks.FullScreenAdLayout.CloseButtonName);
+        else host.Step();
+    });
 }

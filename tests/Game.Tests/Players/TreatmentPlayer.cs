@@ -5,10 +5,25 @@ namespace Game.Tests.Players;
 /// <summary>
 /// Plays whole treatment levels through the pointer: pinch modules with <see cref="PinchPlayer"/>, scratch
 /// sub-steps by rubbing the tool over the surface in rows until it is done, dress-up modules by tapping an
-/// option on the panel once it has slid in, and makeover choices by tapping an open colour of their panel.
+/// option on the panel once it has slid in, and makeover choices by tapping an open colour of their panel. For
+/// story levels it also taps a gate that waits for its tap (the eye or ear button, any scene object whose tap
+/// and collider are on), presses a makeup panel's next button when told to finish a panel that way, and runs
+/// the level's own actions (<see cref="Actions"/>, see <c>StoryActions</c>) before anything else.
 /// </summary>
 public sealed class TreatmentPlayer
 {
+    /// <summary>One thing a level asks of the player that the generic steps do not cover: when it is ready, and what the player does.</summary>
+    public sealed record LevelAction(string Name, Func<bool> Ready, Action Act);
+
+    /// <summary>The level's own actions, tried first each frame, in order.</summary>
+    public List<LevelAction> Actions { get; } = new();
+    /// <summary>How often each level action ran, by name.</summary>
+    public Dictionary<string, int> ActionsDone { get; } = new();
+    /// <summary>Finish a makeup panel by its next button once the colour is picked and the tool is in, instead of painting.</summary>
+    public bool PanelNextAfterPick { get; set; }
+    public int GateTaps { get; private set; }
+    public int PanelNexts { get; private set; }
+
     readonly HeadlessHost host;
     public PinchPlayer Pinch { get; }
     /// <summary>The dress-up option to tap (its index in the panel).</summary>
@@ -18,7 +33,12 @@ public sealed class TreatmentPlayer
 
     readonly ScratchPlayer scratch;
 
-    public TreatmentPlayer(HeadlessHost host) { this.host = host; Pinch = new PinchPlayer(host); scratch = new ScratchPlayer(host); }
+    /// <summary>Drags the bandage pieces that wait with their drag (strips, a bandage on its tray) onto where they go.</summary>
+    public BandagePlayer Bandage { get; }
+
+    public TreatmentPlayer(HeadlessHost host) { this.host = host; Pinch = new PinchPlayer(host); scratch = new ScratchPlayer(host); Bandage = new BandagePlayer(host); }
+
+    int panelNextModule = -1;
 
     static MakeUpModule? Current(out ModulesControl? control)
     {
@@ -31,13 +51,26 @@ public sealed class TreatmentPlayer
     /// <summary>The running surface and its tool, once the tool is ready in the player's reach.</summary>
     public (ScratchCardManager card, MakeupTool tool)? ReadySurface()
     {
-        var m = Current(out _);
+        var m = Current(out var control);
         if (m == null || m.moduleType != ModuleType.MakeOver) return null;
         var card = ModulesControl.manager.Alive();
+        // A panel finished by its next button is done with, painted or not.
+        if (control != null && control.scratchNum == panelNextModule) return null;
+        // The surface of this module (one left running by an earlier module is not the player's to finish).
+        if (card != null && m.scratchObject != card.gameObject) return null;
         if (card == null || card!.Progress == null || card.Progress.isScratchCompleted || card.Card?.Mask == null) return null;
         var tool = card.InputObject.Count > 0 ? card.InputObject[0].Alive()?.GetComponent<MakeupTool>() : null;
-        if (tool == null || !tool!.isActiveAndEnabled) return null;
+        if (tool == null || !tool!.isActiveAndEnabled || !OnScreen(tool.transform.position)) return null;
         return (card, tool);
+    }
+
+    /// <summary>A player reaches only what is on the screen (a tool parked off it is out of reach).</summary>
+    static bool OnScreen(Vector2 world)
+    {
+        var cam = Camera.main;
+        if (cam == null) return true;
+        var s = cam.WorldToScreenPoint(world);
+        return s.X >= 0 && s.Y >= 0 && s.X <= Screen.width && s.Y <= Screen.height;
     }
 
     /// <summary>Grabs the surface's tool and rubs rows over the surface until it is done.</summary>
@@ -88,6 +121,28 @@ public sealed class TreatmentPlayer
         host.Tap((c[0] + c[2]) / 2f);
     }
 
+    /// <summary>A gate waiting for its tap: a scene object whose tap and collider are on, and which has stopped moving.</summary>
+    public static ColliderClick? ReadyGate()
+    {
+        foreach (var tap in GameObject.FindObjectsOfType<ColliderClick>())
+        {
+            if (!tap.isActiveAndEnabled || tap.GetComponent<Collider2D>()?.isActiveAndEnabled != true) continue;
+            bool moving = false;
+            for (var t = tap.transform; t != null && !moving; t = t.parent) moving = Tweens.IsTweening(t);
+            if (!moving) return tap;
+        }
+        return null;
+    }
+
+    /// <summary>A makeup panel's next button, when the player means to finish the panel by it: the colour is picked and the tool is in.</summary>
+    public Button? ReadyPanelNext()
+    {
+        if (!PanelNextAfterPick || MakeoverSelection.Val_Reset != 1 || ReadySurface() == null) return null;
+        var next = GameObject.FindObjectOfType<MakeupStoryLevel>()?.nextBtn.Alive();
+        var button = next?.GetComponent<Button>();
+        return next != null && next.activeInHierarchy && button != null && button.IsInteractable() ? button : null;
+    }
+
     /// <summary>Works every module that comes until <paramref name="finished"/> holds; false on timeout.</summary>
     public bool PlayUntil(Func<bool> finished, float timeoutSeconds = 300f)
     {
@@ -95,7 +150,16 @@ public sealed class TreatmentPlayer
         for (int frame = 0; frame < limit; frame++)
         {
             if (finished()) return true;
-            if (Pinch.ReadyWork() is { } work) Pinch.DragOnto(work.tool, work.target);
+            if (Actions.FirstOrDefault(a => a.Ready()) is { } action)
+            {
+                ActionsDone[action.Name] = ActionsDone.GetValueOrDefault(action.Name) + 1;
+                action.Act();
+                host.Step();
+            }
+            else if (ReadyGate() is { } gate) { GateTaps++; host.Tap(gate.transform.position); host.Step(); }
+            else if (ReadyPanelNext() is { } next) { PanelNexts++; panelNextModule = ModulesControl.instance!.scratchNum; host.Tap(HeadlessHost.CentreOf(next.gameObject)!.Value); host.Step(); }
+            else if (Pinch.ReadyWork() is { } work) Pinch.DragOnto(work.tool, work.target);
+            else if (!host.Pointer.Held && BandagePlayer.Waiting() is { } piece) Bandage.Drag(piece);
             else if (ReadySurface() is { } surface) Rub(surface.card, surface.tool);
             else if (ReadyOption(DressupChoice) is { } option) Tap(option);
             else if (ReadyChoice() is { } item) Tap(item);

@@ -2,7 +2,10 @@ using Game.Tests.Players;
 
 namespace Game.Tests.Skincare;
 
-/// <summary>Every name a road can request for a skincare level opens that level, or the placeholder that stands for it until it is built.</summary>
+/// <summary>
+/// Every name a road can request for a skincare level opens that level, or what stands for it until it is built:
+/// the placeholder that names it, or, under the visit names, the visit's stand-in.
+/// </summary>
 public sealed class SkincareSceneNameTests : LevelTestBase
 {
     public static TheoryData<string, string> Names()
@@ -35,6 +38,12 @@ public sealed class SkincareSceneNameTests : LevelTestBase
         if (script != null)
         {
             Assert.StartsWith(ScriptPrefix(level), script.GetType().Name);
+            return;
+        }
+        // The names the story gates load for a visit open the visit's stand-in until the level is built.
+        if (GameObject.FindObjectOfType<SubLevelVisitStandIn>() is { } visit)
+        {
+            Assert.Equal(level, visit.Visit);
             return;
         }
         var description = GameObject.Find("PlaceholderCanvas/Card/Description")?.GetComponent<Text>()?.text;

@@ -26,6 +26,14 @@ public sealed class SkincareWholeChainTests : LevelTestBase
         ("Hair", "Hair_Treatment", SceneNames.HairTreatment), ("BangleStuck", "Bangles_Treatment", SceneNames.BangleStuckTreatment),
     };
 
+    /// <summary>Closes the ad on screen, if any, as soon as it lets itself be closed.</summary>
+    void CloseAnyAd()
+    {
+        if (Game.AdSdks.FullScreenAdScreen.Current == null) return;
+        Assert.True(session.Host.RunUntil(() => Game.AdSdks.FullScreenAdScreen.Current?.CanClose == true, 10f));
+        Assert.True(session.Host.TapObject(Game.AdSdks.FullScreenAdLayout.CloseButtonName));
+    }
+
     static bool IsStandIn() => GameObject.Find("PlaceholderCanvas") != null;
 
     static string? ScriptInScene() => GameObject.FindObjectsOfType<SkincareLevelScript>().FirstOrDefault()?.GetType().Name;
@@ -45,8 +53,10 @@ public sealed class SkincareWholeChainTests : LevelTestBase
             Assert.Equal(SceneNameTranslation.Translate(opens), session.Scene);
             if (IsStandIn())
             {
-                // Not built yet: go on from the name the level's hop would load.
+                // Not built yet: once the overlay that brought it has closed, go on from the name its hop would load.
                 standIns.Add(level);
+                Assert.True(session.RunUntilScene(opens));
+                CloseAnyAd();
                 Assert.True(session.Load(hop.Loads));
                 continue;
             }
@@ -54,6 +64,8 @@ public sealed class SkincareWholeChainTests : LevelTestBase
             Assert.True(SkincareLevelStages.Knows(script), $"{script}'s own stages are not listed in SkincareLevelStages");
             var run = new SkincarePlayThrough(session.Host, SkincareBarTable.All.FirstOrDefault(t => t.Level == level));
             SkincareLevelStages.AddTo(run, script);
+            // From the second load through the overlay on, an interstitial comes up over the level: the player closes it.
+            run.Stages.Insert(0, SkincareStage.CloseAd(session.Host));
             Assert.True(run.PlayToEndView(), $"{level}: {run.Report()}");
             var problems = run.Problems();
             Assert.True(problems.Count == 0, $"{level}: {string.Join("\n", problems)}");
@@ -61,9 +73,11 @@ public sealed class SkincareWholeChainTests : LevelTestBase
             run.Stop();
 
             session.Host.RunSeconds(1.5f);
+            CloseAnyAd();
             Assert.True(session.Host.TapObject("NextBtn"), $"{level}'s end view should offer its hop");
             if (hop.StoredKey != null) Assert.Equal(1, PlayerPrefs.GetInt(hop.StoredKey));
-            Assert.True(session.RunUntilScene(hop.Loads), $"{level}'s hop should load {hop.Loads}");
+            // The next level is watched from its first frame: its intro runs while the loading overlay closes.
+            Assert.True(session.Host.RunUntil(() => session.Scene == SceneNameTranslation.Translate(hop.Loads), 10f), $"{level}'s hop should load {hop.Loads}");
             played.Add(level);
         }
         Assert.Equal(SceneNames.MainMenu, session.Scene);

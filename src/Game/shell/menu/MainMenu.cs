@@ -26,7 +26,12 @@ public sealed class MainMenu : Behaviour
     public ResumeStoryPanel? resumeStoryPanel;
     public Text? rewardedAdsText;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        // A sub-level visit left through the menu is over: a later play of the Eye or Ear level is no visit.
+        GameManager.Instance.PlayScene = null;
+    }
 
     protected override void Start() => StartRoutine(Opening(), "MenuOpening");
 

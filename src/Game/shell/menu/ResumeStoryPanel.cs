@@ -43,7 +43,7 @@ public sealed class ResumeStoryPanel : Behaviour
             var level = currentPanel!.levelData;
             if (level != null && level.category == GameCategory.StoryMode)
             {
-                PlayerPrefs.SetInt(StoredKeys.StepSave(level.levelId + 1), 0);
+                PlayerPrefs.SetInt(StoredKeys.StepSave(StorySlots.StepSaveNumber(level)), 0);
                 PlayerPrefs.Save();
             }
             currentPanel.LoadLevelFresh();

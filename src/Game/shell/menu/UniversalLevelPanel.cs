@@ -41,7 +41,7 @@ public sealed class UniversalLevelPanel : Behaviour
     public static int StoryPercentage(LevelData level)
     {
         if (level.totalSteps <= 0) return 0;
-        float p = PlayerPrefs.GetInt(StoredKeys.StepSave(level.levelId + 1), 0) / (float)level.totalSteps * 100f;
+        float p = PlayerPrefs.GetInt(StoredKeys.StepSave(StorySlots.StepSaveNumber(level)), 0) / (float)level.totalSteps * 100f;
         return (int)Math.Round(Math.Clamp(p, 0f, 100f), MidpointRounding.ToEven);
     }
 
@@ -84,7 +84,7 @@ public sealed class UniversalLevelPanel : Behaviour
         if (levelData == null) return;
         var menu = MainMenu.Instance.Alive();
         if (levelData!.category == GameCategory.StoryMode
-            && PlayerPrefs.GetInt(StoredKeys.StepSave(levelData.levelId + 1), 0) > 0
+            && PlayerPrefs.GetInt(StoredKeys.StepSave(StorySlots.StepSaveNumber(levelData)), 0) > 0
             && menu != null && menu.resumeStoryPanel != null)
         {
             menu.resumeStoryPanel!.SetupForUniversalPanel(this);

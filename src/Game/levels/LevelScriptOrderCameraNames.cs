@@ -3,18 +3,10 @@ using System.Runtime.CompilerServices;
 
 namespace Game;
 
-// Step words for single-axis moves, drawing order and the camera's size, and for objects looked up by name that
-// a routine can do without.
+// Step words for drawing order and the camera's size, and for objects looked up by name that a routine can do
+// without.
 public abstract partial class LevelScript
 {
-    /// <summary><c>move X to world x 1.5</c>: only X's world x.</summary>
-    protected Tween? MoveX(Ref x, float toX, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
-        Resolve(x, xName) is { } what ? Eased(what.transform.TweenMoveX(toX, seconds), ease) : null;
-
-    /// <summary><c>move local y of X to 520</c>: only X's local y.</summary>
-    protected Tween? MoveLocalY(Ref x, float toY, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
-        Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveY(toY, seconds), ease) : null;
-
     /// <summary><c>sorting order of X = 41</c>: X's sprite is drawn at that order.</summary>
     protected void SortingOrder(Ref x, int order, [CallerArgumentExpression(nameof(x))] string xName = "")
     {
