@@ -2,8 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Game;
 
-// Step words for a world y, sorting orders, a scene object's children and a component of it, and the tweens
-// that run on a component.
+// Step words for a world y, sorting orders, a scene object's children and a component of it, the tweens
+// that run on a component, and playing a clip without switching its component on.
 public abstract partial class LevelScript
 {
     /// <summary><c>move X to world y v</c>: only X's world y.</summary>
@@ -43,4 +43,8 @@ public abstract partial class LevelScript
 
     /// <summary><c>resume the tweens whose target is C</c>.</summary>
     protected void PlayTweensOf(object? target) { if (!Stopped && target != null) Tweens.Play(target); }
+
+    /// <summary><c>play the animation of X</c>: its default clip, leaving the component on or off as it is.</summary>
+    protected void PlayAnim(Ref x, [CallerArgumentExpression(nameof(x))] string xName = "") =>
+        ComponentOf<Animation>(x, xName, "an animation component")?.Play();
 }
