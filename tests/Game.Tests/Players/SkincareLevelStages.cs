@@ -9,12 +9,15 @@ public static class SkincareLevelStages
 {
     static readonly Dictionary<string, Func<SkincarePlayThrough, IEnumerable<SkincareStage>>> byScript = new()
     {
-        // The play-through already meets drop-target drags (the watermelon facial's, the nose ring) and peels (the
-        // underarm and nose masks); the foot and bangle levels have no stage of their own.
+        // The play-through already meets drop-target drags (the watermelon facial's, the nose ring), peels (the
+        // underarm and nose masks), tip tools (the teeth dirt, the lice), the straightener and the style panel; the
+        // foot and bangle levels have no stage of their own.
         ["Watermelon"] = _ => Array.Empty<SkincareStage>(),
         ["UnderArm_Treatment"] = _ => Array.Empty<SkincareStage>(),
         ["Nose_Treatment"] = _ => Array.Empty<SkincareStage>(),
+        ["MouthTreatment"] = _ => Array.Empty<SkincareStage>(),
         ["Foot_Treatment"] = _ => Array.Empty<SkincareStage>(),
+        ["Hair_Treatment"] = _ => Array.Empty<SkincareStage>(),
         ["Bangles_Treatment"] = _ => Array.Empty<SkincareStage>(),
     };
 
