@@ -87,4 +87,11 @@ public static class Modules
 
     /// <summary>The module's worked area is shown when the scene is created (an Erase module's dirt).</summary>
     public static MakeUpModule ShownAtStart(this MakeUpModule m) { m.objectAcitveAtStart = true; return m; }
+
+    /// <summary>Props the module's hooks put away (faded, hidden, sprite off): a level resumed past the module shows them gone.</summary>
+    public static MakeUpModule Clears(this MakeUpModule m, params GameObject?[] props)
+    {
+        foreach (var p in props) if (p != null) m.clears.Add(p!);
+        return m;
+    }
 }

@@ -56,6 +56,13 @@ public sealed class MakeUpModule
     /// <summary>A skip stops in front of this module.</summary>
     public bool stopSkip;
 
+    /// <summary>
+    /// Props the module's hooks put away as it plays (a blemish faded, a lock of hair tucked aside): part of its end
+    /// state, so a level resumed past the module shows them gone too (the prop's own picture, or the prop itself when
+    /// it has none).
+    /// </summary>
+    public List<GameObject> clears = new();
+
     // PimplePinch targets.
     public Transform? pimpleParent;
     public List<Pimple> pimples = new();

@@ -47,7 +47,6 @@ public sealed partial class ModulesControl
     {
         var modules = Modules;
         var m = modules[index];
-        var next = index + 1 < modules.Count ? modules[index + 1] : null;
         switch (m.moduleType)
         {
             case ModuleType.DressUp:
@@ -57,17 +56,24 @@ public sealed partial class ModulesControl
                 m.pimpleParent.Alive()?.gameObject.SetActive(false);
                 break;
             case ModuleType.MakeOver when m.pos != null:
-                m.pos!.gameObject.SetActive(m.mode == ScratchMode.Restore && !SameAreaSprite(m, next));
+                m.pos!.gameObject.SetActive(m.mode == ScratchMode.Restore && !PictureWorkedAgain(index, scratchNum));
                 break;
         }
+        foreach (var prop in m.clears) PutAway(prop);
     }
 
-    static bool SameAreaSprite(MakeUpModule m, MakeUpModule? next)
+    /// <summary>A prop's picture goes (what is drawn on it stays); a prop without one goes itself.</summary>
+    static void PutAway(GameObject? prop)
     {
-        var mine = m.pos.Alive()?.GetComponent<SpriteRenderer>()?.sprite;
-        var theirs = next?.pos.Alive()?.GetComponent<SpriteRenderer>()?.sprite;
-        return mine != null && theirs != null && mine == theirs;
+        var go = prop.Alive();
+        if (go == null) return;
+        var picture = go!.GetComponent<SpriteRenderer>();
+        if (picture != null) picture!.enabled = false;
+        else go.SetActive(false);
     }
+
+    static bool SameAreaSprite(MakeUpModule m, MakeUpModule? next) =>
+        next != null && AreaPicture(m) is { } mine && AreaPicture(next!) == mine;
 
     void RestoreDressupChoice(int index, MakeUpModule m)
     {

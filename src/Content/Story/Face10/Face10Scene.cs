@@ -101,8 +101,9 @@ public static class Face10Scene
         MakeUpModule Add(MakeUpModule m) { list.Add(m); return m; }
         Add(Modules.Scratch(ScratchMode.Erase, blood, t.CottonPatch, new Vector2(1.1f, 1.1f), Face10Art.BloodSmear).ShownAtStart()
             .OnStart(script.Module1StartFunction).ZoomOn(face, 1.6f));
+        // The bandage its end hook puts on takes the cut away with it.
         Add(Modules.Pinch(swellTargets, new List<PimplePinch> { cold.Phase(t.ColdPack) }).OnStart(script.Module2StartFunction).OnEnd(script.Module2EndFun)
-            .ZoomOn(face, 1.6f));
+            .ZoomOn(face, 1.6f).Clears(script.MedObj));
         Add(Modules.Pinch(splinterTargets, new List<PimplePinch> { splinter.Phase(t.Tweezers).Phase(t.Cream) }).OnEnd(script.ModuleEndPimple)
             .ZoomOn(face, 1.8f).ToolSpots(cream: new Vector2(0, 10)));
         Add(Modules.Scratch(ScratchMode.Restore, scrub, t.SpaTool_4, new Vector2(1.5f, 1.5f), Face10Art.Foam).ZoomOn(face, 1.1f).StaysZoomed());

@@ -24,6 +24,7 @@ public static class Face4Scene
         public GameObject FaceObj = null!, Body = null!, Face = null!;
         public GameObject Injury = null!, Redness = null!, Medicine = null!, Allergy = null!, OintmentTargets = null!, GelTargets = null!;
         public GameObject DropTargets = null!, SwellTargets = null!, Bandages = null!, EarTargets = null!, EarDirt = null!, SpaModule8 = null!, RedSpots = null!;
+        public GameObject DarkCircles = null!;
         public List<PimplePinch> Injector = null!, Ointment = null!, Drops = null!, Gel = null!, Swell = null!, Bandage = null!, Wax = null!;
         public GameObject Dirt = null!, Oil = null!, Spots = null!, EyeCream = null!, Lids = null!, Blush = null!, Lips = null!, Gloss = null!;
         public SpriteRenderer NosePlaster = null!, Earrings = null!, Clip = null!, Necklace = null!;
@@ -75,7 +76,9 @@ public static class Face4Scene
         Add(Modules.Pinch(f.EarTargets, f.Wax.Phase(t.EarBud, KitArt.Nothing)).OnStart(script.Module8StartFun).OnEnd(script.Module8EndFun));
         Add(Modules.Scratch(ScratchMode.Erase, f.Oil, t.Sponge, new Vector2(1.6f, 1.6f), Face4Art.OilFilm).OnStart(script.Module9Start_fun));
         Add(Modules.Scratch(ScratchMode.Erase, f.Spots, t.SpaTool_3, new Vector2(1.2f, 1.2f), Face4Art.BlackSpots).OnStart(script.Module10Start_fun));
-        Add(Modules.Scratch(ScratchMode.Restore, f.EyeCream, t.CreamPad, new Vector2(1.0f, 1.0f), Face4Art.EyeCream).OnEnd(script.Module11EndFun).ZoomOn(face, 1.3f));
+        // The eye cream's end hook takes the dark circles away.
+        Add(Modules.Scratch(ScratchMode.Restore, f.EyeCream, t.CreamPad, new Vector2(1.0f, 1.0f), Face4Art.EyeCream).OnEnd(script.Module11EndFun).ZoomOn(face, 1.3f)
+            .Clears(f.DarkCircles));
         int eyeShadeModule = list.Count, lipstickModule = list.Count + 2;
         var mu = StoryMakeup.Build(tools, script, eyeShadeModule, lipstickModule, EyeShades(), Lipsticks(), brushIntro: script.MU_Tool2_StartAnim);
         script.Tool2_MU_ScenePos = mu.Brush.scenePos;
@@ -142,7 +145,7 @@ public static class Face4Scene
         f.RedSpots = Stage.Sprite(f.EarTargets, "RedSpots", Face4Art.RedSpots, new Vector2(-1.4f, -0.9f), 3);
         f.EarDirt = Stage.Sprite(face, "EarDirt", Face4Art.EarDirt, h.LeftEar, 3);
         Stage.Sprite(face, "Freckles", Face4Art.Freckles, new Vector2(0, h.Nose.Y + 0.35f), 1);
-        Stage.Sprite(face, "DarkCircles", Face4Art.DarkCircles, new Vector2(0, eye.Y - 0.35f), 3);
+        f.DarkCircles = Stage.Sprite(face, "DarkCircles", Face4Art.DarkCircles, new Vector2(0, eye.Y - 0.35f), 3);
 
         f.Injury = face.CreateChild("EyeInjury_Obj");
         f.Injury.transform.localPosition = eye;

@@ -19,6 +19,7 @@ public static class Face5Scene
     sealed class Parts
     {
         public GameObject Face = null!, Dirt = null!, Blackheads = null!, WrinkleTargets = null!, CutTargets = null!, WoundTargets = null!;
+        public GameObject Tears = null!, Sweat = null!, WhiteHead = null!;
         public List<PimplePinch> B = null!, Wrinkle = null!, Cut = null!, Wound = null!;
     }
 
@@ -41,7 +42,10 @@ public static class Face5Scene
         {
             Modules.Scratch(ScratchMode.Erase, f.Dirt, t.Sponge, new Vector2(1.6f, 1.6f), Face5Art.DirtFilm).ShownAtStart().ZoomOn(face, 1.1f),
             Modules.Pinch(f.Blackheads, f.B.Phase(t.Extractor, KitArt.Nothing)).ZoomOn(face, 1.8f),
-            Modules.Pinch(f.WrinkleTargets, f.Wrinkle.Phase(t.Tool3, KitArt.Nothing)).OnStart(script.Module3Start_fun).OnEnd(script.Module3End).ZoomOn(face, 1.7f),
+            // Its start hook puts the tears and sweat away, the press fades the wrinkles and the hand's press (its end hook)
+            // the pimple's white head.
+            Modules.Pinch(f.WrinkleTargets, f.Wrinkle.Phase(t.Tool3, KitArt.Nothing)).OnStart(script.Module3Start_fun).OnEnd(script.Module3End).ZoomOn(face, 1.7f)
+                .Clears(f.Tears, f.Sweat, script.FaceWrincles, f.WhiteHead),
             Modules.Pinch(f.CutTargets, f.Cut.Phase(t.Tool4)).OnEnd(script.Tool3End_Fun).ZoomOn(face, 2f),
             Modules.Pinch(f.WoundTargets, f.Wound.Phase(t.Tool5).Phase(t.Tool6).Phase(t.Tool7)).OnEnd(script.Tool7End_Fun).ZoomOn(face, 2f)
                 .ToolSpots(cream: new Vector2(0, 10)),
@@ -69,8 +73,8 @@ public static class Face5Scene
         var face = f.Face = new GameObject("Face");
         face.transform.position = LevelLayout.CharacterHome;
         Stage.Sprite(face, "Head", Face5Art.Face, Vector2.Zero, 0);
-        Stage.Sprite(face, "Tears", Face5Art.Tears, new Vector2(0, h.RightEye.Y - 0.5f), 3);
-        Stage.Sprite(face, "Sweat", Face5Art.Sweat, h.Forehead + new Vector2(1.3f, 0.1f), 3);
+        f.Tears = Stage.Sprite(face, "Tears", Face5Art.Tears, new Vector2(0, h.RightEye.Y - 0.5f), 3);
+        f.Sweat = Stage.Sprite(face, "Sweat", Face5Art.Sweat, h.Forehead + new Vector2(1.3f, 0.1f), 3);
         script.Face = face;
         script.FaceWrincles = Stage.Sprite(face, "FaceWrincles", Face5Art.Wrinkles, h.Forehead + new Vector2(0, 0.1f), 2);
 
@@ -90,6 +94,7 @@ public static class Face5Scene
         f.WoundTargets = face.CreateChild("WoundTargets");
         f.CutTargets = f.WoundTargets.CreateChild("CutTargets");
         f.Cut = new List<PimplePinch> { CutTarget(f.CutTargets, script) };
+        f.WhiteHead = script.Pimple_1!.transform.GetChild(1).gameObject;
         f.Wound = new List<PimplePinch> { WoundTarget(f.WoundTargets, script) };
         script.BandageObj = Bandage(f.WoundTargets);
         script.Hand = HandRig(face);

@@ -51,14 +51,15 @@ public static class Face6Scene
         var eyeParent = face.CreateChild("EyeTargets");
         var eye = PinchTargets.Target(eyeParent, "F6Eye_1", KitArt.Nothing, h.RightEye, order: 9).FramesOnChild();
         var drops = FacialTools.EyeDrops(canvas, "Tool3_Drops", "EyeDrops", FacialTools.RightHome, FacialTools.RightIn, script.Tool3_StartAnim_fun, script.Tool3_Drops_Animatin);
-        list.Add(Modules.Pinch(eyeParent, new[] { eye.Phase(drops, FacialArt.Sparkle, KitArt.Nothing) }).ZoomOn(face, 1.7f));
+        list.Add(Modules.Pinch(eyeParent, new[] { eye.Phase(drops, FacialArt.Sparkle, KitArt.Nothing) }).ZoomOn(face, 1.7f).Clears(redness));
 
         // 4: the wrinkle pen over the forehead lines; its group comes in by the start hook.
         var wrinkleParent = face.CreateChild("WrinkleTargets");
         var wrinkleSpot = PinchTargets.Target(wrinkleParent, "F6Wrinkle_1", KitArt.Nothing, h.Forehead + new Vector2(0, 0.2f), order: 9).FramesOnChild();
         var pen = FacialTools.Press(canvas, "M4_Tool4", "WrinklePen", new Color(0.85f, 0.75f, 0.95f), new Color(0.70f, 0.90f, 1f), Vector2.Zero,
             new Vector2(330, 80), script.Tool4_StartAnim_fun, script.Tool4Animation);
-        var wrinkleStep = Modules.Pinch(wrinkleParent, new[] { wrinkleSpot.Phase(pen, FacialArt.Sparkle, KitArt.Nothing) }).OnStart(script.Module4Start_fun).ZoomOn(face, 1.4f);
+        var wrinkleStep = Modules.Pinch(wrinkleParent, new[] { wrinkleSpot.Phase(pen, FacialArt.Sparkle, KitArt.Nothing) }).OnStart(script.Module4Start_fun).ZoomOn(face, 1.4f)
+            .Clears(wrinkles);
         list.Add(wrinkleStep);
         var groupSpot = PinchToolSpots.CanvasPointAtZoom(wrinkleStep, wrinkleSpot.transform.position) - WrinklePress;
         script.M4_T4ScenePos = FacialTools.PlaceGroup(pen, groupSpot);

@@ -62,7 +62,9 @@ public static class Face8Scene
         var noseSpot = PinchTargets.Target(noseParent, "F8Nose_1", KitArt.Nothing, h.Nose + new Vector2(0, 0.1f), order: 9).FramesOnChild();
         var noseTool = FacialTools.Press(canvas, "FC_Tool3", "NoseTool", new Color(0.95f, 0.75f, 0.55f), new Color(0.95f, 0.95f, 0.70f), Vector2.Zero,
             new Vector2(-330, 80), script.Tool3_StartAnim_fun, script.Tool3Animation);
-        var noseStep = Modules.Pinch(noseParent, new[] { noseSpot.Phase(noseTool, FacialArt.Sparkle, KitArt.Nothing) }).OnStart(script.Module3Start_fun).ZoomOn(face, 1.6f);
+        // The nose tool fades the red nose away: it is part of the step's end state.
+        var noseStep = Modules.Pinch(noseParent, new[] { noseSpot.Phase(noseTool, FacialArt.Sparkle, KitArt.Nothing) }).OnStart(script.Module3Start_fun).ZoomOn(face, 1.6f)
+            .Clears(uglyNose);
         list.Add(noseStep);
         var noseGroupSpot = PinchToolSpots.CanvasPointAtZoom(noseStep, noseSpot.transform.position) - NosePress;
         script.Tool3_TScenePos = FacialTools.PlaceGroup(noseTool, noseGroupSpot);
@@ -78,7 +80,7 @@ public static class Face8Scene
         var eyeParent = face.CreateChild("EyeTargets");
         var eye = PinchTargets.Target(eyeParent, "F8Eye_1", KitArt.Nothing, h.RightEye, order: 9).FramesOnChild();
         var drops = FacialTools.EyeDrops(canvas, "Tool4_Group", "Tool4", FacialTools.RightHome, FacialTools.RightIn, script.Tool2_StartAnim_fun, script.Tool2Animatin);
-        list.Add(Modules.Pinch(eyeParent, new[] { eye.Phase(drops, FacialArt.Sparkle, KitArt.Nothing) }).ZoomOn(face, 1.7f));
+        list.Add(Modules.Pinch(eyeParent, new[] { eye.Phase(drops, FacialArt.Sparkle, KitArt.Nothing) }).ZoomOn(face, 1.7f).Clears(redness));
 
         // 6: the peel-off mask painted on; its result sits in "Module6", hidden once the peel's own copy covers it (step 9).
         var maskGroup = face.CreateChild("Module6");
@@ -95,7 +97,8 @@ public static class Face8Scene
         // 8: the roller; its start hook tucks the hair away and brings it in.
         var cheekGlow = FacialModules.Area(face, "RollerGlowArea", FacialArt.Glow("face8/cheeks", 560, 260), new Vector2(0, h.RightCheek.Y + 0.2f), 8);
         var roller = FacialTools.SpaTool(canvas, "Tool1_Spa", FacialArt.Roller, new Vector2(140, 280), StoryArt.GelDrop, FacialTools.LeftHome, FacialTools.LeftIn, 3.1f, intro: null);
-        list.Add(Modules.Scratch(ScratchMode.Restore, cheekGlow, roller, new Vector2(1.4f, 1.4f), FacialArt.Glow("face8/cheeks", 560, 260)).OnStart(script.Module8Start_fun).ZoomOn(face, 1.2f));
+        list.Add(Modules.Scratch(ScratchMode.Restore, cheekGlow, roller, new Vector2(1.4f, 1.4f), FacialArt.Glow("face8/cheeks", 560, 260)).OnStart(script.Module8Start_fun).ZoomOn(face, 1.2f)
+            .Clears(hairLock));
 
         // 9: the mask peeled (no zoom, so its copy covers the painted mask before the start hook hides it).
         var peel = FacialModules.Area(face, "PeelArea", maskSprite, new Vector2(0, 0.1f), 4);

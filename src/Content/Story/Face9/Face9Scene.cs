@@ -27,14 +27,14 @@ public static class Face9Scene
         var face = new GameObject("Face");
         face.transform.position = LevelLayout.CharacterHome;
         Stage.Sprite(face, "Head", Face9Art.Face, Vector2.Zero, 0);
-        Stage.Sprite(face, "Tears", Face9Art.Tears, new Vector2(0, h.RightEye.Y - 0.5f), 3);
+        var tears = Stage.Sprite(face, "Tears", Face9Art.Tears, new Vector2(0, h.RightEye.Y - 0.5f), 3);
         script.Face = face;
 
         // The cut on the left cheek: its stitches (child 0) and the mark it leaves (child 1, faded once it heals).
         var cutAt = h.LeftCheek + new Vector2(-0.1f, 0.2f);
         var cut = Stage.Sprite(face, "FaceCut", Face9Art.Cut, cutAt, 4);
         Stage.Sprite(cut, "Stitches", Face9Art.Stitches, Vector2.Zero, 5);
-        Stage.Sprite(cut, "CutMark", Face9Art.CutMark, Vector2.Zero, 3);
+        var cutMark = Stage.Sprite(cut, "CutMark", Face9Art.CutMark, Vector2.Zero, 3);
         script.FaceCut = cut;
         var cutTargets = face.CreateChild("CutTargets");
         var cutSpot = PinchTargets.Target(cutTargets, "CutSpot", Face9Art.CutRedness, cutAt, order: 3, box: 0.8f);
@@ -98,10 +98,13 @@ public static class Face9Scene
 
         var list = new List<MakeUpModule>
         {
-            Modules.Pinch(cutTargets, new List<PimplePinch> { cutSpot.Phase(tube) }).ZoomOn(face, 1.5f).ToolSpots(cream: new Vector2(0, 10)),
+            // The cream takes the cut and, later, its mark away; the stitches stay.
+            Modules.Pinch(cutTargets, new List<PimplePinch> { cutSpot.Phase(tube) }).ZoomOn(face, 1.5f).ToolSpots(cream: new Vector2(0, 10)).Clears(cut, cutMark),
             Modules.Pinch(pimples, new List<PimplePinch> { pimple.Phase(press).Phase(wipe).Phase(jar) }).ZoomOn(face, 1.8f)
                 .ToolSpots(pinch: Vector2.Zero, anim: new Vector2(-8.5f, 0), back: new Vector2(40, -40), cream: new Vector2(0, 10)),
-            Modules.Pinch(lipTargets, new List<PimplePinch> { lip.Phase(lipTool.Tool, KitArt.Nothing) }).OnStart(script.Module3Start_fun).ZoomOn(face, 1.7f),
+            // Its start hook puts the tears away; the press fades the sore lip.
+            Modules.Pinch(lipTargets, new List<PimplePinch> { lip.Phase(lipTool.Tool, KitArt.Nothing) }).OnStart(script.Module3Start_fun).ZoomOn(face, 1.7f)
+                .Clears(tears, script.UglyLip),
             Modules.Scratch(ScratchMode.Erase, flakes, sponge, new Vector2(1.2f, 1.2f), Face9Art.DryFlakes).ShownAtStart().ZoomOn(face, 1.5f),
             Modules.Scratch(ScratchMode.Erase, oil, cleaner, new Vector2(1.5f, 1.5f), Face9Art.OilyZone).OnStart(script.Module5tart_fun).ZoomOn(face, 1.1f),
         };
