@@ -10,17 +10,17 @@ namespace Game.Tests.Players;
 public sealed class LevelLook
 {
     /// <summary>Each picture by its place (names from the character's root), with the sprite it shows or null.</summary>
-    public IReadOnlyDictionary<string, string?> Pictures => pictures;
-    /// <summary>Whether each scratch module's area shows, by module index.</summary>
-    public IReadOnlyDictionary<int, bool> Areas => areas;
+    public IReadOnlyDictionary<string, Sprite?> Pictures => pictures;
+    /// <summary>The picture each scratch module's area shows (null when it shows none), by module index.</summary>
+    public IReadOnlyDictionary<int, Sprite?> Areas => areas;
     /// <summary>The sprite each dress-up module shows, by module index (null when its sprite is off).</summary>
-    public IReadOnlyDictionary<int, string?> Dressups => dressups;
+    public IReadOnlyDictionary<int, Sprite?> Dressups => dressups;
     public int Module { get; private set; }
     public string Scene { get; private set; } = "";
 
-    readonly Dictionary<string, string?> pictures = new();
-    readonly Dictionary<int, bool> areas = new();
-    readonly Dictionary<int, string?> dressups = new();
+    readonly Dictionary<string, Sprite?> pictures = new();
+    readonly Dictionary<int, Sprite?> areas = new();
+    readonly Dictionary<int, Sprite?> dressups = new();
 
     public static LevelLook Take()
     {
@@ -35,14 +35,14 @@ public sealed class LevelLook
             {
                 if (IsSurfaceCopy(r.transform) || r.transform.GetComponentInParent<Canvas>() != null) continue;
                 if (areaObjects.Contains(r.gameObject)) continue;
-                look.pictures[PlaceOf(r.transform)] = Shown(r) ? r.sprite!.name : null;
+                look.pictures[PlaceOf(r.transform)] = Shown(r) ? r.sprite : null;
             }
         for (int i = 0; i < modules.Count; i++)
         {
             var m = modules[i];
-            if (m.moduleType == ModuleType.MakeOver && m.pos != null) look.areas[i] = AreaShown(i, m);
+            if (m.moduleType == ModuleType.MakeOver && m.pos != null) look.areas[i] = AreaPicture(i, m);
             if (m.moduleType == ModuleType.DressUp && m.dressupSprite != null)
-                look.dressups[i] = Shown(m.dressupSprite!) ? m.dressupSprite!.sprite!.name : null;
+                look.dressups[i] = Shown(m.dressupSprite!) ? m.dressupSprite!.sprite : null;
         }
         return look;
     }
@@ -59,16 +59,19 @@ public sealed class LevelLook
         {
             if (shown == null) continue;
             played.pictures.TryGetValue(place, out var before);
-            if (before != shown) faults.Add($"{place} shows {shown}; play left it {(before == null ? "hidden" : "showing " + before)}");
+            if (before != shown) faults.Add($"{place} shows {NameOf(shown)}; play left it {(before == null ? "hidden" : "showing " + NameOf(before))}");
         }
         foreach (var (module, shown) in played.areas)
             if (areas.TryGetValue(module, out var now) && now != shown)
-                faults.Add($"the worked area of module {module + 1} is {(now ? "shown" : "hidden")}; play left it {(shown ? "shown" : "hidden")}");
+                faults.Add($"the worked area of module {module + 1} shows {NameOf(now)}; play left {NameOf(shown)}");
         foreach (var (module, chosen) in played.dressups)
             if (dressups.TryGetValue(module, out var now) && now != chosen)
-                faults.Add($"the dress-up of module {module + 1} shows {now ?? "nothing"}; play left {chosen ?? "nothing"}");
+                faults.Add($"the dress-up of module {module + 1} shows {NameOf(now)}; play left {NameOf(chosen)}");
         return faults;
     }
+
+    /// <summary>Pictures are told apart by the sprite itself (the art kit paints each once); its name and size say which.</summary>
+    static string NameOf(Sprite? s) => s == null ? "nothing" : $"{s.name} ({s.rect.width}x{s.rect.height})";
 
     public override string ToString() => $"{Scene} at module {Module + 1}";
 
@@ -80,13 +83,14 @@ public sealed class LevelLook
     static bool Shown(SpriteRenderer r) =>
         r.gameObject.activeInHierarchy && r.enabled && r.sprite != null && r.color.a > 0.05f && r.sprite.name != Content.Levels.KitArt.Nothing.name;
 
-    /// <summary>A module's area shows by its own picture or by a painted surface copy of it ("Module_k_Object").</summary>
-    static bool AreaShown(int index, MakeUpModule m)
+    /// <summary>A module's area shows its own picture, or the picture of the last painted surface copy of it ("Module_k_Object").</summary>
+    static Sprite? AreaPicture(int index, MakeUpModule m)
     {
-        if (m.pos!.gameObject.activeInHierarchy) return true;
+        var own = m.pos!.GetComponent<SpriteRenderer>();
+        if (m.pos.gameObject.activeInHierarchy && own != null) return own.sprite;
         string copyName = "Module_" + (index + 1) + "_Object";
-        return World.AllObjects.Any(o => !o.IsDestroyed && o.name == copyName && o.activeInHierarchy
-            && o.GetComponentsInChildren<SpriteRenderer>().Any(Shown));
+        return World.AllObjects.Where(o => !o.IsDestroyed && o.name == copyName && o.activeInHierarchy)
+            .SelectMany(o => o.GetComponentsInChildren<SpriteRenderer>()).LastOrDefault(Shown)?.sprite;
     }
 
     static bool IsSurfaceCopy(Transform t)

@@ -141,7 +141,9 @@ public static class FacialModules
     {
         var h = s.Head;
         int width = (int)((h.RightCheek.X - h.LeftCheek.X) * 100f) + 180;
-        var cheeks = Area(s.Face, "BlushArea", FacialArt.Cheeks(key + "/area", width, Color.white), new Vector2(0, h.RightCheek.Y), 6);
+        // A painted area shows its first colour (the same picture as that item's): a level resumed past its step shows
+        // it as the step's end state.
+        var cheeks = Area(s.Face, "BlushArea", FacialArt.Cheeks(key + "/" + colours[0].Name, width, colours[0].Colour), new Vector2(0, h.RightCheek.Y), 6);
         var panel = MakeupPanel.Build(s.Canvas, "Panel_Blush", moduleIndex, StoryMakeup.PanelShown, StoryMakeup.PanelOut, null,
             colours.Select(c => new MakeupPanel.Item(c.Name, c.Colour, FacialArt.Cheeks(key + "/" + c.Name, width, c.Colour))).ToArray());
         var brush = LevelTools.MakeupTool(s.Canvas, "BlushBrush", StoryArt.Brush(new Color(0.95f, 0.60f, 0.70f)), new Vector2(90, 280), new Vector2(0.5f, 0.03f),
@@ -165,9 +167,10 @@ public static class FacialModules
     {
         var h = s.Head;
         int width = (int)((h.RightEye.X - h.LeftEye.X) * 100f) + 160;
-        var lids = Area(s.Face, "EyeShadeArea", FacialArt.Lids(key + "/area", width, Color.white), new Vector2(0, h.RightEye.Y + 0.42f), 6);
+        // The painted areas show their panels' first colours (the same pictures as those items'), as the blush does.
+        var lids = Area(s.Face, "EyeShadeArea", eyeShades[0].Paint, new Vector2(0, h.RightEye.Y + 0.42f), 6);
         var lashes = Area(s.Face, "LashArea", FacialArt.Lashes(key, width), new Vector2(0, h.RightEye.Y + 0.3f), 7);
-        var lips = Area(s.Face, "LipArea", FacialArt.Lips(key + "/area", Color.white), h.Mouth, 6);
+        var lips = Area(s.Face, "LipArea", lipsticks[0].Paint, h.Mouth, 6);
         var gloss = Area(s.Face, "GlossArea", FacialArt.Gloss(key), h.Mouth + new Vector2(0, 0.1f), 7);
 
         var mu = StoryMakeup.Build(s.Canvas, script, eyeShadeModule, eyeShadeModule + 2, eyeShades, lipsticks, brushIntro: hooks.BrushIntro);
