@@ -58,13 +58,18 @@ public class ShellCatalogueRoadTests : IDisposable
     {
         var game = ShellGame.Launch();
         game.ToMenu();
-        LoadSceneUtility.LoadScene("Level14");
-        Assert.True(game.RunUntil(() => game.Scene == "Face1_Treatment", 7f));
+        // A story slot whose level is not built yet (built levels take their names from the stand-ins).
+        var (requested, scene) = Enumerable.Range(1, 36).Select(n => "Level" + n).Select(r => (r, SceneNames.Translation[r]))
+            .First(p => !Content.SceneCatalog.LevelScenes.Any(l => l.Names.Contains(p.Item2)));
+        var catalogue = LevelCatalogue.Build();
+        int index = catalogue.FindIndex(e => SceneNames.NamesOf(e).Contains(scene));
+        LoadSceneUtility.LoadScene(requested);
+        Assert.True(game.RunUntil(() => game.Scene == scene, 7f));
         game.Run(1.1f);
-        Assert.Equal("Face1_Treatment", game.Text("PlaceholderCanvas/Card/SceneName"));
+        Assert.Equal(scene, game.Text("PlaceholderCanvas/Card/SceneName"));
         var description = game.Text("PlaceholderCanvas/Card/Description");
-        Assert.Contains("Catalogue level 15: Face1", description);
-        Assert.Contains("Level14", description);
+        Assert.Contains($"Catalogue level {index + 1}: {catalogue[index].levelName}", description);
+        Assert.Contains(requested, description);
         game.Tap("PlaceholderCanvas/MenuButton");
         Assert.True(game.RunUntil(() => game.Scene == "MainMenu", 7f));
     }

@@ -18,6 +18,8 @@ public sealed class SkincarePlayThrough
     public TreatmentPlayer Player { get; }
     public SkincareToolPlayer Tools { get; }
     public List<SkincareStage> Stages { get; } = new();
+    /// <summary>The style a player picks on a style panel (its index among the level's hairstyles).</summary>
+    public int StyleChoice { get; set; }
     public ModuleWatch Modules { get; }
     public StepBarWatch? Bar { get; }
     /// <summary>Stage plays made, by stage name (the treatment player's count of its level actions).</summary>
@@ -54,6 +56,9 @@ public sealed class SkincarePlayThrough
         Tools = new SkincareToolPlayer(host);
         Stages.Add(SkincareStage.DropTargets(Tools));
         Stages.Add(PeelStage.Swipe(Tools));
+        Stages.Add(SkincareStage.TipTools(Tools));
+        Stages.Add(SkincareStage.Straightener(Tools));
+        Stages.AddRange(SkincareStage.StylePanel(host, () => StyleChoice));
         Modules = new ModuleWatch { PerModuleSeconds = perModuleSeconds };
         if (bar != null) Bar = new StepBarWatch(bar, Modules);
     }
