@@ -58,9 +58,11 @@ public class ShellCatalogueRoadTests : IDisposable
     {
         var game = ShellGame.Launch();
         game.ToMenu();
-        // A story slot whose level is not built yet (built levels take their names from the stand-ins).
-        var (requested, scene) = Enumerable.Range(1, 36).Select(n => "Level" + n).Select(r => (r, SceneNames.Translation[r]))
-            .First(p => !Content.SceneCatalog.LevelScenes.Any(l => l.Names.Contains(p.Item2)));
+        // A story slot whose level is left unbuilt: its names fall to a stand-in.
+        const string requested = "Level5";
+        string scene = SceneNames.Translation[requested];
+        Content.SceneCatalog.RegisterAll(leaveOut: l => l.Names.Contains(scene));
+        Assert.DoesNotContain(Content.SceneCatalog.LevelScenes, l => l.Names.Contains(scene));
         var catalogue = LevelCatalogue.Build();
         int index = catalogue.FindIndex(e => SceneNames.NamesOf(e).Contains(scene));
         LoadSceneUtility.LoadScene(requested);

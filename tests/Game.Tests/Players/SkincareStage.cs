@@ -101,5 +101,15 @@ public sealed record SkincareStage(string Name, Func<bool> Ready, Action Play)
         var s = cam.WorldToScreenPoint(at);
         return s.X > 0 && s.X < Screen.width && s.Y > 0 && s.Y < Screen.height;
     }
+
+    /// <summary>
+    /// A full-screen ad the loading overlay brought up between two levels, as a player meets it: they wait while it
+    /// cannot be closed yet (touching nothing under it), then tap its close button.
+    /// </summary>
+    public static SkincareStage CloseAd(HeadlessHost host) => new("close the ad", () => Game.AdSdks.FullScreenAdScreen.Current != null, () =>
+    {
+        if (Game.AdSdks.FullScreenAdScreen.Current?.CanClose == true) host.TapObject(Game.AdSdks.FullScreenAdLayout.CloseButtonName);
+        else host.Step();
+    });
 }
 

@@ -43,7 +43,7 @@ public class WholeStoryTests : IDisposable
         // A returning player who has been through every story slot before: each level ends on its next button (a
         // replay pays nothing and carries the story chain on), and the first story entry is open in the level list.
         ShellTestKit.FreshRun();
-        PlayerPrefs.SetInt(StoredKeys.PlayerLevel, 36);
+        PlayerPrefs.SetInt(StoredKeys.PlayerLevel, 37);
         PlayerPrefs.SetInt(StoredKeys.LevelUnlocked(2), 1);
         PlayerPrefs.Save();
         var game = ShellGame.Launch(freshStore: false);
