@@ -117,6 +117,8 @@ public sealed class SkipRun
 
         Host.Tap(HeadlessHost.CentreOf(skip!.gameObject)!.Value);
         grantReward();
+        // The player waits for the skip to take: a gate tapped in its first moments would leave the level instead.
+        Host.RunSeconds(ModulesControl.SkipDelay);
         // The end hook the skip fires may first ask for a step of the level's own (a drag it brings in, a peel, a
         // style panel): the player does those, never a module's tool. The last module's end hook ends the level
         // itself, the sequencer staying on that module until the end view.
