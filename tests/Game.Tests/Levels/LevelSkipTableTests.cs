@@ -69,10 +69,11 @@ public class LevelSkipTableTests : LevelTestBase
         var session = new SkincareSession();
         Assert.True(session.Load(scene), scene);
 
-        // The shared players: the skincare stages, the story levels' visits, then the step engine's modules.
-        var player = new SkincarePlayThrough(session.Host).ArmStages();
-        player.Actions.AddRange(StoryActions.VisitStandIn(session.Host));
-        var run = new SkipRun(session.Host, player, session.GrantReward) { SkipAt = SkipRun.Picks(plan) };
+        // The shared players: the skincare stages first, then what the story player adds for a story level's visits
+        // (the row asks for nothing of its own), then the step engine's modules.
+        var skincare = new SkincarePlayThrough(session.Host).ArmStages();
+        var story = new Story.StoryPlay(session.Host, new Story.StoryLevelRow(scene, scene, scene, _ => Array.Empty<TreatmentPlayer.LevelAction>()), skincare);
+        var run = new SkipRun(session.Host, story.Player, session.GrantReward) { SkipAt = SkipRun.Picks(plan) };
 
         bool ended = run.PlayToEndView();
         output.WriteLine($"{scene} in phase {phase}, {plan}: skips " +
