@@ -75,8 +75,10 @@ public class ShellLevelEndTests : IDisposable
     /// <summary>Plays the treatment level on screen through the pointer until its end buttons are up.</summary>
     static void PlayToEndButtons(ShellGame game)
     {
-        var player = new Players.TreatmentPlayer(game.Host);
-        Assert.True(player.PlayUntil(() => Visible("CollectBtn") || Visible("NextBtn")), $"{game.Scene} should reach its end buttons");
+        var run = new SkincarePlayThrough(game.Host);
+        bool ended = run.PlayToEndView(() => Visible("CollectBtn") || Visible("NextBtn"), 300f);
+        run.Stop();
+        Assert.True(ended, $"{game.Scene} should reach its end buttons: {run.Report()}");
         game.Run(1.5f);
     }
 
@@ -99,17 +101,21 @@ public class ShellLevelEndTests : IDisposable
         Assert.False(Visible("Collect2XBtn"));
         Assert.True(Visible("HomeBtn"));
         Assert.True(Visible("NextBtn"));
+        // A skincare level's next carries its own chain on: the watermelon facial hops to the eye level.
         game.Tap("NextBtn");
-        Assert.True(game.RunUntil(() => game.Scene == "Bobblix_ZIRA", 8f), "next should move on to the next entry");
+        Assert.True(game.RunUntil(() => game.Scene == "EyeTreatment", 8f), "next should hop to the eye level");
         game.Run(2f);
         Assert.Equal(70, PlayerPrefs.GetInt("money"));
         Assert.Equal(100, PlayerPrefs.GetInt("Coins"));
+        Assert.Equal(1, PlayerPrefs.GetInt("EyeTreatment"));
         Assert.False(Log.Contains("Reward given!"));
         _ = hud;
 
         // The task entry after it was completed before too: its Next moves on and pays nothing either.
         PlayerPrefs.SetInt("Level_1_Completed", 1);
         ZIRALevelManager.Instance!.LoadProgress();
+        ZIRALevelManager.Instance.LoadLevel(1, false);
+        Assert.True(game.RunUntil(() => game.Scene == "Bobblix_ZIRA" && !game.Overlay.gameObject.activeSelf, 9f));
         Assert.True(new Players.TaskPlayer(game.Host).PlayToWin(150f), "the task level should play to its win panel");
         game.Tap("TaskPanels/WinPanel/Card/NextButton");
         Assert.True(game.RunUntil(() => game.Scene == "Level_1", 8f));

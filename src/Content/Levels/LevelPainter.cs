@@ -35,6 +35,21 @@ public sealed class LevelPainter
         return this;
     }
 
+    /// <summary>Cuts a soft-edged elliptic hole: what was painted there becomes see-through (eye holes of a mask).</summary>
+    public LevelPainter Hole(float cx, float cy, float rx, float ry)
+    {
+        for (int y = (int)(cy - ry - 2); y <= cy + ry + 2; y++)
+            for (int x = (int)(cx - rx - 2); x <= cx + rx + 2; x++)
+            {
+                if ((uint)x >= (uint)texture.width || (uint)y >= (uint)texture.height) continue;
+                float dx = (x + 0.5f - cx) / rx, dy = (y + 0.5f - cy) / ry;
+                float keep = Math.Clamp(0.5f - (1f - MathF.Sqrt(dx * dx + dy * dy)) * MathF.Min(rx, ry), 0f, 1f);
+                var d = texture.GetPixel(x, y);
+                texture.SetPixel(x, y, d.WithAlpha(d.a * keep));
+            }
+        return this;
+    }
+
     public LevelPainter Ring(float cx, float cy, float r, float width, Color c)
     {
         for (int y = (int)(cy - r - 2); y <= cy + r + 2; y++)

@@ -8,15 +8,11 @@ public sealed class SampleScenes : SceneSource
     public const string ResultSceneName = "Sample_Level_Result";
     /// <summary>The same scene with the first tool held over the face mid-module.</summary>
     public const string MidwaySceneName = "Sample_Level_Midway";
-    /// <summary>The catalogue's first entry, played by the sample level until that level registers its own scene.</summary>
-    public const string CatalogueStandInName = "Watermelon_Scene";
 
     public override IEnumerable<LevelScene> LevelScenes() => new[] { LevelScene.Own(SampleLevelScene.Spec, SampleLevelScene.Build, SceneName) };
 
     public override IEnumerable<SceneDefinition> NamedScenes() => new[]
     {
-        // Level scenes register first, so the real level takes this name as soon as it exists.
-        new SceneDefinition(CatalogueStandInName, SampleLevelScene.Build),
         new SceneDefinition(ResultSceneName, () =>
         {
             SampleLevelScene.Build();

@@ -248,6 +248,24 @@ public abstract partial class LevelScript : Behaviour
         if (c != null) c.enabled = on;
     }
 
+    /// <summary><c>colour of X = white</c>: X's sprite renderer or UI image takes the colour at once.</summary>
+    protected void SetColor(Ref x, Color color, [CallerArgumentExpression(nameof(x))] string xName = "")
+    {
+        var go = Resolve(x, xName);
+        if (go == null) return;
+        IHasColor? surface = go.GetComponent<SpriteRenderer>().Alive();
+        surface ??= go.GetComponent<Graphic>().Alive();
+        if (surface == null) { Missing($"a sprite renderer or image on {xName}"); return; }
+        surface.color = color;
+    }
+
+    /// <summary><c>text of X = "2/3"</c>: the text X's label shows.</summary>
+    protected void SetText(Ref x, string text, [CallerArgumentExpression(nameof(x))] string xName = "")
+    {
+        var label = ComponentOf<Text>(x, xName, "a text");
+        if (label != null) label.text = text;
+    }
+
     /// <summary><c>parent X to Y</c>: X keeps where it is on screen.</summary>
     protected void Parent(Ref x, Ref y, [CallerArgumentExpression(nameof(x))] string xName = "", [CallerArgumentExpression(nameof(y))] string yName = "")
     {

@@ -33,6 +33,10 @@ public abstract partial class LevelScript
     protected Tween? MoveLocal(Ref x, Vector2 to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMove(to, seconds), ease) : null;
 
+    /// <summary><c>move local x of X to 1.85</c>: only X's local x.</summary>
+    protected Tween? MoveLocalX(Ref x, float toX, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
+        Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveX(toX, seconds), ease) : null;
+
     /// <summary><c>scale X to 1.2</c>: x and y alike.</summary>
     protected Tween? Scale(Ref x, float scale, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Scale(x, new Vector2(scale, scale), seconds, ease, xName);
@@ -61,6 +65,13 @@ public abstract partial class LevelScript
         surface ??= go.GetComponent<Graphic>().Alive();
         if (surface == null) { Missing($"a sprite renderer or image on {xName}"); return null; }
         return Eased(surface.TweenFade(alpha, seconds), ease);
+    }
+
+    /// <summary><c>fill X to 0.5</c>: the fill amount of X's filled UI image.</summary>
+    protected Tween? Fill(Ref x, float amount, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "")
+    {
+        var image = ComponentOf<Image>(x, xName, "an image");
+        return image == null ? null : Eased(image.TweenFill(amount, seconds), ease);
     }
 
     static Tween Eased(Tween tween, Ease? ease) => ease is { } e ? tween.SetEase(e)! : tween;
@@ -188,13 +199,9 @@ public abstract partial class LevelScript
     }
 }
 
-// Tweens of one axis: "move local x/y of X to v" and "scale y of X to v".
+// Tweens of one axis: "move local y of X to v" and "scale y of X to v" (local x is with the moves above).
 public abstract partial class LevelScript
 {
-    /// <summary><c>move local x of X to v</c>.</summary>
-    protected Tween? MoveLocalX(Ref x, float to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
-        Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveX(to, seconds), ease) : null;
-
     /// <summary><c>move local y of X to v</c>.</summary>
     protected Tween? MoveLocalY(Ref x, float to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveY(to, seconds), ease) : null;

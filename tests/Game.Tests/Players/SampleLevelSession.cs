@@ -27,18 +27,7 @@ public sealed class SampleLevelSession
         if (withShell) BuildShell();
     }
 
-    void BuildShell()
-    {
-        World.DeferAwake(() =>
-        {
-            Catalogue = new GameObject("ZIRALevelManager").AddComponent<ZIRALevelManager>();
-            var loaderObject = new GameObject("LoadSceneManager");
-            Loader = loaderObject.AddComponent<LoadSceneManager>();
-            var overlay = loaderObject.CreateChild("LoadingOverlay");
-            Loader.loadingScreenController = overlay.AddComponent<LoadingScreenController>();
-            overlay.SetActive(false);
-        });
-    }
+    void BuildShell() => KeptShell.Build((catalogue, loader) => { Catalogue = catalogue; Loader = loader; });
 
     /// <summary>The ad network reports the reward of the last rewarded request.</summary>
     public void GrantReward() { var r = PendingReward; PendingReward = null; r?.Invoke(); }

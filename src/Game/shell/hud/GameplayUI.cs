@@ -75,7 +75,8 @@ public sealed class GameplayUI : Behaviour
         collectBtn.Alive()?.onClick.AddListener(Collect);
         collect2XBtn.Alive()?.onClick.AddListener(Collect2X);
         homeBtn.Alive()?.onClick.AddListener(ActiveHomePopup);
-        quitBtn.Alive()?.onClick.AddListener(QuitGame);
+        // A quit bound in the scene to the level's own quit hook runs that instead of the HUD's quit.
+        if (quitBtn.Alive()?.onClick.BindingCount == 0) quitBtn!.onClick.AddListener(QuitGame);
         nextBtn.Alive()?.onClick.AddListener(Next);
         skipStepBtn.Alive()?.onClick.AddListener(SkipStep);
     }

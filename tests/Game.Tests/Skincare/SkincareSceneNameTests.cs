@@ -1,0 +1,54 @@
+using Game.Tests.Players;
+
+namespace Game.Tests.Skincare;
+
+/// <summary>Every name a road can request for a skincare level opens that level, or the placeholder that stands for it until it is built.</summary>
+public sealed class SkincareSceneNameTests : LevelTestBase
+{
+    public static TheoryData<string, string> Names()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var entry in LevelCatalogue.Build().Where(e => e.category == GameCategory.Skincare))
+            foreach (var name in SceneNames.NamesOf(entry)) data.Add(entry.levelName, name);
+        return data;
+    }
+
+    [Fact]
+    public void The_names_cover_every_catalogue_scene_chain_name_and_visit_name()
+    {
+        var names = Names().Select(row => (string)row[1]).ToList();
+        foreach (var n in new[] { "Watermelon_Scene", "WaterMelon_Face", "WaterMelonFace", "LevelWatermelon", "Eye_Scene", "EyeTreatment", "Eye_Treatment",
+                     "Ear_Scene", "EarTreatment", "Ear_Treatment", "Underarm_Scene", "UnderArmTreatment", "Nose_Scene", "NoseTreatment", "Mouth_Scene",
+                     "MouthTreatment", "Foot_Scene", "FootTreatment", "Hair_Scene", "HairTreatment", "BangleStuck_Scene", "BangleStuckTreatment" })
+            Assert.Contains(n, names);
+        Assert.All(SkincareChain.Hops.Where(h => h.Loads != SceneNames.MainMenu), h => Assert.Contains(h.Loads, names));
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_skincare_name_opens_its_level_or_the_placeholder_that_names_it(string level, string name)
+    {
+        var session = new SkincareSession();
+        Assert.True(session.Load(name), name);
+        session.Host.Step(2);
+        var script = GameObject.FindObjectOfType<SkincareLevelScript>();
+        if (script != null)
+        {
+            Assert.StartsWith(ScriptPrefix(level), script.GetType().Name);
+            return;
+        }
+        var description = GameObject.Find("PlaceholderCanvas/Card/Description")?.GetComponent<Text>()?.text;
+        Assert.NotNull(description);
+        Assert.Contains(": " + level, description);
+        Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    /// <summary>The start of a level's script name ("Watermelon", "Eye_Treatment", "UnderArm_Treatment", "Bangles_Treatment").</summary>
+    static string ScriptPrefix(string level) => level switch
+    {
+        "Underarm" => "UnderArm",
+        "BangleStuck" => "Bangles",
+        "Mouth" => "MouthTreatment",
+        _ => level,
+    };
+}
