@@ -83,7 +83,7 @@ sealed class ShellGame
     {
         var player = new Players.TreatmentPlayer(Host);
         player.Actions.Add(Players.StoryActions.FreeSkip(Host));
-        player.Actions.AddRange(Players.StoryActions.VisitStandIn(Host));
+        player.Actions.AddRange(Players.StoryActions.Visits(Host));
         Assert.True(player.PlayUntil(Story.StoryPlay.EndViewSettled, 900f), $"{Scene} should play through to its end buttons\n" + Story.StoryPlay.Stall());
         // Tapped before the rate-us chance (2 s into the view) may cover the buttons.
         Run(0.2f);

@@ -3,7 +3,7 @@ namespace Game.Tests.Players;
 /// <summary>
 /// Plays a skincare level scene through the pointer from its first frame to its end view: the step engine's
 /// modules with <see cref="TreatmentPlayer"/>, the level's own stages with the <see cref="Stages"/> it is given
-/// (drop-target drags are there from the start), with a per-module watchdog in game time
+/// (drop-target drags, the earbud's tap and the wax swipe are there from the start), with a per-module watchdog in game time
 /// (<see cref="Modules"/>) and, for a level with a step bar, the bar checked every frame against its table
 /// (<see cref="Bar"/>). A level's test adds only its own stages:
 /// <code>
@@ -46,6 +46,8 @@ public sealed class SkincarePlayThrough
         Player = new TreatmentPlayer(host);
         Tools = new SkincareToolPlayer(host);
         Stages.Add(SkincareStage.DropTargets(Tools));
+        Stages.Add(SkincareStage.Earbud(host));
+        Stages.Add(SkincareStage.WaxSwipe(Tools));
         Modules = new ModuleWatch { PerModuleSeconds = perModuleSeconds };
         if (bar != null) Bar = new StepBarWatch(bar, Modules);
     }
