@@ -87,7 +87,7 @@ internal static class EyeArt
         p.Line(15, 2, 15, 28, 5, Color.white).Line(2, 15, 28, 15, 5, Color.white).Circle(15, 15, 5, new Color(1f, 1f, 0.85f));
         return p.ToSprite();
     });
-    public static Sprite WetShine => StoryArt.Blob("eye/wet", 480, 240, new Color(0.70f, 0.88f, 1f, 0.55f));
+    public static Sprite WetShine => StoryArt.Blob("eye/wet", 240, 220, new Color(0.70f, 0.88f, 1f, 0.55f));
     public static Sprite CoolGlow => StoryArt.Blob("eye/cool", 420, 170, new Color(0.55f, 0.80f, 1f, 0.6f));
     public static Sprite Cut => Cached("Cut", () =>
     {

@@ -22,7 +22,7 @@ public static class EyeScene
         GameObject Flakes, GameObject LinerArea, Targets Targets);
 
     sealed record Targets(GameObject[] Parents, List<PimplePinch> Lashes, PimplePinch Specks, PimplePinch Stye, List<PimplePinch> Flakes,
-        PimplePinch Drops, PimplePinch Lid, PimplePinch Scratch, PimplePinch Redness);
+        List<PimplePinch> Drops, PimplePinch Lid, PimplePinch Scratch, PimplePinch Redness);
 
     public static void Build()
     {
@@ -89,7 +89,7 @@ public static class EyeScene
             Modules.Pinch(p[1], new[] { tg.Specks }).OnStart(script.Module2Start_fun).OnEnd(script.Module2End_fun).ZoomOn(root, 1.5f),
             m3,
             Modules.Pinch(face.Flakes, tg.Flakes).OnStart(script.Module4Start_fun).OnEnd(script.Module4End_fun).ZoomOn(root, 1.3f),
-            Modules.Pinch(p[4], new[] { tg.Drops }).OnStart(script.Module5Start_fun).OnEnd(script.Module5End_fun).ZoomOn(root, 1.2f),
+            Modules.Pinch(p[4], tg.Drops).OnStart(script.Module5Start_fun).OnEnd(script.Module5End_fun).ZoomOn(root, 1.2f),
             Modules.Pinch(p[5], new[] { tg.Lid }).OnStart(script.Module6Start_fun).OnEnd(script.Module6End_fun).ZoomOn(root, 1.3f),
             Modules.Pinch(p[6], new[] { tg.Scratch }).OnStart(script.Module7Start_fun).OnEnd(script.Module7End_fun).ZoomOn(root, 1.5f),
             Modules.Pinch(p[7], new[] { tg.Redness }).OnStart(script.Module8Start_fun).OnEnd(script.Module8End_fun).ZoomOn(root, 1.2f),
@@ -145,7 +145,9 @@ public static class EyeScene
         var flakes = EyeArt.Flakes.Select((at, i) => PinchTargets.Target(flakeParent, "F_" + (i + 1), EyeArt.Flake, at, 4)).ToList();
         flakeParent.SetActive(false);
 
-        var drops = Faint(PinchTargets.Target(parents[4], "Drops_T", EyeArt.WetShine, EyeArt.Eye, 5).FramesOnChild());
+        // Drops in the inner and the outer corner: each wets its half of the eye.
+        var drops = new[] { -1f, 1f }.Select((side, i) =>
+            Faint(PinchTargets.Target(parents[4], "Drops_" + (i + 1), EyeArt.WetShine, EyeArt.Eye + new Vector2(side * 1.15f, 0f), 5).FramesOnChild())).ToList();
         var lid = Faint(PinchTargets.Target(parents[5], "Lid_T", EyeArt.CoolGlow, EyeArt.LashLine + new Vector2(0f, 0.45f), 5).FramesOnChild());
         var scratch = Faint(PinchTargets.Target(parents[6], "Laser_T", EyeArt.Redness, EyeArt.Scratch, 5).FramesOnChild());
         scratch.Part("Glow", EyeArt.HealGlow, Vector2.Zero, 6).transform.localScale = Vector2.Zero;
