@@ -52,4 +52,133 @@ public sealed class EarPlayTests : LevelTestBase
         Assert.False(PlayerPrefs.HasKey(SceneNames.UnderArmTreatment));
         Assert.False(PlayerPrefs.HasKey(StoredKeys.EarComplete(17)));
     }
+
+    static float Frame => HeadlessHost.DefaultStep;
+    static float Alpha(GameObject? go) => go?.GetComponent<SpriteRenderer>()?.color.a ?? -1f;
+
+    SkincarePlayThrough Direct()
+    {
+        Assert.True(session.Load(Scene));
+        return new SkincarePlayThrough(session.Host, SkincareBarTable.Ear);
+    }
+
+    [Fact]
+    public void The_module_list_waits_for_the_earbud_tap_which_takes_the_earbud_out_in_its_own_times()
+    {
+        var run = Direct();
+        var tap = run.Stages.Single(st => st.Name == "earbud tap");
+        run.Stages.Remove(tap);
+        // Left alone, the intro only points at the earbud: no module starts.
+        run.PlayToEndView(() => false, 8f);
+        Assert.Null(run.Modules.Failure);
+        Assert.Equal(0, run.Modules.Started(0));
+        Assert.True(Shown(Level.Arrow) && Shown(Level.Airpod) && Shown(Level.EarPart));
+        Assert.True(Level.Airpod!.GetComponent<BoxCollider2D>()!.enabled);
+
+        var bud = Level.Airpod!.transform;
+        var remover = bud.GetComponent<ObjRemove>()!;
+        run.Mark("gripped", () => Vector2.Distance(bud.localScale, ObjRemove.GripScale) < 1e-4f);
+        run.Mark("pulled", () => Vector2.Distance(bud.localPosition, remover.posVal) < 1e-3f);
+        run.Mark("ear part hidden", () => !Shown(Level.EarPart));
+        run.Mark("out", () => MathF.Abs(bud.localPosition.X - ObjRemove.EarbudOutX) < 1e-3f);
+        run.Mark("module 1 start", () => run.Modules.Started(0) > 0);
+        run.Mark("arrow gone", () => !Shown(Level.Arrow));
+        // The tap's click lands on its release, one frame after the press.
+        float tapped = (float)Time.time + 2 * Frame;
+        tap.Play();
+        Assert.True(run.PlayToEndView(() => run.Times.ContainsKey("module 1 start"), 5f), run.Report());
+        float At(string mark) => run.Times[mark] - tapped;
+        Assert.InRange(At("gripped"), -Frame, Frame + 1e-3f);
+        Assert.InRange(At("arrow gone"), -Frame, Frame + 1e-3f);
+        Assert.InRange(At("pulled"), 0.1f + 0.35f - Frame, 0.1f + 0.35f + 2 * Frame);
+        Assert.InRange(At("ear part hidden"), 0.1f + 0.35f - Frame, 0.1f + 0.35f + 2 * Frame);
+        Assert.InRange(At("out"), 0.1f + 0.35f + 0.4f - Frame, 0.1f + 0.35f + 0.4f + 2 * Frame);
+        Assert.InRange(At("module 1 start"), 0.1f + 0.35f + 0.4f + 0.05f - Frame, 0.1f + 0.35f + 0.4f + 0.05f + 2 * Frame);
+        Assert.False(bud.GetComponent<BoxCollider2D>()!.enabled);
+    }
+
+    [Fact]
+    public void A_down_swipe_before_module_8_has_ended_does_nothing_and_the_one_after_pulls_the_wax_off_once()
+    {
+        Assert.True(session.Load(Scene));
+        var run = new SkincarePlayThrough(session.Host);
+        var swipe = SwipeManager.instance!;
+        Assert.False(swipe.checkFlipUp);
+        var tools = new SkincareToolPlayer(session.Host);
+        var over = new Vector2(Screen.width / 2f, Screen.height * 0.62f);
+        void SwipeDown() => tools.Swipe(over, new Vector2(0f, -320f), frames: 8);
+        int Performed() => Log.Lines.Count(l => l.Text == "Swipedown perform");
+
+        // During the earbud stage, and during modules 2 and 8 (the wax going on), a down swipe does nothing.
+        session.Host.RunSeconds(1.2f);
+        SwipeDown();
+        Assert.True(run.PlayToEndView(() => run.Modules.Started(1) > 0), run.Report());
+        SwipeDown();
+        Assert.True(run.PlayToEndView(() => run.Modules.Started(7) > 0), run.Report());
+        SwipeDown();
+        Assert.Equal(0, Performed());
+        Assert.True(Shown(Level.EarHair));
+        Assert.False(Shown(Level.WaxInd));
+
+        run.Stages.RemoveAll(st => st.Name == "wax swipe");
+        Assert.True(run.PlayToEndView(() => Shown(Level.WaxInd)), run.Report());
+        Assert.Equal(0.5f, run.Modules.EndTime(7) is float end ? (float)Time.time - end : -1f, 1);
+        Assert.True(swipe.checkSwip);
+        var strips = Level.WaxObj!.transform.GetChild(1);
+        run.Mark("swiped", () => Performed() > 0);
+        run.Mark("strips", () => strips.gameObject.activeSelf && !Shown(Level.EarHair));
+        run.Mark("strips off", () => MathF.Abs(strips.GetChild(2).localPosition.Y - Content.Skincare.EarScene.StripOutY) < 1e-3f);
+        run.Mark("box in", () => MathF.Abs(Level.EarringBox!.transform.localPosition.X - 0.009420991f) < 1e-4f);
+        SwipeDown();
+        SwipeDown();
+        Assert.Equal(1, Performed());
+        Assert.False(swipe.checkSwip);
+        Assert.False(Shown(Level.WaxInd));
+        Assert.True(run.PlayToEndView(() => run.Times.ContainsKey("box in")), run.Report());
+        Assert.InRange(run.Between("swiped", "strips"), 0.1f + 0.13f - 2 * Frame, 0.1f + 0.13f + 2 * Frame);
+        Assert.InRange(run.Between("strips", "strips off"), 0.1f + 0.1f + 0.1f + 0.3f - 2 * Frame, 0.6f + 2 * Frame);
+        // 0.5 s, the wax group ends, 0.2 s, the last icon pops, 0.1 s, slot 6, 1 s, then the box slides in (0.4 s).
+        Assert.InRange(run.Between("strips", "box in"), 0.1f + 0.1f + 0.1f + 0.3f + 0.5f + 0.2f + 0.1f + 1f + 0.4f - 0.4f - 3 * Frame, 3f);
+        Assert.False(Shown(Level.Module8));
+        Assert.True(run.PlayToEndView(), run.Report());
+        Assert.Equal(1, Performed());
+        Assert.Empty(run.Problems());
+    }
+
+    [Fact]
+    public void The_tweezers_carry_each_old_earring_to_the_jar_and_the_new_earrings_end_on_the_healed_holes()
+    {
+        var run = Direct();
+        var jar = Level.Jar!.transform;
+        var held = jar.GetChild(3);
+        run.Mark("jar in", () => MathF.Abs(jar.position.X - Ear_Treatment.JarInX) < 1e-3f);
+        run.Mark("first in jar", () => Level.Earring1!.transform.parent == held);
+        run.Mark("second in jar", () => Level.Earring2!.transform.parent == held);
+        run.Mark("module 2 start", () => run.Modules.Started(1) > 0);
+        run.Mark("two earrings", () => Level.Earring_Id == 2);
+        run.Mark("box out", () => run.Times.ContainsKey("two earrings") && MathF.Abs(Level.EarringBox!.transform.localPosition.X - 11f) < 1e-3f);
+        run.Mark("last icon done", () => run.Times.ContainsKey("two earrings") && Level.BarIcons!.transform.GetChild(7).GetChild(1).gameObject.activeSelf);
+        Assert.True(run.PlayToEndView(), run.Report());
+        // One pick at a time (the player may reach either spot first), both before the cotton bud comes.
+        Assert.True(run.Between("jar in", "first in jar") > 0f && run.Between("jar in", "second in jar") > 0f);
+        Assert.NotEqual(run.Times["first in jar"], run.Times["second in jar"]);
+        Assert.True(run.Between("second in jar", "module 2 start") > 0f && run.Between("first in jar", "module 2 start") > 0f);
+        Assert.Equal(Ear_Treatment.JarOutX, jar.position.X, 3);
+        Assert.Equal(new Vector2(0.74f, -0.15f), (Vector2)Level.Earring2!.transform.localPosition);
+        Assert.Equal(new Vector2(-0.7732171f, -0.5804866f), (Vector2)Level.Earring1!.transform.localPosition);
+        Assert.Equal(1f, Alpha(jar.GetChild(1).gameObject), 3);
+        Assert.False(Shown(Level.Pimple1!.transform.GetChild(2).gameObject));
+        // Both earrings dropped: 0.15 s, the box leaves (0.4 s); 0.1 s after it starts the last icon turns done.
+        Assert.InRange(run.Between("two earrings", "last icon done"), 0.25f - Frame, 0.25f + 2 * Frame);
+        Assert.InRange(run.Between("two earrings", "box out"), 0.55f - Frame, 0.55f + 2 * Frame);
+        foreach (var place in new[] { "EarringPlace1", "EarringPlace2" })
+            Assert.Equal(Color.white, GameObject.Find(place)!.GetComponent<SpriteRenderer>()!.color);
+        // The troubles are gone: the swelling, the redness under the cream, the dirt round the holes, the ear's hair.
+        Assert.Equal(0f, Alpha(Level.Swell));
+        foreach (var spot in new[] { Level.Pimple1, Level.Pimple2 }) Assert.Equal(0f, Alpha(spot!.transform.GetChild(0).gameObject));
+        foreach (var dirt in new[] { Level.P1Anim, Level.P2Anim })
+            for (int i = 0; i < 3; i++) Assert.Equal(0f, Alpha(dirt!.transform.GetChild(i).gameObject));
+        Assert.False(Shown(Level.EarHair));
+        Assert.Empty(run.Problems());
+    }
 }
