@@ -67,8 +67,16 @@ sealed class ShellGame
         if (GameObject.Find("PlaceholderCanvas/FinishButton") != null) { Tap("PlaceholderCanvas/FinishButton"); return 0; }
         int before = ShellTestKit.InterstitialRequests;
         if (Game.Tasks.LevelManager.Instance != null) return FinishTaskLevel(before);
-        if (GameObject.FindObjectOfType<StoryLevel>() != null) FinishStoryLevel();
-        else FinishSkincareLevel();
+        // Modules by the treatment player; a story level's own actions (its skip tutorial, its sub-level visit)
+        // and a skincare level's own stages are the player's too.
+        var run = new Players.SkincarePlayThrough(Host, perModuleSeconds: 900f);
+        run.Player.Actions.Add(Players.StoryActions.FreeSkip(Host));
+        run.Player.Actions.AddRange(Players.StoryActions.Visits(Host));
+        bool ended = run.PlayToEndView(Story.StoryPlay.EndViewSettled, 900f);
+        run.Stop();
+        Assert.True(ended, $"{Scene} should play through to its end buttons\n" + Story.StoryPlay.Stall());
+        // Tapped before the rate-us chance (2 s into the view) may cover the buttons.
+        Run(0.2f);
         int inLevel = ShellTestKit.InterstitialRequests - before;
         // A replayed story slot ends on Next instead of the collect buttons.
         string end = GameObject.Find("CollectBtn") != null ? "CollectBtn" : "NextBtn";
@@ -76,27 +84,6 @@ sealed class ShellGame
         // The HUD hands over to the catalogue after its coin burst: wait for the level reward.
         Assert.True(RunUntil(() => GameObject.Find("RewardCanvas/RewardPanel") != null, 6f), $"finishing {Scene} should pay the level reward");
         return inLevel;
-    }
-
-    /// <summary>A story level to its end buttons: its own actions (the skip tutorial, a sub-level visit) are the player's too.</summary>
-    void FinishStoryLevel()
-    {
-        var player = new Players.TreatmentPlayer(Host);
-        player.Actions.Add(Players.StoryActions.FreeSkip(Host));
-        player.Actions.AddRange(Players.StoryActions.Visits(Host));
-        Assert.True(player.PlayUntil(Story.StoryPlay.EndViewSettled, 900f), $"{Scene} should play through to its end buttons\n" + Story.StoryPlay.Stall());
-        // Tapped before the rate-us chance (2 s into the view) may cover the buttons.
-        Run(0.2f);
-    }
-
-    /// <summary>A skincare level to its end buttons: modules by the treatment player, the level's own drag stages too.</summary>
-    void FinishSkincareLevel()
-    {
-        var run = new Players.SkincarePlayThrough(Host);
-        bool ended = run.PlayToEndView(() => GameObject.Find("CollectBtn") != null || GameObject.Find("NextBtn") != null, 300f);
-        run.Stop();
-        Assert.True(ended, $"{Scene} should play through to its end buttons: {run.Report()}");
-        Run(1.5f);
     }
 
     /// <summary>A task level: its tasks played by the pointer to the win panel, then its Next.</summary>

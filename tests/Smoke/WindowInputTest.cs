@@ -103,7 +103,7 @@ public sealed class WindowInputTest
     public void The_level_list_scrolls_to_its_last_level_in_the_window(string how)
     {
         if (!Xdo.Available) { Assert.Fail("xdotool is needed for the window input test (apt-get install xdotool)"); return; }
-        using var shot = AppScreenshot.Take(frames: 540, scene: "MainMenu", whileRunning: pid =>
+        using var shot = AppScreenshot.Take(frames: 720, scene: "MainMenu", whileRunning: pid =>
         {
             string window = Xdo.Run("search", "--sync", "--pid", pid.ToString()).Split('\n')[0].Trim();
             var (w, h) = Xdo.Geometry(window);
@@ -113,13 +113,19 @@ public sealed class WindowInputTest
             Thread.Sleep(1500);
             Xdo.MoveTo(window, At(540, 1340)); // PLAY
             Xdo.Run("click", "1");
-            Thread.Sleep(1500);
+            Thread.Sleep(2500);
             if (how == "wheel")
             {
                 Xdo.MoveTo(window, At(300, 900));
                 Thread.Sleep(100);
-                // Forty notches a millisecond apart: many land between two frames.
-                Xdo.Run("click", "--repeat", "40", "--delay", "1", "5");
+                // Four spins of twelve notches a millisecond apart: many land between two frames. The list
+                // needs 29; spread over time, a first spin that lands while a loaded machine still opens the
+                // list leaves enough, while one notch a frame would fall far short.
+                for (int spin = 0; spin < 4; spin++)
+                {
+                    Xdo.Run("click", "--repeat", "12", "--delay", "1", "5");
+                    Thread.Sleep(300);
+                }
             }
             else
             {

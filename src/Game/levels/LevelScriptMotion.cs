@@ -33,10 +33,6 @@ public abstract partial class LevelScript
     protected Tween? MoveLocal(Ref x, Vector2 to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMove(to, seconds), ease) : null;
 
-    /// <summary><c>move local x of X to 1.85</c>: only X's local x.</summary>
-    protected Tween? MoveLocalX(Ref x, float toX, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
-        Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveX(toX, seconds), ease) : null;
-
     /// <summary><c>scale X to 1.2</c>: x and y alike.</summary>
     protected Tween? Scale(Ref x, float scale, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Scale(x, new Vector2(scale, scale), seconds, ease, xName);
@@ -207,9 +203,13 @@ public abstract partial class LevelScript
     }
 }
 
-// Tweens of one axis: "move local y of X to v" and "scale y of X to v" (local x is with the moves above).
+// Tweens of one axis: "move local x/y of X to v" and "scale y of X to v".
 public abstract partial class LevelScript
 {
+    /// <summary><c>move local x of X to v</c>.</summary>
+    protected Tween? MoveLocalX(Ref x, float to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
+        Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveX(to, seconds), ease) : null;
+
     /// <summary><c>move local y of X to v</c>.</summary>
     protected Tween? MoveLocalY(Ref x, float to, float seconds, Ease? ease = null, [CallerArgumentExpression(nameof(x))] string xName = "") =>
         Resolve(x, xName) is { } what ? Eased(what.transform.TweenLocalMoveY(to, seconds), ease) : null;

@@ -20,8 +20,8 @@ public sealed class SkincarePlayThrough
     public List<SkincareStage> Stages { get; } = new();
     public ModuleWatch Modules { get; }
     public StepBarWatch? Bar { get; }
-    /// <summary>Stage plays made, by stage name.</summary>
-    public Dictionary<string, int> StagePlays { get; } = new();
+    /// <summary>Stage plays made, by stage name (the treatment player's count of its level actions).</summary>
+    public Dictionary<string, int> StagePlays => Player.ActionsDone;
     /// <summary>Called every frame of the run (a test's own spot checks).</summary>
     public Action? EveryFrame { get; set; }
 
@@ -80,30 +80,19 @@ public sealed class SkincarePlayThrough
 
     /// <summary>
     /// Plays from the loaded scene's first frame until <paramref name="until"/> holds (the end view when not
-    /// given). False when the watchdog stopped the run or time ran out; <see cref="Report"/> says why.
+    /// given), with the shared treatment player: the level's stages go first, as its level actions. False when
+    /// the watchdog stopped the run or time ran out; <see cref="Report"/> says why.
     /// </summary>
     public bool PlayToEndView(Func<bool>? until = null, float timeoutSeconds = 600f)
     {
         Attach();
         until ??= AtEndView;
-        int limit = (int)(timeoutSeconds / Host.StepSeconds);
-        for (int frame = 0; frame < limit; frame++)
-        {
-            if (Modules.Failure != null) return false;
-            if (until()) return true;
-            var stage = Stages.FirstOrDefault(s => s.Ready());
-            if (stage != null)
-            {
-                StagePlays[stage.Name] = StagePlays.GetValueOrDefault(stage.Name) + 1;
-                stage.Play();
-            }
-            else if (Player.Pinch.ReadyWork() is { } work) Player.Pinch.DragOnto(work.tool, work.target);
-            else if (Player.ReadySurface() is { } surface) Player.Rub(surface.card, surface.tool);
-            else if (Player.ReadyOption(Player.DressupChoice) is { } option) Player.Tap(option);
-            else if (Player.ReadyChoice() is { } item) Player.Tap(item);
-            else Host.Step();
-        }
-        return until();
+        foreach (var stage in Stages)
+            if (!Player.Actions.Any(a => a.Name == stage.Name))
+                Player.Actions.Add(new TreatmentPlayer.LevelAction(stage.Name, stage.Ready, stage.Play));
+        var end = until;
+        Player.PlayUntil(() => Modules.Failure != null || end(), timeoutSeconds);
+        return Modules.Failure == null && end();
     }
 
     /// <summary>The watches stop looking (a run inside a longer game that goes on to other scenes).</summary>

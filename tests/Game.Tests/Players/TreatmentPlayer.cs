@@ -33,7 +33,10 @@ public sealed class TreatmentPlayer
 
     readonly ScratchPlayer scratch;
 
-    public TreatmentPlayer(HeadlessHost host) { this.host = host; Pinch = new PinchPlayer(host); scratch = new ScratchPlayer(host); }
+    /// <summary>Drags the bandage pieces that wait with their drag (strips, a bandage on its tray) onto where they go.</summary>
+    public BandagePlayer Bandage { get; }
+
+    public TreatmentPlayer(HeadlessHost host) { this.host = host; Pinch = new PinchPlayer(host); scratch = new ScratchPlayer(host); Bandage = new BandagePlayer(host); }
 
     int panelNextModule = -1;
 
@@ -156,6 +159,7 @@ public sealed class TreatmentPlayer
             else if (ReadyGate() is { } gate) { GateTaps++; host.Tap(gate.transform.position); host.Step(); }
             else if (ReadyPanelNext() is { } next) { PanelNexts++; panelNextModule = ModulesControl.instance!.scratchNum; host.Tap(HeadlessHost.CentreOf(next.gameObject)!.Value); host.Step(); }
             else if (Pinch.ReadyWork() is { } work) Pinch.DragOnto(work.tool, work.target);
+            else if (!host.Pointer.Held && BandagePlayer.Waiting() is { } piece) Bandage.Drag(piece);
             else if (ReadySurface() is { } surface) Rub(surface.card, surface.tool);
             else if (ReadyOption(DressupChoice) is { } option) Tap(option);
             else if (ReadyChoice() is { } item) Tap(item);

@@ -54,6 +54,8 @@ static class BarFixtureLevel
         gate.gameObject.SetActive(false);
         script.Gate = gate.gameObject;
         SkincareHud.Bind(hud, script.SceneChange, quit: script.Home_fun);
+        // A hop button of the scene's own that is always on screen, unlike the HUD's next.
+        Ui.Button(hud.gameObject, "HopBtn", "Hop", new Vector2(0, -520), new Vector2(220, 110), KitArt.Dark).OnClick(script.SceneChange);
 
         var modules = new List<MakeUpModule>();
         for (int i = 0; i < table.ModuleCount; i++)

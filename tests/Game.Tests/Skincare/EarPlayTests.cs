@@ -120,7 +120,8 @@ public sealed class EarPlayTests : LevelTestBase
         Assert.True(Shown(Level.EarHair));
         Assert.False(Shown(Level.WaxInd));
 
-        run.Stages.RemoveAll(st => st.Name == "wax swipe");
+        // From here the test makes the swipes itself.
+        run.Player.Actions.RemoveAll(a => a.Name == "wax swipe");
         Assert.True(run.PlayToEndView(() => Shown(Level.WaxInd)), run.Report());
         Assert.Equal(0.5f, run.Modules.EndTime(7) is float end ? (float)Time.time - end : -1f, 1);
         Assert.True(swipe.checkSwip);

@@ -8,20 +8,6 @@ namespace Game.Tests.Skincare;
 /// </summary>
 public sealed class SkincareChainTests : LevelTestBase
 {
-    /// <summary>Remembers which sound object played, and what the row's key held at that moment.</summary>
-    sealed class SoundsWithKey : IAudioBackend
-    {
-        public string? Key;
-        public readonly List<(string sound, int key, int frame)> Played = new();
-        public void Play(AudioSource source, AudioClip clip, bool loop, float volume, float pitch) =>
-            Played.Add((source.name, Key == null ? 0 : PlayerPrefs.GetInt(Key, 0), Time.frameCount));
-        public void PlayOneShot(AudioSource source, AudioClip clip, float volume, float pitch) => Play(source, clip, false, volume, pitch);
-        public void Stop(AudioSource source) { }
-        public void SetPaused(AudioSource source, bool paused) { }
-        public void SetVolume(AudioSource source, float volume) { }
-        public void SetPitch(AudioSource source, float pitch) { }
-    }
-
     // level, hook, sound first ("HomeBtn_Sound" after the key, or a slot), key stored, SceneName set, wait, name loaded
     public static TheoryData<string, string, string?, string?, string?, float, string> Hops() => new()
     {
@@ -51,7 +37,7 @@ public sealed class SkincareChainTests : LevelTestBase
         Assert.True(run.PlayToEndView(), run.Report());
         session.Host.RunSeconds(1.5f);
         Assert.True(GameObject.Find("NextBtn") != null);
-        var sounds = new SoundsWithKey { Key = key };
+        var sounds = new SoundLog { Key = key };
         AudioBackend.Current = sounds;
         GameManager.Instance.SceneName = "untouched";
 
@@ -75,5 +61,28 @@ public sealed class SkincareChainTests : LevelTestBase
         if (sound == "HomeBtn_Sound") Assert.Equal(1, sounds.Played[0].key);
         Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.StorySlot));
         Assert.Equal(2, PlayerPrefs.GetInt(StoredKeys.PlayerLevel));
+    }
+
+    [Fact]
+    public void A_hop_button_works_from_the_end_view_only()
+    {
+        var session = new SkincareSession();
+        var scene = BarFixtureLevel.Scene(BarFixtureLevel.TwoSteps, SkincareChain.Watermelon);
+        SceneManager.Register(new SceneDefinition(scene.Name, scene.Build));
+        Assert.True(session.Load(scene.Name));
+        session.Host.RunSeconds(1.5f);
+        session.Host.TapObject("HopBtn");
+        session.Host.RunSeconds(0.5f);
+        Assert.False(PlayerPrefs.HasKey(SceneNames.EyeTreatment));
+        Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("Loading scene "));
+        Assert.Contains(Log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("the hop works from the end view only"));
+
+        var run = new SkincarePlayThrough(session.Host, BarFixtureLevel.TwoSteps);
+        Assert.True(run.PlayToEndView(), run.Report());
+        session.Host.TapObject("HopBtn");
+        session.Host.TapObject("HopBtn");
+        Assert.True(session.RunUntilScene(SceneNames.EyeTreatment));
+        Assert.Single(Log.Lines, l => l.Text.StartsWith("Loading scene "));
+        Assert.Equal(1, PlayerPrefs.GetInt(SceneNames.EyeTreatment));
     }
 }

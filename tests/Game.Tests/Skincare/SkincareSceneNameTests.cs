@@ -2,7 +2,10 @@ using Game.Tests.Players;
 
 namespace Game.Tests.Skincare;
 
-/// <summary>Every name a road can request for a skincare level opens that level, or the placeholder that stands for it until it is built.</summary>
+/// <summary>
+/// Every name a road can request for a skincare level opens that level, or what stands for it until it is built:
+/// the placeholder that names it, or, under the visit names, the visit's stand-in.
+/// </summary>
 public sealed class SkincareSceneNameTests : LevelTestBase
 {
     public static TheoryData<string, string> Names()

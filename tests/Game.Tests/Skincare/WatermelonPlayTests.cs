@@ -24,9 +24,14 @@ public sealed class WatermelonPlayTests : LevelTestBase
         return new SkincarePlayThrough(session.Host);
     }
 
-    [Fact]
-    public void The_level_plays_from_its_band_through_every_module_and_stage_to_the_before_after_view_and_collect()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_level_plays_from_its_band_through_every_module_and_stage_to_the_before_after_view_and_collect(int phase)
     {
+        // The level is the same in every game phase: it reads none.
+        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
         var run = Start();
         Assert.False(Shown(GameplayUI.Instance!.skipStepBtn!.gameObject));
         Assert.True(run.PlayToEndView(), run.Report());
@@ -42,6 +47,7 @@ public sealed class WatermelonPlayTests : LevelTestBase
         Assert.False(PlayerPrefs.HasKey(StoredKeys.StepSave(0)));
 
         Assert.True(run.Collect(), run.Report());
+        session.Host.TapObject("CollectBtn");
         Assert.True(session.RunUntilScene(SceneNames.BobblixZIRA), "Collect should move the catalogue on");
         Assert.Equal(50 + 50, PlayerPrefs.GetInt("money"));
         Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.LevelCompleted(0)));
@@ -231,6 +237,34 @@ public sealed class WatermelonRoadTests : LevelTestBase
         Assert.False(Shown(skip));
         Assert.Empty(run.Problems());
         Assert.Equal(4, run.Player.Rubs);
+    }
+
+    [Fact]
+    public void On_a_replay_next_hops_to_the_eye_level_storing_its_flag_then_the_sound_and_loading_0_1_s_later_once()
+    {
+        PlayerPrefs.SetInt(StoredKeys.LevelCompleted(0), 1);
+        ZIRALevelManager.Instance!.LoadProgress();
+        Assert.True(session.Load(Scene));
+        var run = new SkincarePlayThrough(session.Host);
+        Assert.True(run.PlayToEndView(), run.Report());
+        session.Host.RunSeconds(1.5f);
+        Assert.Null(GameObject.Find("CollectBtn"));
+        var sounds = new SoundLog { Key = SceneNames.EyeTreatment };
+        AudioBackend.Current = sounds;
+        int money = PlayerPrefs.GetInt("money");
+        // A tap's click lands on its release, the second of its two frames.
+        int pressed = Time.frameCount + 2;
+        session.Host.TapObject("NextBtn");
+        session.Host.TapObject("NextBtn");
+        Assert.Equal(1, PlayerPrefs.GetInt(SceneNames.EyeTreatment));
+        Assert.True(session.RunUntilScene(SceneNames.EyeTreatment));
+        var load = Assert.Single(Log.Lines, l => l.Text.StartsWith("Loading scene "));
+        Assert.Equal("Loading scene EyeTreatment", load.Text);
+        Assert.Equal(0.1f / HeadlessHost.DefaultStep, load.Frame - pressed, 1.0);
+        var home = Assert.Single(sounds.Played, p => p.sound == SkincareLevelScript.HomeBtnSound);
+        Assert.Equal((1, pressed), (home.key, home.frame));
+        Assert.Equal(money, PlayerPrefs.GetInt("money"));
+        Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.StorySlot));
     }
 
     [Fact]

@@ -15,13 +15,21 @@ public class StoryRoadTests : IDisposable
 
     static StoryLevelRow Row => Face2PlayTests.Row;
 
-    static StoryLevelRow RowOf(string script) => script == "Face4_Treatment" ? Face4PlayTests.Row : Face2PlayTests.Row;
+    static StoryLevelRow RowOf(string script) => script switch
+    {
+        "Face4_Treatment" => Face4PlayTests.Row,
+        "Face2_Treatment" => Face2PlayTests.Row,
+        _ => StoryLevelsIIIPlayTests.RowOf(script),
+    };
 
     [Theory]
     [InlineData("Face2_Treatment", 2, "Level_1", 0, 1, 16)]
     [InlineData("Face2_Treatment", 34, "Level_13", 1, 13, 17)]
     [InlineData("Face4_Treatment", 5, "Level_2", 0, 2, 18)]
     [InlineData("Face4_Treatment", 36, "Level_14", 1, 17, 17)]
+    [InlineData("Face9_Treatment", 17, "Level_6", 0, 6, 15)]
+    [InlineData("Face10_Treatment", 20, "Level_7", 0, 7, 17)]
+    [InlineData("Face5_Treatment", 26, "Level_9", 0, 9, 15)]
     public void A_catalogue_entry_opens_the_level_and_collect_pays_once_and_opens_the_next_entry(string script, int entry, string scene, int phase, int slot, int steps)
     {
         ShellTestKit.FreshRun();
@@ -59,12 +67,22 @@ public class StoryRoadTests : IDisposable
     [InlineData("Face4_Treatment", 0, "Level2", 3, "Face11_Treatment")]
     [InlineData("Face4_Treatment", 1, "Level17", 18, "Face9_Treatment")]
     [InlineData("Face4_Treatment", 2, "Level27", 28, "Face9_Treatment")]
+    [InlineData("Face9_Treatment", 0, "Level6", 7, "Face10_Treatment")]
+    [InlineData("Face9_Treatment", 1, "Level18", 19, "Face10_Treatment")]
+    [InlineData("Face9_Treatment", 2, "Level28", 29, "Face10_Treatment")]
+    [InlineData("Face10_Treatment", 0, "Level7", 8, "Face7_Treatment")]
+    [InlineData("Face10_Treatment", 1, "Level19", 20, "Face7_Treatment")]
+    [InlineData("Face10_Treatment", 2, "Level29", 30, "Face7_Treatment")]
+    [InlineData("Face5_Treatment", 0, "Level9", 10, "Face8_Treatment")]
+    [InlineData("Face5_Treatment", 1, "Level21", 22, "Face8_Treatment")]
+    [InlineData("Face5_Treatment", 2, "Level31", 32, "Face8_Treatment")]
     public void On_a_replay_the_next_button_carries_the_story_chain_on(string script, int phase, string request, int next, string nextScene)
     {
         var session = new StorySession();
         PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
         PlayerPrefs.SetInt(StoredKeys.SkipPlayed, 1);
-        PlayerPrefs.SetInt(StoredKeys.PlayerLevel, 30);
+        // Past every slot, so each row is a replay and next does not raise it.
+        PlayerPrefs.SetInt(StoredKeys.PlayerLevel, 40);
         // The visits of this slot were made before.
         PlayerPrefs.SetInt(StoredKeys.EyeComplete(phase == 2 ? 25 : 13), 1);
         PlayerPrefs.SetInt(StoredKeys.EarComplete(phase == 2 ? 27 : 17), 1);
@@ -74,13 +92,15 @@ public class StoryRoadTests : IDisposable
         play.PlayToEndView();
         var hud = GameplayUI.Instance!;
         Assert.False(hud.collectBtn!.gameObject.activeInHierarchy, "a replay pays nothing");
-        GameManager.Instance.PlayScene = script == "Face4_Treatment" ? "Ear" : "Eye";
+        // A visiting level's next ends its visit.
+        bool visits = script is "Face2_Treatment" or "Face4_Treatment";
+        if (visits) GameManager.Instance.PlayScene = script == "Face4_Treatment" ? "Ear" : "Eye";
         var nextButton = hud.nextBtn!.gameObject;
         session.Host.Tap(HeadlessHost.CentreOf(nextButton)!.Value);
         session.Host.Tap(HeadlessHost.CentreOf(nextButton)!.Value);
         Assert.True(session.Host.RunUntil(() => session.Scene == nextScene, 10f), "next should request the next story slot");
         Assert.Equal(next, PlayerPrefs.GetInt(StoredKeys.StorySlot));
-        Assert.Equal(30, PlayerPrefs.GetInt(StoredKeys.PlayerLevel));
+        Assert.Equal(40, PlayerPrefs.GetInt(StoredKeys.PlayerLevel));
         Assert.Equal("Level" + next, GameManager.Instance.SceneName);
         Assert.Null(GameManager.Instance.PlayScene);
     }

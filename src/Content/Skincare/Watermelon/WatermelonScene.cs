@@ -107,7 +107,8 @@ public static class WatermelonScene
         var wash = PinchTargets.Targets(parents[0], "P", WatermelonArt.WashSpot, WatermelonArt.Forehead);
         var blackheads = PinchTargets.Targets(parents[1], "B", WatermelonArt.Blackhead,
             WatermelonArt.Nose + new Vector2(-0.22f, 0.05f), WatermelonArt.Nose + new Vector2(0.24f, -0.05f), WatermelonArt.Nose + new Vector2(0.02f, -0.32f));
-        foreach (var b in blackheads) b.GetComponent<SpriteRenderer>()!.sortingOrder = 3;
+        // Under the grime and the foam that cover them until the rinse.
+        foreach (var b in blackheads) b.GetComponent<SpriteRenderer>()!.sortingOrder = 1;
         var sheet = DropTargets.Outline(root, "Mask1Obj", WatermelonArt.Sheet, new Vector2(0f, 0.05f), 8);
         var slices = Hidden(PinchTargets.Targets(parents[2], "S", WatermelonArt.SliceSpot, WatermelonArt.LeftCheek, WatermelonArt.RightCheek), 10);
         var module5 = root.CreateChild("Module5");
@@ -171,16 +172,21 @@ public static class WatermelonScene
         var lipBrush = LevelTools.Tool(canvas, "Tool10", WatermelonArt.LipBrush, new Vector2(70, 180), new Vector2(0.5f, 0.03f), RightHome, RightIn, grab: 80);
         var mascara = LevelTools.PinchTool(canvas, "Tool11", WatermelonArt.Mascara, new Vector2(60, 240), new Vector2(0.5f, 0.03f), RightHome, RightIn, grab: 90);
         var sticker = LevelTools.PinchTool(canvas, "Tool12", WatermelonArt.StickerSheet, new Vector2(140, 150), new Vector2(0.5f, 0.2f), RightHome, RightIn);
-        var all = new[] { wash, sponge, tweezer, slice, pulpBrush, spray, towel, tube, blush, lipBrush, mascara, sticker };
-
-        var fields = typeof(Watermelon);
-        for (int k = 1; k <= all.Length; k++)
-        {
-            fields.GetField("Tool" + k)!.SetValue(script, all[k - 1].gameObject);
-            fields.GetField("Tool" + k + "_In")!.SetValue(script, all[k - 1].scenePos);
-        }
+        // Tool k slides to its in-point Tool k_In, the spot it works from.
+        (script.Tool1, script.Tool1_In) = (wash.gameObject, wash.scenePos);
+        (script.Tool2, script.Tool2_In) = (sponge.gameObject, sponge.scenePos);
+        (script.Tool3, script.Tool3_In) = (tweezer.gameObject, tweezer.scenePos);
+        (script.Tool4, script.Tool4_In) = (slice.gameObject, slice.scenePos);
+        (script.Tool5, script.Tool5_In) = (pulpBrush.gameObject, pulpBrush.scenePos);
+        (script.Tool6, script.Tool6_In) = (spray.gameObject, spray.scenePos);
+        (script.Tool7, script.Tool7_In) = (towel.gameObject, towel.scenePos);
+        (script.Tool8, script.Tool8_In) = (tube.gameObject, tube.scenePos);
+        (script.Tool9, script.Tool9_In) = (blush.gameObject, blush.scenePos);
+        (script.Tool10, script.Tool10_In) = (lipBrush.gameObject, lipBrush.scenePos);
+        (script.Tool11, script.Tool11_In) = (mascara.gameObject, mascara.scenePos);
+        (script.Tool12, script.Tool12_In) = (sticker.gameObject, sticker.scenePos);
         script.FaceWash = wash.gameObject;
-        return all;
+        return new[] { wash, sponge, tweezer, slice, pulpBrush, spray, towel, tube, blush, lipBrush, mascara, sticker };
     }
 
     // ---- the drag stages ----

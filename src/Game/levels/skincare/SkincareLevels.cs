@@ -5,12 +5,11 @@ namespace Game;
 /// instance from here, so a level that was left (its script destroyed) reads as absent and no tool ever
 /// calls into it:
 /// <code>
-/// public sealed class Watermelon : Behaviour, IWatermelonLevel
+/// public sealed class Watermelon : SkincareLevelScript, IWatermelonLevel
 /// {
 ///     public static Watermelon? instance => SkincareLevels.Get&lt;Watermelon&gt;();
-///     public GameObject? SoundObj { get; set; }
 ///     public int Lense_Id { get; set; }
-///     public void BandSet() { ... }
+///     public void BandSet() => Run(BandSet_Wait());
 /// }
 /// </code>
 /// The tools ask for the level's interface (<see cref="IWatermelonLevel"/> and its siblings in
