@@ -80,6 +80,8 @@ public sealed class EyePlayTests : LevelTestBase
         run.Mark("module 3 live", () => run.Modules.Started(2) > 0 && Level.Tool3!.GetComponent<MakeupTool>()!.enabled);
         run.Mark("cap hidden", () => run.Modules.Started(2) > 0 && !cap.activeSelf);
         run.Mark("tube pressed", () => Vector2.Distance(tube.transform.localPosition, new Vector2(366f, 791f)) < 1e-3f);
+        // Its press spot puts the nozzle (the tube's own place) on the stye as the zoomed face shows it.
+        run.Mark("tube on stye", () => run.Times.ContainsKey("tube pressed") && Vector2.Distance(tube.transform.position, Level.Pimple!.transform.position) < 0.25f);
         run.Mark("stye gone", () => Alpha(Level.Pimple) == 0f && Alpha(Level.SwellPart) == 0f);
         run.Mark("module 8 end", () => run.Modules.Ended(7) > 0);
         run.Mark("camera back", () => MathF.Abs(Size - Eye_Treatment.LastStepCameraSize) < 1e-4f);
@@ -105,6 +107,7 @@ public sealed class EyePlayTests : LevelTestBase
         Took("module 3 end", "flakes shown", 0.1f + 0.25f + 0.2f + 0.2f + 1f, 2);
         // The tube's cap: 0.2 s to the side, 0.3 s up, then the tube is handed over and the cap hidden.
         Took("module 3 live", "cap hidden", 0f, 1);
+        Took("tube pressed", "tube on stye", 0f, 1);
         // The tube presses in 0.2 s; 0.03 s later the cream flows, 0.61 s on the stye and its swelling fade (1.55 s).
         Took("tube pressed", "stye gone", 0.03f + 0.61f + 1.55f, 2);
         // Module 8's end: done and fill, 0.2 s, icon 7 pops, 0.2 s, then the camera draws back in 0.2 s.

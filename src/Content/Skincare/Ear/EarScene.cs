@@ -269,10 +269,11 @@ public static class EarScene
         // Only the level arms it, at the end of module 8: a swipe in an earlier step does nothing.
         detector.checkFlipUp = false;
         detector.detectSwipeAfterRelease = false;
-        var hint = Stage.Sprite(null, "WaxInd", StoryArt.PointingHand, new Vector2(1.9f, 2.6f), 45);
-        hint.transform.localRotation = 180f;
-        hint.transform.localScale = new Vector2(0.7f, 0.7f);
-        hint.transform.TweenLocalMoveY(1.3f, 0.8f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Restart).SetId(Ear_Treatment.ArrowWaxTween).Pause();
+        // A big arrow over the wax, sliding down again and again: the swipe goes down.
+        var at = Home + EarArt.Hairline + new Vector2(0.4f, -0.5f);
+        var hint = Stage.Sprite(null, "WaxInd", EarArt.Arrow, at, 45);
+        hint.transform.localScale = new Vector2(1.5f, 1.5f);
+        hint.transform.TweenLocalMoveY(at.Y - 1.6f, 0.9f).SetEase(Ease.InQuad).SetLoops(-1, LoopType.Restart).SetId(Ear_Treatment.ArrowWaxTween).Pause();
         hint.SetActive(false);
         script.WaxInd = hint;
     }
@@ -325,16 +326,10 @@ public static class EarScene
         return tool.OnPinch(script.Tool1Animation);
     }
 
-    /// <summary>The cotton bud: child 0 its stick with a clip per target ("BudAnim_1", "BudAnim_2"), and the stick's two cotton ends.</summary>
-    static MakeupTool Bud(GameObject canvas, Ear_Treatment script)
-    {
-        var tool = LevelTools.PinchTool(canvas, "Tool2", StoryArt.BudStick, new Vector2(30, 260), new Vector2(0.5f, 0.04f), RightHome, RightIn);
-        var stick = tool.transform.GetChild(0).gameObject;
-        Ui.Picture(stick, "TipLow", StoryArt.BudTip, new Vector2(0, -118), new Vector2(40, 52), raycast: false);
-        Ui.Picture(stick, "TipHigh", StoryArt.BudTip, new Vector2(0, 118), new Vector2(40, 52), raycast: false);
-        LevelClips.Animated(stick, LevelClips.Wiggle("BudAnim_1", 1.4f, 10f, 3), LevelClips.Wiggle("BudAnim_2", 1.4f, 14f, 4));
-        return tool.OnPinch(script.Tool2Animation);
-    }
+    /// <summary>The cotton bud: its frame (child 0) has a clip per target, "BudAnim_1" and "BudAnim_2".</summary>
+    static MakeupTool Bud(GameObject canvas, Ear_Treatment script) =>
+        CottonBud.Build(canvas, "Tool2", RightHome, RightIn, LevelClips.Wiggle("BudAnim_1", 1.4f, 10f, 3), LevelClips.Wiggle("BudAnim_2", 1.4f, 14f, 4))
+            .OnPinch(script.Tool2Animation);
 
     /// <summary>The patch: a clip per target ("PatchAnim_Clean1", "PatchAnim_Clean2"); child 0's child 0 the dirt it takes up.</summary>
     static MakeupTool Patch(GameObject canvas, Ear_Treatment script)

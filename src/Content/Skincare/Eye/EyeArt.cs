@@ -107,10 +107,6 @@ internal static class EyeArt
 
     // ---- tools ----
 
-    public static Sprite TweezerHinge => Cached("TweezerHinge", () =>
-        new LevelPainter(60, 160, "TweezerHinge").RoundRect(14, 0, 46, 160, 12, StoryArt.SteelDark).Circle(30, 20, 14, StoryArt.Steel).ToSprite());
-    public static Sprite TweezerArm => Cached("TweezerArm", () =>
-        new LevelPainter(180, 16, "TweezerArm").RoundRect(0, 2, 180, 14, 6, StoryArt.Steel).ToSprite(100f, new Vector2(0f, 0.5f)));
     public static Sprite Pad => Cached("Pad", () => new LevelPainter(150, 150, "Pad").Circle(75, 75, 70, StoryArt.Cotton).Ring(75, 75, 70, 6, new Color(0.85f, 0.85f, 0.82f)).ToSprite());
     public static Sprite PadDirt => StoryArt.Speckles("eye/paddirt", 120, 120, Dirt, 9, 3);
     public static Sprite TubeCap => Cached("TubeCap", () => new LevelPainter(60, 70, "TubeCap").RoundRect(5, 5, 55, 65, 12, new Color(0.25f, 0.45f, 0.75f)).ToSprite());

@@ -1,7 +1,7 @@
 namespace Content.Skincare;
 
 /// <summary>
-/// The eye level: a close-up of a sore eye. Tweezers pull two stuck lashes, a cotton pad wipes the specks off the
+/// The eye level: a close-up of a sore eye. A cotton bud lifts two stuck lashes, a cotton pad wipes the specks off the
 /// lid, cream calms the stye, a swab softens dry flakes, drops wet the eye, a lamp cools the lid, a laser heals the
 /// scratch on the cheek, drops take the redness away, and a liner draws the lash line; then the before/after view,
 /// or during a visit the HUD's next button.
@@ -54,7 +54,7 @@ public static class EyeScene
         var tg = face.Targets;
         var canvas = LevelTools.Canvas();
         var tools = new MakeupTool[9];
-        tools[0] = Tweezers(canvas, script);
+        tools[0] = Bud(canvas, script);
         tools[1] = Pad(canvas, script);
         tools[3] = LevelTools.PinchTool(canvas, "Tool4", EyeArt.Swab, new Vector2(40, 300), new Vector2(0.5f, 0.02f), RightHome, RightIn);
         tools[4] = Drops(canvas, script);
@@ -171,16 +171,9 @@ public static class EyeScene
 
     static readonly Vector2 RightHome = new(800, -600), RightIn = new(330, -560);
 
-    static MakeupTool Tweezers(GameObject canvas, Eye_Treatment script)
-    {
-        var tool = LevelTools.PinchTool(canvas, "Tool1", EyeArt.TweezerHinge, new Vector2(50, 130), new Vector2(0.5f, -1.1f), RightHome, RightIn).Leans(12f);
-        var hinge = tool.transform.GetChild(0).gameObject;
-        // Child 0 of the tool is the tweezers' head: its children 0 and 1 the arms, hanging from it to the tips.
-        Ui.Picture(hinge, "Arm0", EyeArt.TweezerArm, new Vector2(-8, -60), new Vector2(150, 14), new Vector2(0f, 0.5f), raycast: false).transform.localRotation = -86f;
-        Ui.Picture(hinge, "Arm1", EyeArt.TweezerArm, new Vector2(8, -60), new Vector2(150, 14), new Vector2(0f, 0.5f), raycast: false).transform.localRotation = -94f;
-        LevelClips.Animated(hinge, LevelClips.Wiggle("Tool1_Pull", 0.7f, 6f, 2));
-        return tool.OnPinch(script.Tool1Animtion);
-    }
+    /// <summary>The cotton bud that lifts the stuck lashes: its frame (child 0) holds the two cotton ends.</summary>
+    static MakeupTool Bud(GameObject canvas, Eye_Treatment script) =>
+        CottonBud.Build(canvas, "Tool1", RightHome, RightIn, LevelClips.Wiggle("Tool1_Lift", 0.7f, 12f, 2)).Leans(12f).OnPinch(script.Tool1Animtion);
 
     static MakeupTool Pad(GameObject canvas, Eye_Treatment script)
     {

@@ -54,15 +54,15 @@ public sealed partial class Eye_Treatment
 
     // ---- tool effects ----
 
-    /// <summary>The tweezers pull the stuck lash: it thins and goes, the spot clears in three sparkles, the arms open.</summary>
+    /// <summary>The cotton bud lifts the stuck lash: it thins and goes, the spot clears in three sparkles, the bud's ends settle.</summary>
     public void Tool1Animtion() => Run(Tool1Anim_Wait());
     IEnumerator Tool1Anim_Wait()
     {
         var target = Pinched;
-        var tweezers = Child(Tool1, 0);
+        var bud = Child(Tool1, 0);
         var lash = Child(target, 1);
         var sparkles = Child(target, 2);
-        AnimOn(tweezers);
+        AnimOn(bud);
         yield return Wait(0.7f);
         ScaleX(lash, 0.55f, 0.4f, Ease.Linear);
         yield return Wait(0.4f);
@@ -74,13 +74,13 @@ public sealed partial class Eye_Treatment
         yield return Wait(0.17f);
         SpriteOn(Child(sparkles, 2));
         yield return Wait(0.3f);
-        AnimOff(tweezers);
+        AnimOff(bud);
         StopSfx(10);
-        RotateLocal(Child(tweezers, 0), 90f, 0.2f);
-        RotateLocal(Child(tweezers, 1), 90f, 0.2f);
+        RotateLocal(Child(bud, 0), 90f, 0.2f);
+        RotateLocal(Child(bud, 1), 90f, 0.2f);
         yield return Wait(0.25f);
-        MoveLocalY(Child(tweezers, 0), 45f, 0.25f);
-        MoveLocalY(Child(tweezers, 1), -14f, 0.25f);
+        MoveLocalY(Child(bud, 0), 45f, 0.25f);
+        MoveLocalY(Child(bud, 1), -14f, 0.25f);
         yield return Wait(0.05f);
         HandOff.AnimateItAndNextPinch();
     }
