@@ -18,8 +18,8 @@ internal static class EarArt
     static readonly Color Silver = new(0.62f, 0.65f, 0.72f);
 
     // Places on the ear, in units from the picture's centre.
-    public static readonly Vector2 Ear = new(0f, 0.6f), Canal = new(0.55f, 0.35f), Piercing1 = new(-1.95f, 0f), Piercing2 = new(-0.25f, -1.73f),
-        Hairline = new(-0.1f, 3.05f), Lobe = new(-0.25f, -1.9f);
+    public static readonly Vector2 Ear = new(0f, 0.6f), Canal = new(0.55f, 0.35f), Piercing1 = new(-1.45f, 0.13f), Piercing2 = new(0.25f, -1.6f),
+        Hairline = new(-0.1f, 3.05f), Lobe = new(0.15f, -1.85f);
 
     static Sprite Cached(string name, Func<Sprite> draw) => KitArt.Cached("ear/" + name, draw);
     static (float x, float y) Px(Vector2 unit) => (500f + unit.X * 100f, 600f + unit.Y * 100f);
@@ -50,6 +50,9 @@ internal static class EarArt
         return p.ToSprite();
     });
 
+    /// <summary>A wide plain skin behind the picture, so a zoomed step never shows its edges.</summary>
+    public static Sprite SkinBack => Cached("SkinBack", () => new LevelPainter(32, 32, "EarSkinBack").RoundRect(-4, -4, 36, 36, 3, Skin).ToSprite(4f));
+
     /// <summary>The front of the canal (the little flap), drawn over the earbud while it sits in the ear.</summary>
     public static Sprite Flap => Cached("Flap", () => new LevelPainter(100, 170, "EarFlap").Ellipse(50, 85, 45, 80, Skin).Ellipse(40, 90, 18, 40, EarInner).ToSprite());
 
@@ -69,8 +72,11 @@ internal static class EarArt
         return p.ToSprite();
     });
 
-    public static Sprite Spot => StoryArt.Spot("ear/spot", 80, Sore, new Color(1f, 0.92f, 0.70f));
-    public static Sprite Redness => StoryArt.Blob("ear/redness", 120, 120, new Color(1f, 0.50f, 0.50f, 0.6f));
+    /// <summary>The piercing's hole itself (what stays once it has healed); its soreness is a child of its own.</summary>
+    public static Sprite Spot => Cached("Spot", () => new LevelPainter(40, 40, "PiercingHole").Circle(20, 20, 7, new Color(0.78f, 0.50f, 0.48f)).ToSprite());
+    public static Sprite Redness => StoryArt.Spot("ear/sore", 110, Sore, new Color(1f, 0.62f, 0.58f));
+    /// <summary>The soft mark a target leaves where the player aims (its own sprite is kept clear).</summary>
+    public static Sprite Glow => StoryArt.Blob("ear/glow", 120, 120, new Color(1f, 0.50f, 0.50f, 0.6f));
     public static Sprite Pus => Cached("Pus", () => new LevelPainter(50, 50, "Pus").Circle(25, 25, 18, new Color(1f, 0.95f, 0.62f)).ToSprite());
     public static Sprite Stud => Cached("Stud", () => new LevelPainter(40, 40, "Stud").Circle(20, 20, 14, Silver).Circle(16, 24, 5, Color.white).ToSprite());
     public static Sprite OldEarring => Cached("OldEarring", () =>

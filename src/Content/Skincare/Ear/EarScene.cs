@@ -118,6 +118,7 @@ public static class EarScene
     {
         var root = new GameObject("EarSide");
         root.transform.position = Home;
+        Stage.Sprite(root, "SkinBack", EarArt.SkinBack, Vector2.Zero, -1).transform.localScale = new Vector2(3.2f, 3.2f);
         Stage.Sprite(root, "Head", EarArt.Head, Vector2.Zero, 0);
         var swell = Stage.Sprite(root, "Swell", EarArt.Swelling, EarArt.Lobe + new Vector2(-0.6f, 0.9f), 1);
 
@@ -130,19 +131,19 @@ public static class EarScene
 
         var parents = new[] { "Module1", "Module2", "Module3", "Module4" }.Select(n => root.CreateChild(n)).ToArray();
         var spots = new[] { EarArt.Piercing1, EarArt.Piercing2 };
-        var tweezers = new[] { "P1", "P2" }.Select((n, i) => Faint(PinchTargets.Target(parents[0], n, EarArt.Redness, spots[i], 7).FramesOnChild())).ToArray();
+        var tweezers = new[] { "P1", "P2" }.Select((n, i) => Faint(PinchTargets.Target(parents[0], n, EarArt.Glow, spots[i], 7).FramesOnChild())).ToArray();
         var bud = new[] { "1", "2" }.Select((n, i) =>
         {
-            var t = Faint(PinchTargets.Target(parents[1], n, EarArt.Redness, spots[i], 7).FramesOnChild());
+            var t = Faint(PinchTargets.Target(parents[1], n, EarArt.Glow, spots[i], 7).FramesOnChild());
             var sparkles = t.Part("Sparkles", null, Vector2.Zero, 8);
             for (int k = 0; k < 3; k++)
                 Stage.Sprite(sparkles, "Sparkle" + (k + 1), EarArt.Twinkle, new Vector2(-0.22f + k * 0.22f, 0.16f * (k % 2)), 8).GetComponent<SpriteRenderer>()!.enabled = false;
             return t;
         }).ToArray();
-        var patch = new[] { "Clean1", "Clean2" }.Select((n, i) => Faint(PinchTargets.Target(parents[2], n, EarArt.Redness, spots[i], 7).FramesOnChild())).ToArray();
+        var patch = new[] { "Clean1", "Clean2" }.Select((n, i) => Faint(PinchTargets.Target(parents[2], n, EarArt.Glow, spots[i], 7).FramesOnChild())).ToArray();
         var cream = new[] { "1", "2" }.Select((n, i) =>
         {
-            var t = Faint(PinchTargets.Target(parents[3], n, EarArt.Redness, spots[i], 7).FramesOnChild());
+            var t = Faint(PinchTargets.Target(parents[3], n, EarArt.Glow, spots[i], 7).FramesOnChild());
             t.Part("Cream", StoryArt.CreamBlob, Vector2.Zero, 8).transform.localScale = Vector2.Zero;
             return t;
         }).ToArray();
@@ -179,8 +180,8 @@ public static class EarScene
     /// <summary>A sore piercing: child 0 its redness (the cream fades it), child 1 its pus (the bud wipes it), child 2 the old stud (the tweezers take it).</summary>
     static GameObject Piercing(GameObject root, string name, Vector2 at)
     {
-        var spot = Stage.Sprite(root, name, EarArt.Spot, at, 2);
-        Stage.Sprite(spot, "Redness", EarArt.Redness, Vector2.Zero, 1);
+        var spot = Stage.Sprite(root, name, EarArt.Spot, at, 3);
+        Stage.Sprite(spot, "Redness", EarArt.Redness, Vector2.Zero, 2);
         Stage.Sprite(spot, "Pus", EarArt.Pus, new Vector2(0.05f, 0.04f), 3);
         Stage.Sprite(spot, "Stud", EarArt.Stud, Vector2.Zero, 5);
         return spot;
@@ -345,7 +346,7 @@ public static class EarScene
     static MakeupTool Tube(GameObject canvas, Ear_Treatment script)
     {
         var tool = LevelTools.PinchTool(canvas, "Tool4", StoryArt.Tube, new Vector2(100, 250), new Vector2(0.5f, 0.02f), RightHome, RightIn);
-        tool.Part(0, "Cap", EarArt.TubeCap, new Vector2(0, 20), new Vector2(40, 46));
+        tool.Part(0, "Cap", EarArt.TubeCap, new Vector2(0, -8), new Vector2(34, 40));
         var spray = tool.Spray(1, "Cream", Vector2.Zero, StoryArt.Cream, 0.12f);
         spray.rateOverTime = 40f;
         tool.Framed(0.3f);

@@ -16,7 +16,7 @@ internal static class EyeArt
 
     // Places on the close-up, in units from its centre.
     public static readonly Vector2 Eye = new(0f, 0.6f), StyeAt = new(-1.1f, -0.72f), Scratch = new(1.55f, -2.3f),
-        Brow = new(0f, 3.1f), LashLine = new(0f, 1.55f);
+        Brow = new(0f, 3.1f), LashLine = new(0f, 1.76f), UnderEye = new(-0.2f, -1.58f);
     public static readonly Vector2[] StuckLashes = { new(0.75f, -0.7f), new(1.55f, -0.5f) };
     public static readonly Vector2[] Flakes = { new(-1.5f, 2.05f), new(-0.4f, 2.25f), new(0.75f, 2.2f) };
     /// <summary>The three specks on the lid by the stye, from the stye's centre.</summary>
@@ -70,10 +70,14 @@ internal static class EyeArt
         return p.ToSprite();
     });
 
-    public static Sprite Stye => StoryArt.Spot("eye/stye", 90, Sore, new Color(1f, 0.93f, 0.70f));
+    /// <summary>The stye: a red bump with its yellow head and a shine, in one picture so they fade together.</summary>
+    public static Sprite Stye => Cached("Stye", () =>
+    {
+        var p = new LevelPainter(90, 90, "Stye");
+        p.Circle(45, 45, 44, Sore.WithAlpha(0.55f)).Circle(45, 45, 31, Sore).Circle(49, 50, 13, new Color(1f, 0.93f, 0.65f)).Circle(35, 58, 5, Color.white.WithAlpha(0.8f));
+        return p.ToSprite();
+    });
     public static Sprite Swelling => StoryArt.Blob("eye/swell", 220, 130, new Color(0.95f, 0.45f, 0.45f, 0.5f));
-    public static Sprite StyeShine => Cached("StyeShine", () => new LevelPainter(30, 30, "StyeShine").Circle(15, 15, 9, Color.white.WithAlpha(0.8f)).ToSprite());
-    public static Sprite StyeHead => Cached("StyeHead", () => new LevelPainter(40, 40, "StyeHead").Circle(20, 20, 12, new Color(1f, 0.95f, 0.65f)).ToSprite());
     public static Sprite Speck => Cached("Speck", () => new LevelPainter(36, 36, "Speck").Circle(18, 18, 14, Dirt).Circle(14, 21, 5, Dirt.WithAlpha(0.5f)).ToSprite());
     public static Sprite Flake => Cached("Flake", () =>
         new LevelPainter(70, 50, "Flake").Ellipse(35, 25, 32, 20, new Color(0.97f, 0.95f, 0.86f)).Ellipse(30, 28, 14, 8, new Color(0.88f, 0.84f, 0.72f)).ToSprite());
@@ -88,7 +92,11 @@ internal static class EyeArt
         return p.ToSprite();
     });
     public static Sprite WetShine => StoryArt.Blob("eye/wet", 240, 220, new Color(0.70f, 0.88f, 1f, 0.55f));
-    public static Sprite CoolGlow => StoryArt.Blob("eye/cool", 420, 170, new Color(0.55f, 0.80f, 1f, 0.6f));
+    /// <summary>The tired shade under the eye, and the calm skin the lamp brings back over it.</summary>
+    public static Sprite DarkCircle => StoryArt.Blob("eye/darkcircle", 320, 90, new Color(0.62f, 0.48f, 0.62f, 0.55f));
+    public static Sprite CalmSkin => StoryArt.Blob("eye/calm", 340, 104, Skin);
+    /// <summary>A wide plain skin behind the close-up, so a zoomed step never shows its edges.</summary>
+    public static Sprite SkinBack => Cached("SkinBack", () => new LevelPainter(32, 32, "EyeSkinBack").RoundRect(-4, -4, 36, 36, 3, Skin).ToSprite(4f));
     public static Sprite Cut => Cached("Cut", () =>
     {
         var p = new LevelPainter(200, 80, "Cut");

@@ -2,7 +2,7 @@ namespace Content.Skincare;
 
 /// <summary>
 /// The eye level: a close-up of a sore eye. A cotton bud lifts two stuck lashes, a cotton pad wipes the specks off the
-/// lid, cream calms the stye, a swab softens dry flakes, drops wet the eye, a lamp cools the lid, a laser heals the
+/// lid, cream calms the stye, a swab softens dry flakes, drops wet the eye, a lamp soothes the shade under the eye, a laser heals the
 /// scratch on the cheek, drops take the redness away, and a liner draws the lash line; then the before/after view,
 /// or during a visit the HUD's next button.
 /// </summary>
@@ -107,13 +107,16 @@ public static class EyeScene
     {
         var root = new GameObject("EyeFace");
         root.transform.position = Home;
+        Stage.Sprite(root, "SkinBack", EyeArt.SkinBack, Vector2.Zero, -1).transform.localScale = new Vector2(3.2f, 3.2f);
         Stage.Sprite(root, "Skin", EyeArt.Face, Vector2.Zero, 0);
+        Stage.Sprite(root, "DarkCircle", EyeArt.DarkCircle, EyeArt.UnderEye, 1);
         var red = Stage.Sprite(root, "RedEye", EyeArt.RedEye, EyeArt.Eye, 1);
 
         var swell = Stage.Sprite(root, "SwellPart", EyeArt.Swelling, EyeArt.StyeAt + new Vector2(0f, -0.05f), 2);
         var stye = Stage.Sprite(root, "Pimple", EyeArt.Stye, EyeArt.StyeAt, 3);
-        Stage.Sprite(stye, "Shine", EyeArt.StyeShine, new Vector2(-0.12f, 0.14f), 4);
-        Stage.Sprite(stye, "Head", EyeArt.StyeHead, new Vector2(0.04f, 0.05f), 4);
+        // Children 0 and 1 are the stye's lid marks (places, no pictures of their own); child 2 the specks.
+        stye.CreateChild("UpperLid").transform.localPosition = new Vector2(0f, 0.5f);
+        stye.CreateChild("LowerLid").transform.localPosition = new Vector2(0f, -0.5f);
         var specks = stye.CreateChild("Specks");
         for (int i = 0; i < 3; i++) Stage.Sprite(specks, "Speck" + (i + 1), EyeArt.Speck, EyeArt.Specks[i], 4);
 
@@ -148,12 +151,12 @@ public static class EyeScene
         // Drops in the inner and the outer corner: each wets its half of the eye.
         var drops = new[] { -1f, 1f }.Select((side, i) =>
             Faint(PinchTargets.Target(parents[4], "Drops_" + (i + 1), EyeArt.WetShine, EyeArt.Eye + new Vector2(side * 1.15f, 0f), 5).FramesOnChild())).ToList();
-        var lid = Faint(PinchTargets.Target(parents[5], "Lid_T", EyeArt.CoolGlow, EyeArt.LashLine + new Vector2(0f, 0.45f), 5).FramesOnChild());
+        var lid = Faint(PinchTargets.Target(parents[5], "Lid_T", EyeArt.CalmSkin, EyeArt.UnderEye, 5).FramesOnChild());
         var scratch = Faint(PinchTargets.Target(parents[6], "Laser_T", EyeArt.Redness, EyeArt.Scratch, 5).FramesOnChild());
         scratch.Part("Glow", EyeArt.HealGlow, Vector2.Zero, 6).transform.localScale = Vector2.Zero;
         var redness = Faint(PinchTargets.Target(parents[7], "Red_T", EyeArt.Redness, EyeArt.Eye + new Vector2(1.1f, 0f), 5).FramesOnChild());
 
-        var liner = Stage.Sprite(root.CreateChild("Module9"), "LinerArea", EyeArt.Liner, EyeArt.LashLine + new Vector2(0f, 0.02f), 5);
+        var liner = Stage.Sprite(root.CreateChild("Module9"), "LinerArea", EyeArt.Liner, EyeArt.LashLine + new Vector2(0f, -0.1f), 5);
         liner.SetActive(false);
 
         return new Face(root, stye, swell, red, injury, marks, flakeParent, liner,
@@ -194,7 +197,7 @@ public static class EyeScene
         var dockAt = styeOnCanvas - press + new Vector2(0f, 6f);
         var dock = Ui.Node(canvas, "TubeDock", dockAt, new Vector2(10, 10));
         var tool = LevelTools.PinchTool(dock, "Tool3", StoryArt.Tube, new Vector2(100, 250), new Vector2(0.5f, 0.02f), RightHome - dockAt, RightIn - dockAt);
-        tool.Part(0, "Cap", EyeArt.TubeCap, new Vector2(0, 20), new Vector2(40, 46));
+        tool.Part(0, "Cap", EyeArt.TubeCap, new Vector2(0, -8), new Vector2(34, 40));
         var spray = tool.Spray(1, "Cream", Vector2.Zero, StoryArt.Cream, 0.12f);
         spray.rateOverTime = 40f;
         tool.Framed(0.3f);
