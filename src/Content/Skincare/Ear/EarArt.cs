@@ -40,9 +40,11 @@ internal static class EarArt
         p.RoundRect(0, 1060, 1000, 1200, 120, Hair).Ellipse(70, 720, 110, 400, Hair);
         var (ex, ey) = Px(Ear);
         var (lx, ly) = Px(Lobe);
-        p.Ellipse(ex + 10, ey - 10, 235, 320, EarDeep.WithAlpha(0.5f));
+        // Its shade on the head, an outline, the skin; then the rim's fold from the front top over to the lobe, and the bowl.
+        p.Ellipse(ex + 14, ey - 14, 240, 325, EarDeep.WithAlpha(0.45f));
+        p.Ellipse(ex, ey, 231, 316, EarDeep).Ellipse(lx, ly, 101, 91, EarDeep);
         p.Ellipse(ex, ey, 225, 310, Skin).Ellipse(lx, ly, 95, 85, Skin);
-        p.Ring(ex, ey, 225, 26, EarInner);
+        p.EllipseArc(ex, ey + 10, 190, 272, 25f, 250f, 22, EarInner);
         p.Ellipse(ex + 25, ey - 10, 150, 220, EarInner);
         var (cx, cy) = Px(Canal);
         p.Ellipse(cx, cy, 62, 80, EarDeep).Ellipse(cx + 8, cy - 4, 34, 46, new Color(0.45f, 0.28f, 0.25f));

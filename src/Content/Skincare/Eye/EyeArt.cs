@@ -16,13 +16,16 @@ internal static class EyeArt
 
     // Places on the close-up, in units from its centre.
     public static readonly Vector2 Eye = new(0f, 0.6f), StyeAt = new(-1.1f, -0.72f), Scratch = new(1.55f, -2.3f),
-        Brow = new(0f, 3.1f), LashLine = new(0f, 1.76f), UnderEye = new(-0.2f, -1.58f);
+        Brow = new(0f, 3.1f), LashLine = new(0f, 1.15f), UnderEye = new(-0.3f, -1.55f);
     public static readonly Vector2[] StuckLashes = { new(0.75f, -0.7f), new(1.55f, -0.5f) };
     public static readonly Vector2[] Flakes = { new(-1.5f, 2.05f), new(-0.4f, 2.25f), new(0.75f, 2.2f) };
     /// <summary>The three specks on the lid by the stye, from the stye's centre.</summary>
     public static readonly Vector2[] Specks = { new(-0.55f, 0.05f), new(0.35f, 0.3f), new(0.6f, -0.25f) };
 
     static Sprite Cached(string name, Func<Sprite> draw) => KitArt.Cached("eye/" + name, draw);
+    /// <summary>The open eye's half width and half height in pixels (the lids and the liner follow this outline).</summary>
+    const float EyeRx = 250f, EyeRy = 118f;
+
     static (float x, float y) Px(Vector2 unit) => (500f + unit.X * 100f, 600f + unit.Y * 100f);
 
     public static Sprite Background => Cached("Background", () =>
@@ -43,15 +46,17 @@ internal static class EyeArt
         p.Line(bx - 270, by - 30, bx, by + 25, 46, Hair).Line(bx, by + 25, bx + 260, by - 10, 40, Hair);
         var (ex, ey) = Px(Eye);
         p.Ellipse(ex, ey + 10, 300, 175, SkinShade);
-        p.Ellipse(ex, ey, 250, 125, Color.white);
+        p.Ellipse(ex, ey, EyeRx, EyeRy, Color.white);
         p.Circle(ex, ey, 92, Iris).Circle(ex, ey, 44, Ink).Circle(ex + 30, ey + 32, 20, Color.white);
-        p.Line(ex - 250, ey, ex - 120, ey + 118, 16, Ink).Line(ex - 120, ey + 118, ex + 120, ey + 118, 16, Ink).Line(ex + 120, ey + 118, ex + 250, ey, 16, Ink);
+        // The lids follow the eye's outline: a thick upper one with its lashes, a soft lower one.
+        p.EllipseArc(ex, ey, EyeRx, EyeRy, 0f, 180f, 16, Ink).EllipseArc(ex, ey, EyeRx, EyeRy, 180f, 360f, 8, SkinShade);
         for (int i = 0; i < 9; i++)
         {
-            float x = ex - 200 + i * 50, y = ey + 110 - MathF.Abs(i - 4) * 12;
-            p.Line(x, y, x + (i - 4) * 8, y + 55, 8, Ink);
+            float t = (160f - i * 17.5f) * MathF.PI / 180f;
+            float x = ex + EyeRx * MathF.Cos(t), y = ey + EyeRy * MathF.Sin(t);
+            var n = Vector2.Normalize(new Vector2(MathF.Cos(t) / EyeRx * 0.6f, MathF.Sin(t) / EyeRy));
+            p.Line(x, y, x + n.X * 55f, y + n.Y * 55f, 8, Ink);
         }
-        p.Line(ex - 240, ey - 20, ex, ey - 122, 8, SkinShade).Line(ex, ey - 122, ex + 240, ey - 20, 8, SkinShade);
         return p.ToSprite();
     });
 
@@ -94,7 +99,8 @@ internal static class EyeArt
     public static Sprite WetShine => StoryArt.Blob("eye/wet", 240, 220, new Color(0.70f, 0.88f, 1f, 0.55f));
     /// <summary>The tired shade under the eye, and the calm skin the lamp brings back over it.</summary>
     public static Sprite DarkCircle => StoryArt.Blob("eye/darkcircle", 320, 90, new Color(0.62f, 0.48f, 0.62f, 0.55f));
-    public static Sprite CalmSkin => StoryArt.Blob("eye/calm", 340, 104, Skin);
+    /// <summary>Solid, and a little wider than the shade, so once it is in nothing of the shade shows round its edge.</summary>
+    public static Sprite CalmSkin => Cached("CalmSkin", () => new LevelPainter(334, 110, "CalmSkin").Ellipse(167, 55, 165, 53, Skin).ToSprite());
     /// <summary>A wide plain skin behind the close-up, so a zoomed step never shows its edges.</summary>
     public static Sprite SkinBack => Cached("SkinBack", () => new LevelPainter(32, 32, "EyeSkinBack").RoundRect(-4, -4, 36, 36, 3, Skin).ToSprite(4f));
     public static Sprite Cut => Cached("Cut", () =>
@@ -106,10 +112,11 @@ internal static class EyeArt
     });
     public static Sprite ScarDots => StoryArt.Speckles("eye/scar", 200, 90, new Color(0.80f, 0.30f, 0.28f, 0.8f), 7, 5);
     public static Sprite HealGlow => StoryArt.Blob("eye/heal", 230, 110, new Color(0.75f, 1f, 0.80f, 0.75f));
+    /// <summary>The line along the upper lid with a little wing at the outer corner; the lid's arc runs 30 pixels above the picture's foot.</summary>
     public static Sprite Liner => Cached("Liner", () =>
     {
-        var p = new LevelPainter(520, 90, "Liner");
-        p.Line(14, 40, 130, 70, 16, Ink).Line(130, 70, 390, 70, 16, Ink).Line(390, 70, 506, 30, 16, Ink).Line(506, 30, 516, 40, 10, Ink);
+        var p = new LevelPainter(540, 170, "Liner");
+        p.EllipseArc(270, 30, EyeRx, EyeRy, 0f, 180f, 16, Ink).Line(518, 30, 531, 52, 10, Ink);
         return p.ToSprite();
     });
 

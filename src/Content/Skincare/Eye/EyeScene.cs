@@ -127,7 +127,8 @@ public static class EyeScene
         var lashes = new List<PimplePinch>();
         for (int i = 0; i < EyeArt.StuckLashes.Length; i++)
         {
-            var lash = PinchTargets.Target(parents[0], "L_" + (i + 1), EyeArt.Redness, EyeArt.StuckLashes[i], 4).FramesOnChild();
+            // The stuck lash is what the player sees; the target's own sprite stays clear so no sore mark is left behind.
+            var lash = Faint(PinchTargets.Target(parents[0], "L_" + (i + 1), EyeArt.Redness, EyeArt.StuckLashes[i], 4).FramesOnChild());
             lash.Part("Lash", EyeArt.StuckLash, Vector2.Zero, 6);
             var twinkles = lash.Part("Twinkles", null, Vector2.Zero, 7);
             for (int k = 0; k < 3; k++)
@@ -156,7 +157,7 @@ public static class EyeScene
         scratch.Part("Glow", EyeArt.HealGlow, Vector2.Zero, 6).transform.localScale = Vector2.Zero;
         var redness = Faint(PinchTargets.Target(parents[7], "Red_T", EyeArt.Redness, EyeArt.Eye + new Vector2(1.1f, 0f), 5).FramesOnChild());
 
-        var liner = Stage.Sprite(root.CreateChild("Module9"), "LinerArea", EyeArt.Liner, EyeArt.LashLine + new Vector2(0f, -0.1f), 5);
+        var liner = Stage.Sprite(root.CreateChild("Module9"), "LinerArea", EyeArt.Liner, EyeArt.LashLine, 5);
         liner.SetActive(false);
 
         return new Face(root, stye, swell, red, injury, marks, flakeParent, liner,
