@@ -20,7 +20,10 @@ public static class StoryActions
     /// </summary>
     public static IEnumerable<TreatmentPlayer.LevelAction> Visits(HeadlessHost host)
     {
-        foreach (var stage in SkincareStage.VisitedLevelStages(host, new SkincareToolPlayer(host)))
+        var tools = new SkincareToolPlayer(host);
+        var stages = new[] { SkincareStage.DropTargets(tools) }
+            .Concat(SkincareLevelStages.Of(nameof(Eye_Treatment), host, tools)).Concat(SkincareLevelStages.Of(nameof(Ear_Treatment), host, tools));
+        foreach (var stage in stages)
             yield return new(stage.Name, stage.Ready, stage.Play);
         yield return new("visit next", () => GameObject.FindObjectOfType<SkincareLevelScript>() != null
                 && GameplayUI.Instance.Alive()?.nextBtn.Alive()?.gameObject.activeInHierarchy == true && !GameplayUI.Instance!.isClicked,

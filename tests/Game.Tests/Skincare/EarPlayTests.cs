@@ -24,7 +24,7 @@ public sealed class EarPlayTests : LevelTestBase
         session.Catalogue.LoadLevel(6, false);
         // Watched from the scene's first frame (the loading overlay is still closing over it).
         Assert.True(session.Host.RunUntil(() => session.Scene == Scene, 10f));
-        return new SkincarePlayThrough(session.Host, SkincareBarTable.Ear);
+        return SkincareLevelStages.PlayThrough(session.Host, SkincareBarTable.Ear);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class EarPlayTests : LevelTestBase
     SkincarePlayThrough Direct()
     {
         Assert.True(session.Load(Scene));
-        return new SkincarePlayThrough(session.Host, SkincareBarTable.Ear);
+        return SkincareLevelStages.PlayThrough(session.Host, SkincareBarTable.Ear);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class EarPlayTests : LevelTestBase
     public void A_down_swipe_before_module_8_has_ended_does_nothing_and_the_one_after_pulls_the_wax_off_once()
     {
         Assert.True(session.Load(Scene));
-        var run = new SkincarePlayThrough(session.Host);
+        var run = SkincareLevelStages.PlayThrough(session.Host);
         var swipe = SwipeManager.instance!;
         Assert.False(swipe.checkFlipUp);
         var tools = new SkincareToolPlayer(session.Host);
@@ -143,6 +143,51 @@ public sealed class EarPlayTests : LevelTestBase
         Assert.False(Shown(Level.Module8));
         Assert.True(run.PlayToEndView(), run.Report());
         Assert.Equal(1, Performed());
+        Assert.Empty(run.Problems());
+    }
+
+    [Fact]
+    public void Its_zoom_the_tweezers_hand_off_and_the_end_view_keep_their_times_and_the_ear_ends_home()
+    {
+        var run = Direct();
+        var ear = GameObject.Find("EarSide")!;
+        var hud = GameplayUI.Instance!;
+        var zoom = ModulesControl.instance!.Modules[4];
+        var jar = Level.Jar!.transform;
+        var held = jar.GetChild(3);
+        bool Holding(GameObject? earring) => earring!.transform.parent == Level.Tuser!.transform;
+        run.Mark("module 5 start", () => run.Modules.Started(4) > 0);
+        run.Mark("module 5 zoomed", () => run.Modules.Started(4) > 0 && Vector2.Distance(ear.transform.position, zoom.charcterPosition) < 1e-3f &&
+                                          Vector2.Distance(ear.transform.localScale, zoom.characterScale) < 1e-3f);
+        run.Mark("gripped", () => Holding(Level.Earring1) || Holding(Level.Earring2));
+        run.Mark("dropped", () => Level.Earring1!.transform.parent == held || Level.Earring2!.transform.parent == held);
+        // The hand-off sends the jar back out: the first frame it has left its place after the first drop.
+        run.Mark("handed off", () => run.Times.ContainsKey("dropped") && jar.position.X > Ear_Treatment.JarInX + 1e-3f);
+        run.Mark("two earrings", () => Level.Earring_Id == 2);
+        run.Mark("bar out", () => run.Times.ContainsKey("two earrings") &&
+                                  Vector2.Distance(Level.BarIcons!.transform.localPosition, Level.BarOut!.localPosition) < 1e-3f);
+        run.Mark("dimmed", () => hud.dimScreen!.color.a >= 1f);
+        run.Mark("before/after", () => hud.beforeAfterScreen!.activeSelf);
+        run.Mark("undimmed", () => run.Times.ContainsKey("before/after") && hud.dimScreen!.color.a <= 0f);
+        Assert.True(run.PlayToEndView(() => run.Times.ContainsKey("undimmed")), run.Report());
+
+        // The standard start: 0.1 s, the tool slides in 0.45 s; the zoom waits 0.7 s and takes 1 s.
+        run.Took("module 5 start", "module 5 zoomed", 0.1f + 0.45f + 0.7f + 1f, 3);
+        // Gripped (the earring taken up), 0.05 s, lifted 0.15 s, carried 0.15 s to the jar; then 0.05 s, the drop's
+        // 0.2 s, 0.2 s of the jar's fill, and the arms' 0.15 s before the hand-off.
+        run.Took("gripped", "dropped", 0.05f + 0.15f + 0.15f, 3);
+        run.Took("dropped", "handed off", 0.05f + 0.2f + 0.2f + 0.15f, 4);
+        // Both earrings in: 0.15 s, the box leaves, 0.1 s, the last icon done, 0.2 s; the completion's 0.1 s and
+        // the bar's 0.3 s; 0.7 s more and the dim's 1 s; the before/after view; 0.5 s and the dim's 1 s back.
+        run.Took("two earrings", "bar out", 0.15f + 0.1f + 0.2f + 0.1f + 0.3f, 4);
+        run.Took("two earrings", "dimmed", 0.15f + 0.1f + 0.2f + 0.1f + 0.7f + 1f, 5);
+        run.Took("dimmed", "before/after", 0f, 0);
+        run.Took("before/after", "undimmed", 0.5f + 1f, 1);
+
+        // The end view shows the ear home at its own scale beside its before picture.
+        Assert.Equal(Content.Levels.LevelLayout.CharacterHome, (Vector2)ear.transform.position);
+        Assert.Equal(Vector2.One, (Vector2)ear.transform.localScale);
+        Assert.True(hud.chBefore!.activeSelf);
         Assert.Empty(run.Problems());
     }
 

@@ -39,10 +39,8 @@ public sealed class EyeEarRoadTests : LevelTestBase
         var hud = GameplayUI.Instance!;
         float dim = 0f;
         bool beforeAfter = false;
-        var run = new SkincarePlayThrough(session.Host, Bar(visit))
-        {
-            EveryFrame = () => { dim = MathF.Max(dim, hud.dimScreen!.color.a); beforeAfter |= hud.beforeAfterScreen!.activeSelf; },
-        };
+        var run = SkincareLevelStages.PlayThrough(session.Host, Bar(visit));
+        run.EveryFrame = () => { dim = MathF.Max(dim, hud.dimScreen!.color.a); beforeAfter |= hud.beforeAfterScreen!.activeSelf; };
         Assert.True(run.PlayToEndView(() => Shown(hud.nextBtn!.gameObject)), run.Report());
         var level = Level;
         session.Host.RunSeconds(2f);
@@ -117,7 +115,7 @@ public sealed class EyeEarRoadTests : LevelTestBase
         {
             Assert.True(session.Host.RunUntil(() => session.Scene == name, 10f), $"{name} should open");
             Assert.NotNull(Level);
-            var run = new SkincarePlayThrough(session.Host, bar);
+            var run = SkincareLevelStages.PlayThrough(session.Host, bar);
             Assert.True(run.PlayToEndView(), run.Report());
             Assert.Empty(run.Problems());
             session.Host.RunSeconds(1.5f);
@@ -143,13 +141,13 @@ public sealed class EyeEarRoadTests : LevelTestBase
     public void Quit_midway_goes_to_the_menu_and_the_level_starts_again_from_its_intro(string scene, int module)
     {
         Assert.True(session.Load(scene));
-        var run = new SkincarePlayThrough(session.Host);
+        var run = SkincareLevelStages.PlayThrough(session.Host);
         Assert.True(run.PlayToEndView(() => run.Modules.Started(module) > 0), run.Report());
         session.Host.TapObject("QuitBtn");
         Assert.True(session.RunUntilScene(SceneNames.MainMenu));
 
         Assert.True(session.Load(scene));
-        var again = new SkincarePlayThrough(session.Host);
+        var again = SkincareLevelStages.PlayThrough(session.Host);
         // Three seconds of the fresh start, played as a player would (the earbud is left in the ear).
         again.Stages.RemoveAll(st => st.Name == "earbud tap");
         again.PlayToEndView(() => false, 3f);
@@ -173,7 +171,7 @@ public sealed class EyeEarRoadTests : LevelTestBase
     public void A_skip_ends_the_module_in_play_once_and_the_next_module_follows(string scene, int module)
     {
         Assert.True(session.Load(scene));
-        var run = new SkincarePlayThrough(session.Host);
+        var run = SkincareLevelStages.PlayThrough(session.Host);
         Assert.True(run.PlayToEndView(() => run.Modules.Started(module) > 0 && run.Player.Pinch.ReadyWork() != null), run.Report());
         var skip = GameplayUI.Instance!.skipStepBtn!.gameObject;
         Assert.True(Shown(skip));

@@ -27,7 +27,7 @@ public sealed class EyePlayTests : LevelTestBase
         session.Catalogue.LoadLevel(3, false);
         // Watched from the scene's first frame (the loading overlay is still closing over it).
         Assert.True(session.Host.RunUntil(() => session.Scene == Scene, 10f));
-        return new SkincarePlayThrough(session.Host, SkincareBarTable.Eye);
+        return SkincareLevelStages.PlayThrough(session.Host, SkincareBarTable.Eye);
     }
 
     [Theory]

@@ -221,7 +221,7 @@ public abstract partial class SkincareLevelScript : LevelScript
     }
 
     /// <summary>The home popup shown or hidden: slot <paramref name="slot"/>, wait 0.1 s, then the popup.</summary>
-    protected IEnumerator HomePopup(int slot, Ref popup, bool shown, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(popup))] string popupName = "")
+    protected IEnumerator HomePopupShown(int slot, Ref popup, bool shown, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(popup))] string popupName = "")
     {
         Sfx(slot);
         yield return Wait(0.1f);

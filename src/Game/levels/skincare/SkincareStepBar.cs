@@ -43,6 +43,12 @@ public abstract partial class SkincareLevelScript
             s.Scale(current, popScale, PopSeconds, Ease.OutBack, $"icon {icon}'s current look");
         }
 
+        /// <summary>Icon <paramref name="icon"/>'s counter text shows (a group whose counter comes after its pop).</summary>
+        public void ShowCounter(int icon) => s.Show(s.Child(Current(icon), 1, $"icon {icon}'s current look"), $"icon {icon}'s counter");
+
+        /// <summary>Icon <paramref name="icon"/>'s counter text is hidden as well as its current look.</summary>
+        public void HideCounter(int icon) => s.Hide(s.Child(Current(icon), 1, $"icon {icon}'s current look"), $"icon {icon}'s counter");
+
         /// <summary>The counter text of icon <paramref name="icon"/> reads k/n.</summary>
         public void Count(int icon, int k, int n) =>
             s.SetText(s.Child(Current(icon), 1, $"icon {icon}'s current look"), $"{k}/{n}", $"icon {icon}'s counter");
