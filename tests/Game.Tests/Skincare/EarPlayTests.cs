@@ -147,6 +147,17 @@ public sealed class EarPlayTests : LevelTestBase
     }
 
     [Fact]
+    public void Each_worked_area_lies_clear_of_the_step_bar_and_the_skip_button_when_its_module_goes_live()
+    {
+        var run = Direct();
+        var clear = new ClearOfHudWatch(run);
+        run.EveryFrame = clear.Look;
+        Assert.True(run.PlayToEndView(), run.Report());
+        Assert.Equal(8, clear.Seen);
+        Assert.True(clear.Problems.Count == 0, string.Join("\n", clear.Problems));
+    }
+
+    [Fact]
     public void Its_zoom_the_tweezers_hand_off_and_the_end_view_keep_their_times_and_the_ear_ends_home()
     {
         var run = Direct();

@@ -12,7 +12,6 @@ public sealed class EyePlayTests : LevelTestBase
     readonly SkincareSession session;
     public EyePlayTests() { session = new SkincareSession(); }
     static Eye_Treatment Level => GameObject.FindObjectOfType<Eye_Treatment>()!;
-    static float Frame => HeadlessHost.DefaultStep;
 
     static bool Shown(GameObject? go) => go.Alive()?.activeInHierarchy == true;
     static float Alpha(GameObject? go) => go?.GetComponent<SpriteRenderer>()?.color.a ?? -1f;
@@ -95,8 +94,7 @@ public sealed class EyePlayTests : LevelTestBase
         run.Mark("undimmed", () => run.Times.ContainsKey("before/after") && hud.dimScreen!.color.a <= 0f);
 
         Assert.True(run.PlayToEndView(() => run.Times.ContainsKey("undimmed")), run.Report());
-        void Took(string from, string to, float seconds, int frames = 1) =>
-            Assert.True(MathF.Abs(run.Between(from, to) - seconds) <= frames * Frame + 1e-3f, $"{from} to {to}: {run.Between(from, to):0.000} s, not {seconds} s");
+        void Took(string from, string to, float seconds, int frames = 1) => LevelChecks.Took(run, from, to, seconds, frames);
 
         Took("start", "camera out", 0.2f, 2);
         // Intro: 0.22 s, the bar in 0.45 s, icon 1 pops, 0.3 s; the standard start hook waits 0.1 s and slides
@@ -132,6 +130,17 @@ public sealed class EyePlayTests : LevelTestBase
         Assert.Equal(Vector2.One, (Vector2)face.transform.localScale);
         Assert.True(hud.chBefore!.activeSelf);
         Assert.Empty(run.Problems());
+    }
+
+    [Fact]
+    public void Each_worked_area_lies_clear_of_the_step_bar_and_the_skip_button_when_its_module_goes_live()
+    {
+        var run = FromCatalogue();
+        var clear = new ClearOfHudWatch(run);
+        run.EveryFrame = clear.Look;
+        Assert.True(run.PlayToEndView(), run.Report());
+        Assert.Equal(9, clear.Seen);
+        Assert.True(clear.Problems.Count == 0, string.Join("\n", clear.Problems));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Content.Skincare;
 
 /// <summary>
 /// The ear level under every name its roads use: the catalogue's "Ear_Scene", the chain hop's "EarTreatment" and
-/// the story gate's "Ear_Treatment"; and four poses of it for the window's screenshots.
+/// the story gate's "Ear_Treatment"; and five poses of it for the window's screenshots.
 /// </summary>
 public sealed class EarScenes : SceneSource
 {
@@ -14,6 +14,7 @@ public sealed class EarScenes : SceneSource
     public override IEnumerable<SceneDefinition> NamedScenes() => new[]
     {
         Posed(SceneName + "_Midway", EarShowcase.Pose.Midway),
+        Posed(SceneName + "_Canal", EarShowcase.Pose.Canal),
         Posed(SceneName + "_Wax", EarShowcase.Pose.Wax),
         Posed(SceneName + "_Earrings", EarShowcase.Pose.Earrings),
         Posed(SceneName + "_Result", EarShowcase.Pose.Result),

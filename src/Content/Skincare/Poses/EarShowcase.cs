@@ -2,13 +2,13 @@ namespace Content.Skincare;
 
 /// <summary>
 /// Poses the ear level for looking at it without playing (the window's screenshot runs): mid-way with the cotton
-/// bud beside the second spot, at the wax stage with its swipe hint, with a new earring on its way to the ear, or
+/// bud beside the second spot, zoomed on the canal with the scoop beside its wax bits, at the wax stage with its swipe hint, with a new earring on its way to the ear, or
 /// on the before/after view. The earbud is tapped out through its own tap hook, and the wax pulled off by the swipe
 /// detector's own down reaction.
 /// </summary>
 public sealed class EarShowcase : Behaviour
 {
-    public enum Pose { Midway, Wax, Earrings, Result }
+    public enum Pose { Midway, Canal, Wax, Earrings, Result }
     public Pose pose;
 
     protected override void Start()
@@ -30,7 +30,7 @@ public sealed class EarShowcase : Behaviour
         level.Airpod!.GetComponent<ObjRemove>()!.OnClick_Ear();
         for (int module = 0; module < control.Modules.Count; module++)
         {
-            if (pose == Pose.Midway && module == 1)
+            if ((pose == Pose.Midway && module == 1) || (pose == Pose.Canal && module == 4))
             {
                 var m = control.Modules[module];
                 yield return Wait.Until(() => PoseSteps.Step == 1 && PoseSteps.ModuleLive(m));
