@@ -74,6 +74,9 @@ public sealed class EarPlayTests : LevelTestBase
         Assert.Equal(0, run.Modules.Started(0));
         Assert.True(Shown(Level.Arrow) && Shown(Level.Airpod) && Shown(Level.EarPart));
         Assert.True(Level.Airpod!.GetComponent<BoxCollider2D>()!.enabled);
+        // No module runs yet, so there is nothing to skip.
+        var skip = GameplayUI.Instance!.skipStepBtn!.gameObject;
+        Assert.False(Shown(skip));
 
         var bud = Level.Airpod!.transform;
         var remover = bud.GetComponent<ObjRemove>()!;
@@ -95,6 +98,7 @@ public sealed class EarPlayTests : LevelTestBase
         Assert.InRange(At("out"), 0.1f + 0.35f + 0.4f - Frame, 0.1f + 0.35f + 0.4f + 2 * Frame);
         Assert.InRange(At("module 1 start"), 0.1f + 0.35f + 0.4f + 0.05f - Frame, 0.1f + 0.35f + 0.4f + 0.05f + 2 * Frame);
         Assert.False(bud.GetComponent<BoxCollider2D>()!.enabled);
+        Assert.True(Shown(skip));
     }
 
     [Fact]
@@ -125,6 +129,9 @@ public sealed class EarPlayTests : LevelTestBase
         Assert.True(run.PlayToEndView(() => Shown(Level.WaxInd)), run.Report());
         Assert.Equal(0.5f, run.Modules.EndTime(7) is float end ? (float)Time.time - end : -1f, 1);
         Assert.True(swipe.checkSwip);
+        // The wax and earring stages are the level's own: the skip stays away until the end.
+        var skip = GameplayUI.Instance!.skipStepBtn!.gameObject;
+        Assert.False(Shown(skip));
         var strips = Level.WaxObj!.transform.GetChild(1);
         run.Mark("swiped", () => Performed() > 0);
         run.Mark("strips", () => strips.gameObject.activeSelf && !Shown(Level.EarHair));
@@ -141,6 +148,7 @@ public sealed class EarPlayTests : LevelTestBase
         // 0.5 s, the wax group ends, 0.2 s, the last icon pops, 0.1 s, slot 6, 1 s, then the box slides in (0.4 s).
         Assert.InRange(run.Between("strips", "box in"), 0.1f + 0.1f + 0.1f + 0.3f + 0.5f + 0.2f + 0.1f + 1f + 0.4f - 0.4f - 3 * Frame, 3f);
         Assert.False(Shown(Level.Module8));
+        Assert.False(Shown(skip));
         Assert.True(run.PlayToEndView(), run.Report());
         Assert.Equal(1, Performed());
         Assert.Empty(run.Problems());

@@ -222,7 +222,7 @@ public static class EyeScene
         var beam = Ui.Picture(lamp, "Beam", EyeArt.LampBeam, new Vector2(0, -150), new Vector2(200, 240), raycast: false).gameObject;
         beam.SetActive(false);
         var mist = Ui.Node(lamp, "Mist", new Vector2(0, -120), new Vector2(10, 10));
-        Sparkles(mist, new Color(0.70f, 0.90f, 1f));
+        LevelToolParts.Sparkles(mist, new Color(0.70f, 0.90f, 1f), 0.3f, 25f);
         LevelClips.Animated(tool.gameObject, LevelClips.Bob("Tool6_Hover", 3.9f, 0f, 12f, 4));
         return tool.OnPinch(script.Tool6Animation);
     }
@@ -257,24 +257,5 @@ public static class EyeScene
         Ui.Picture(cap, "Pen", EyeArt.LinerPen, new Vector2(0, 100), new Vector2(50, 260), new Vector2(0.5f, 0f), raycast: false);
         LevelClips.Animated(tool.gameObject, LevelClips.Wiggle("Tool9_Uncap", 1.4f, 8f, 2));
         return tool;
-    }
-
-    /// <summary>A small burst of sparkles that a tool's effect switches on and off.</summary>
-    static ParticleSystem Sparkles(GameObject go, Color tint)
-    {
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = true;
-        ps.sprite = KitArt.Sparkle;
-        ps.shape = ParticleSystemShapeType.Circle;
-        ps.radius = 0.3f;
-        ps.rateOverTime = 25f;
-        ps.startLifetime = new MinMax(0.4f, 0.8f);
-        ps.startSpeed = new MinMax(0.3f, 1f);
-        ps.startSize = new MinMax(0.12f, 0.28f);
-        ps.startColor = tint;
-        ps.colorOverLifetimeEnd = tint.WithAlpha(0f);
-        ps.sortingOrder = 60;
-        return ps;
     }
 }
