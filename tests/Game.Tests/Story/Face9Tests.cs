@@ -97,17 +97,23 @@ public class Face9Tests : LevelTestBase
     }
 
     [Fact]
-    public void A_stored_step_changes_nothing_of_the_script_at_the_first_frame()
+    public void A_stored_step_changes_nothing_of_the_script_at_the_first_frame_and_the_step_engine_puts_the_cleared_props_away()
     {
         PlayerPrefs.SetInt(StoredKeys.StepSave(6), 4);
         Assert.True(Host.LoadScene("Level_6"));
         Host.Step(2);
         var level = GameObject.FindObjectOfType<Face9_Treatment>()!;
         Assert.Equal(4, ModulesControl.instance!.scratchNum);
-        // The step engine put the finished modules' targets away; the script's own props are as the scene made them.
+        // The step engine put the finished modules' targets away, and the pictures of the props their hooks cleared
+        // (the cut, the tears, the sore lip); the script's own start leaves those props as the scene made them.
         Assert.False(GameObject.Find("Face")!.transform.Find("CutTargets")!.gameObject.activeSelf);
-        Assert.True(level.FaceCut!.GetComponent<SpriteRenderer>()!.enabled);
-        Assert.True(level.Face!.transform.GetChild(1).gameObject.activeSelf);
+        var tears = level.Face!.transform.GetChild(1).gameObject;
+        Assert.True(tears.activeSelf);
         Assert.Equal(1f, level.UglyLip!.GetComponent<SpriteRenderer>()!.color.a);
+        Assert.False(level.FaceCut!.GetComponent<SpriteRenderer>()!.enabled);
+        Assert.False(tears.GetComponent<SpriteRenderer>()!.enabled);
+        Assert.False(level.UglyLip.GetComponent<SpriteRenderer>()!.enabled);
+        // The stitches stay on the healed cut.
+        Assert.True(level.FaceCut.transform.GetChild(0).GetComponent<SpriteRenderer>()!.enabled);
     }
 }
