@@ -105,10 +105,12 @@ public static class Face10Scene
             .ZoomOn(face, 1.6f));
         Add(Modules.Pinch(splinterTargets, new List<PimplePinch> { splinter.Phase(t.Tweezers).Phase(t.Cream) }).OnEnd(script.ModuleEndPimple)
             .ZoomOn(face, 1.8f).ToolSpots(cream: new Vector2(0, 10)));
-        Add(Modules.Scratch(ScratchMode.Restore, scrub, t.SpaTool_4, new Vector2(1.5f, 1.5f), Face10Art.Foam).ZoomOn(face, 1.1f).StaysZoomed());
-        Add(Modules.Scratch(ScratchMode.Erase, rinse, t.Shower, new Vector2(1.6f, 1.6f), Face10Art.Foam).OnStart(script.Module5StartFunction).ZoomOn(face, 1.1f).ZoomsOutOnly());
-        Add(Modules.Scratch(ScratchMode.Restore, mask, t.SpaTool_6, new Vector2(1.5f, 1.5f), Face10Art.Mask).ZoomOn(face, 1.1f).StaysZoomed());
-        Add(Modules.Scratch(ScratchMode.Erase, maskWipe, t.Sponge, new Vector2(1.6f, 1.6f), Face10Art.Mask).OnStart(script.Module7StartFunction).ZoomOn(face, 1.1f).ZoomsOutOnly());
+        var scrubbing = Add(Modules.Scratch(ScratchMode.Restore, scrub, t.SpaTool_4, new Vector2(1.5f, 1.5f), Face10Art.Foam).ZoomOn(face, 1.1f));
+        var rinsing = Add(Modules.Scratch(ScratchMode.Erase, rinse, t.Shower, new Vector2(1.6f, 1.6f), Face10Art.Foam).OnStart(script.Module5StartFunction));
+        scrubbing.KeepsZoomFor(rinsing);
+        var masking = Add(Modules.Scratch(ScratchMode.Restore, mask, t.SpaTool_6, new Vector2(1.5f, 1.5f), Face10Art.Mask).ZoomOn(face, 1.1f));
+        var wiping = Add(Modules.Scratch(ScratchMode.Erase, maskWipe, t.Sponge, new Vector2(1.6f, 1.6f), Face10Art.Mask).OnStart(script.Module7StartFunction));
+        masking.KeepsZoomFor(wiping);
         Add(Modules.Pinch(blemishes, spots.Phase(t.Concealer, Face10Art.BlemishFaint, KitArt.Nothing)).ZoomOn(face, 1.4f));
         var blushPanel = MakeupPanel.Build(tools, "Panel_Blush", list.Count, PanelShown, PanelOut, null,
             new MakeupPanel.Item("Blush_Rose", new Color(0.95f, 0.50f, 0.60f), Face10Art.Cheeks("rose", new Color(0.95f, 0.50f, 0.60f))),

@@ -53,10 +53,14 @@ public static class SpaSteps
             null, new Vector2(10, 10), Vector2.Zero, Vector2.Zero, RightHome, RightIn, grab: 120);
         LevelClips.Animated(faceRoller.gameObject, LevelClips.Wiggle("Tool14_Anim", 2.8f, 10f, 4, "Art"));
 
+        // The mask is painted on and wiped off in one zoom.
+        var masking = Modules.Scratch(ScratchMode.Restore, mask, brush, new Vector2(1.6f, 1.6f), SpaArt.Mask).OnStart(hooks.Module6Start).ZoomOn(face, 1.1f);
+        var wiping = Modules.Scratch(ScratchMode.Erase, maskWipe, towel, new Vector2(1.7f, 1.7f), SpaArt.Mask).OnStart(hooks.Module7Start);
+        masking.KeepsZoomFor(wiping);
         var modules = new List<MakeUpModule>
         {
-            Modules.Scratch(ScratchMode.Restore, mask, brush, new Vector2(1.6f, 1.6f), SpaArt.Mask).OnStart(hooks.Module6Start).ZoomOn(face, 1.1f).StaysZoomed(),
-            Modules.Scratch(ScratchMode.Erase, maskWipe, towel, new Vector2(1.7f, 1.7f), SpaArt.Mask).OnStart(hooks.Module7Start).ZoomOn(face, 1.1f).ZoomsOutOnly(),
+            masking,
+            wiping,
             Modules.Scratch(ScratchMode.Restore, serum, dropper, new Vector2(1.5f, 1.5f), SpaArt.Serum).OnStart(hooks.Module8Start).ZoomOn(face, 1.15f),
             Modules.Pinch(spotParent, spots.Phase(spotPen, SpaArt.DarkSpotFaint, KitArt.Nothing)).OnStart(hooks.Module9Start).ZoomOn(face, 1.4f),
             Modules.Scratch(ScratchMode.Restore, moist, scoop, new Vector2(1.6f, 1.6f), SpaArt.Moisturiser).OnStart(hooks.Module10Start).ZoomOn(face, 1.1f),
