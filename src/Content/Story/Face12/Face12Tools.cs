@@ -53,9 +53,10 @@ internal static class Face12Tools
         var toner = LevelTools.Tool(canvas, "TonerPad", ToolArt.Sprite(ToolKind.CottonPad), new Vector2(150, 150), new Vector2(0.5f, 0.5f), RightHome, RightIn, grab: 130);
         var blush = LevelTools.MakeupTool(canvas, "BlushBrush", StoryArt.Brush(new Color(0.95f, 0.60f, 0.70f)), new Vector2(90, 280), Tip,
             new Color(0.95f, 0.55f, 0.65f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        var (compact, puff) = StoryTools.Compact(canvas, "Tool3_MU", new Vector2(820, -640));
-        script.Tool3_MU = compact;
-        script.Tool3_MU_ScenePos = Ui.Marker(canvas, "Tool3_MU_ScenePos", new Vector2(380, -640));
+        var compact = MakeupCompact.Build(canvas);
+        script.Tool3_MU = compact.Compact;
+        script.Tool3_MU_ScenePos = compact.ScenePos;
+        var puff = compact.Puff;
         var gloss = LevelTools.MakeupTool(canvas, "Tool5_MU", StoryArt.Brush(new Color(0.95f, 0.85f, 0.90f)), new Vector2(80, 260), Tip,
             new Color(1f, 1f, 1f, 0.9f), new Vector2(820, -250), StoryMakeup.ToolIn);
         LevelClips.Animated(gloss.gameObject, LevelClips.Wiggle("Tool5_MU_Anim", 1.4f, 14f, 2, "Art"));
