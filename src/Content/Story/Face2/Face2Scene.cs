@@ -87,17 +87,12 @@ public static class Face2Scene
         Add(Modules.Scratch(ScratchMode.Restore, f.Powder, t.Puff, new Vector2(1.3f, 1.3f), Face2Art.Powder).OnStart(script.Module11Start_Fun).ZoomOn(face, 1.2f));
         Add(StoryMakeup.Module(mu.Lipsticks, f.Lips, mu.Lipstick, new Vector2(0.7f, 0.7f), script.Lipstick_Panel, script.Module12NextBtn));
         Add(Modules.Scratch(ScratchMode.Restore, f.Gloss, t.GlossBrush, new Vector2(0.6f, 0.6f), Face2Art.Gloss).OnStart(script.Module13Start_Fun).ZoomOn(face, 1.5f));
-        Add(Modules.Dressup(f.Earrings, Option(StoryArt.Earrings(new Color(0.95f, 0.80f, 0.30f))), Option(StoryArt.Earrings(new Color(0.60f, 0.85f, 0.95f)), EconmyType.Ad),
-            Option(StoryArt.Earrings(new Color(0.90f, 0.40f, 0.60f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(f.Clip, Option(StoryArt.HairClip(new Color(0.95f, 0.45f, 0.60f))), Option(StoryArt.HairClip(new Color(0.50f, 0.70f, 0.95f)), EconmyType.Ad),
-            Option(StoryArt.HairClip(new Color(0.98f, 0.85f, 0.35f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(f.Necklace, Option(StoryArt.Necklace(new Color(0.98f, 0.95f, 0.90f))), Option(StoryArt.Necklace(new Color(0.95f, 0.75f, 0.30f)), EconmyType.Ad),
-            Option(StoryArt.Necklace(new Color(0.55f, 0.80f, 0.95f)), EconmyType.Coin, 60)).OnEnd(script.ReadyChar_fun));
+        Add(DressupChoices.Step(f.Earrings, StoryArt.Earrings, new Color(0.95f, 0.80f, 0.30f), new Color(0.60f, 0.85f, 0.95f), new Color(0.90f, 0.40f, 0.60f), 40));
+        Add(DressupChoices.Step(f.Clip, StoryArt.HairClip, new Color(0.95f, 0.45f, 0.60f), new Color(0.50f, 0.70f, 0.95f), new Color(0.98f, 0.85f, 0.35f), 40));
+        Add(DressupChoices.Step(f.Necklace, StoryArt.Necklace, new Color(0.98f, 0.95f, 0.90f), new Color(0.95f, 0.75f, 0.30f), new Color(0.55f, 0.80f, 0.95f), 60).OnEnd(script.ReadyChar_fun));
 
         LevelWiring.Wire(spec, hud, list, LevelWiring.ScratchTemplate(ShapeArt.SoftBrush(90, 0.55f)));
     }
-
-    static SelectionDressup Option(Sprite s, EconmyType price = EconmyType.None, int coins = 0) => Modules.Option(s, price, coins);
 
     static MakeupPanel.Item[] EyeShades() => new[]
     {
@@ -156,9 +151,9 @@ public static class Face2Scene
         f.Lips = Stage.Sprite(face, "LipArea", StoryArt.Lips("rose", new Color(0.92f, 0.35f, 0.50f)), h.Mouth, 4);
         f.Gloss = Stage.Sprite(face, "GlossArea", Face2Art.Gloss, h.Mouth + new Vector2(0, 0.1f), 5);
 
-        f.Earrings = DressSprite(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.75f));
-        f.Clip = DressSprite(face, "HairClip", StoryArt.HairClip(Color.white), new Vector2(-1.5f, 3.05f));
-        f.Necklace = DressSprite(face, "Necklace", StoryArt.Necklace(Color.white), new Vector2(0, -3.85f));
+        f.Earrings = DressupChoices.Piece(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.75f));
+        f.Clip = DressupChoices.Piece(face, "HairClip", StoryArt.HairClip(Color.white), new Vector2(-1.5f, 3.05f));
+        f.Necklace = DressupChoices.Piece(face, "Necklace", StoryArt.Necklace(Color.white), new Vector2(0, -3.85f));
 
         var pressed = new StoryTargets.PressedLook(Face2Art.Pimple, Face2Art.PimpleHead, Face2Art.Mark, Face2Art.Popped);
         f.Pimples = face.CreateChild("Pimples");
@@ -192,13 +187,6 @@ public static class Face2Scene
         f.Spot[0].gameObject.SetActive(false);
         foreach (var area in new[] { f.Redness, f.Shower, f.GlowArea, f.Oil, f.Blush, f.Lids, f.Powder, f.Lips, f.Gloss }) area.SetActive(false);
         return f;
-    }
-
-    static SpriteRenderer DressSprite(GameObject face, string name, Sprite s, Vector2 at)
-    {
-        var r = Stage.Sprite(face, name, s, at, 7).GetComponent<SpriteRenderer>()!;
-        r.enabled = false;
-        return r;
     }
 
     /// <summary>The loop's clip for one chin pimple: from its start beside the rig onto the pimple, and up.</summary>
