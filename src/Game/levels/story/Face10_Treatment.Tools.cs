@@ -71,13 +71,9 @@ public sealed partial class Face10_Treatment
     IEnumerator M3_Tool2_Anim_Wait() => PinchToolIntro(Child(Child(T2_M3, 0), 0), before: 0.2f, clipSeconds: 1.55f);
 
     public void M3Tool2Anim() => Run(M3Tool2Anim_Wait());
-    IEnumerator M3Tool2Anim_Wait()
-    {
-        var target = Pinched;
-        return CreamDab(Child(target, 1), new Vector2(1.0976f, 1.0976f), new Ref[] { target }, new CreamSteps(
-            TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 2, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
-            AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f));
-    }
+    IEnumerator M3Tool2Anim_Wait() => CreamDab(dab: 1, new Vector2(1.0976f, 1.0976f), fadingChildren: Array.Empty<int>(), new CreamSteps(
+        TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 2, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
+        AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f));
 
     public void MU_Tool2_StartAnim() => Run(MU_Tool2_StartAnim_Wait());
     IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slide: 0.4f, slideEase: Ease.Linear, settle: 0.4f, play: 2.6f, afterPlay: 0.12f);

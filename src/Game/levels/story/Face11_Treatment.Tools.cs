@@ -15,17 +15,11 @@ public sealed partial class Face11_Treatment
 
     /// <summary>The cream of the first pimple step.</summary>
     public void Tool4Animation() => Run(Tool4Anim_Wait());
-    IEnumerator Tool4Anim_Wait() => Cream(swells: 3, to: 0.9720708f, fades: 2);
+    IEnumerator Tool4Anim_Wait() => CreamDab(dab: 3, new Vector2(0.9720708f, 0.9720708f), fadingChildren: new[] { 2 }, Creams);
 
     /// <summary>The cream of the second pimple step.</summary>
     public void M4Tool2Anim() => Run(M4Tool2Anim_Wait());
-    IEnumerator M4Tool2Anim_Wait() => Cream(swells: 2, to: 0.4514793f, fades: 1);
-
-    IEnumerator Cream(int swells, float to, int fades)
-    {
-        var target = Pinched;
-        return CreamDab(Child(target, swells), new Vector2(to, to), new Ref[] { Child(target, fades), target }, Creams);
-    }
+    IEnumerator M4Tool2Anim_Wait() => CreamDab(dab: 2, new Vector2(0.4514793f, 0.4514793f), fadingChildren: new[] { 1 }, Creams);
 
     static readonly CreamSteps Creams = new(TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 2, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
         AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f);

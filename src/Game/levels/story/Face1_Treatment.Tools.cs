@@ -54,26 +54,18 @@ public sealed partial class Face1_Treatment
     // ---- the cream tubes ----
 
     public void Tool3Animation() => Run(Tool3Anim_Wait());
-    IEnumerator Tool3Anim_Wait() => Cream(turnZ: -76.827f, dab: 2, dabScale: 0.27f, 1);
+    IEnumerator Tool3Anim_Wait() => CreamDab(dab: 2, new Vector2(0.27f, 0.27f), fadingChildren: new[] { 1 }, Creams with { TurnZ = -76.827f });
 
     public void M2Tool2Anim() => Run(M2Tool2Anim_Wait());
-    IEnumerator M2Tool2Anim_Wait() => Cream(turnZ: null, dab: 2, dabScale: 0.2144356f, 1);
+    IEnumerator M2Tool2Anim_Wait() => CreamDab(dab: 2, new Vector2(0.2144356f, 0.2144356f), fadingChildren: new[] { 1 }, Creams);
 
     public void M3Tool2Anim() => Run(M3Tool2Anim_Wait());
-    IEnumerator M3Tool2Anim_Wait() => Cream(turnZ: null, dab: 3, dabScale: 0.1887368f, 1, 0, 2);
+    IEnumerator M3Tool2Anim_Wait() => CreamDab(dab: 3, new Vector2(0.1887368f, 0.1887368f), fadingChildren: new[] { 1, 0, 2 }, Creams);
 
     public void M4Tool2Anim() => Run(M4Tool2Anim_Wait());
-    IEnumerator M4Tool2Anim_Wait() => Cream(turnZ: null, dab: 2, dabScale: 0.1262467f, 1);
+    IEnumerator M4Tool2Anim_Wait() => CreamDab(dab: 2, new Vector2(0.1262467f, 0.1262467f), fadingChildren: new[] { 1 }, Creams);
 
     /// <summary>Face1's four tubes share their timing and sound; each has its own dab, swell and fading children.</summary>
-    IEnumerator Cream(float? turnZ, int dab, float dabScale, params int[] fades)
-    {
-        var target = Pinched;
-        var under = new List<Ref> { target };
-        foreach (int k in fades) under.Add(Child(target, k));
-        return CreamDab(Child(target, dab), new Vector2(dabScale, dabScale), under.ToArray(), Creams with { TurnZ = turnZ });
-    }
-
     static readonly CreamSteps Creams = new(TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 0, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
         AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f);
 

@@ -18,18 +18,12 @@ public sealed partial class Face2_Treatment
 
     /// <summary>The cream of the first pimple step.</summary>
     public void Tool4Animation() => Run(Tool4Anim_Wait());
-    IEnumerator Tool4Anim_Wait() => Cream(swells: 3, to: 0.7268264f, fades: 2);
+    IEnumerator Tool4Anim_Wait() => CreamDab(dab: 3, new Vector2(0.7268264f, 0.7268264f), fadingChildren: new[] { 2 }, Creams);
 
     /// <summary>The cream of the second pimple step.</summary>
     public void M4Tool2Anim() => Run(M4Tool2Anim_Wait());
-    IEnumerator M4Tool2Anim_Wait() => Cream(swells: 2, to: 0.2948519f, fades: 1);
+    IEnumerator M4Tool2Anim_Wait() => CreamDab(dab: 2, new Vector2(0.2948519f, 0.2948519f), fadingChildren: new[] { 1 }, Creams);
 
-    /// <summary>A cream dab: child <paramref name="swells"/> of the target swells to <paramref name="to"/> and fades; child <paramref name="fades"/> and the target fade.</summary>
-    IEnumerator Cream(int swells, float to, int fades)
-    {
-        var target = Pinched;
-        return CreamDab(Child(target, swells), new Vector2(to, to), new Ref[] { Child(target, fades), target }, Creams);
-    }
 
     static readonly CreamSteps Creams = new(TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 2, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
         AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f);

@@ -112,11 +112,7 @@ public sealed class Face7_Treatment : StoryLevel
 
     /// <summary>The cream clears a spot: the cream swells in, the spot and its two marks fade.</summary>
     public void M4Tool2Anim() => Run(M4Tool2Anim_Wait());
-    IEnumerator M4Tool2Anim_Wait()
-    {
-        var target = Pinched;
-        return CreamDab(Child(target, 2), new Vector2(0.2165978f, 0.2165978f), new Ref[] { target, Child(target, 0), Child(target, 1) }, Creams);
-    }
+    IEnumerator M4Tool2Anim_Wait() => CreamDab(dab: 2, new Vector2(0.2165978f, 0.2165978f), fadingChildren: new[] { 0, 1 }, Creams);
 
     static readonly CreamSteps Creams = new(TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 4, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
         AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f);

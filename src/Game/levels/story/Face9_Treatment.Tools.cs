@@ -64,13 +64,9 @@ public sealed partial class Face9_Treatment
         ease: null, animOff: false, Child(Pinched, 2));
 
     public void M2_Tool3Animation() => Run(M2_Tool3Anim_Wait());
-    IEnumerator M2_Tool3Anim_Wait()
-    {
-        var target = Pinched;
-        return CreamDab(Child(target, 3), new Vector2(1.7f, 1.7f), new Ref[] { target, Child(target, 1) }, new CreamSteps(
-            TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 10, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
-            AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 1f, DabFadeSeconds: 1.5f));
-    }
+    IEnumerator M2_Tool3Anim_Wait() => CreamDab(dab: 3, new Vector2(1.7f, 1.7f), fadingChildren: new[] { 1 }, new CreamSteps(
+        TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 10, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
+        AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 1f, DabFadeSeconds: 1.5f));
 
     public void Tool3Animation() => Run(Tool3Anim_Wait());
     IEnumerator Tool3Anim_Wait()

@@ -4,7 +4,7 @@ namespace Game;
 // bud, the gel tube, the cream dab, and a piece pressed out and carried off by an animated carrier. The parts a
 // routine reaches come from the calling script, resolved as the pinch happens (the pinched target stays the same
 // until the routine's own NextPinch), with every wait, scale and sound slot:
-//   IEnumerator Tool4Anim_Wait() { var t = Pinched; return CreamDab(Child(t, 3), new Vector2(0.97f, 0.97f), new Ref[] { Child(t, 2), t }, Creams); }
+//   IEnumerator Tool4Anim_Wait() => CreamDab(dab: 3, new Vector2(0.97f, 0.97f), fadingChildren: new[] { 2 }, Creams);
 public abstract partial class StoryLevel
 {
     // ---- the press, the bud and the gel tube ----
@@ -132,6 +132,18 @@ public abstract partial class StoryLevel
         yield return Wait(v.AfterFrames);
         Fade(dab, 0f, v.DabFadeSeconds, null, "the cream dab");
         GoOnPinching(target);
+    }
+
+    /// <summary>
+    /// The cream dab on the target's own parts: its child <paramref name="dab"/> swells to <paramref name="dabTo"/> while
+    /// the target and its children <paramref name="fadingChildren"/> fade (<see cref="CreamDab(Ref, Vector2, Ref[], CreamSteps)"/>).
+    /// </summary>
+    protected IEnumerator CreamDab(int dab, Vector2 dabTo, int[] fadingChildren, CreamSteps v)
+    {
+        var target = Pinched;
+        var fades = new List<Ref> { target };
+        foreach (int k in fadingChildren) fades.Add(Child(target, k));
+        return CreamDab(Child(target, dab), dabTo, fades.ToArray(), v);
     }
 
     // ---- a piece carried off ----

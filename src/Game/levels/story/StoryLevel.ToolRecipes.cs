@@ -2,13 +2,11 @@ using System.Globalization;
 
 namespace Game;
 
-// Tool effects that several story levels play with their own values: the tip tool with its pusher, the press
-// with its changing tip, the cotton bud, the gel tube, the animated suction tool, the cream dab, the squeezer with
-// its tweezers, a piece carried off by an animated carrier, the eye drops, the press tools (wrinkle and nose tools,
-// injectors, pumps) and the wipe. Each recipe is the shape of its routine; every wait, position, scale, ease and
-// sound slot comes from the calling script:
+// Tool effects that several story levels play with their own values: the tip tool with its pusher, the animated
+// suction tool, the squeezer with its tweezers, the eye drops, the press tools (wrinkle and nose tools, injectors,
+// syringes, pumps) and the wipe (the pimple tools are in StoryLevel.PimpleRecipes.cs). Each recipe is the shape of
+// its routine; every wait, position, scale, ease and sound slot comes from the calling script:
 //   IEnumerator M3Tool1Anim_Wait() => Squeeze(Squeezer, TuserFun);
-
 public abstract partial class StoryLevel
 {
     // ---- names from the pinched target ----
