@@ -98,12 +98,19 @@ public sealed class SkincarePlayThrough
     {
         Attach();
         until ??= AtEndView;
-        foreach (var stage in Stages)
-            if (!Player.Actions.Any(a => a.Name == stage.Name))
-                Player.Actions.Add(new TreatmentPlayer.LevelAction(stage.Name, stage.Ready, stage.Play));
+        ArmStages();
         var end = until;
         Player.PlayUntil(() => Modules.Failure != null || end(), timeoutSeconds);
         return Modules.Failure == null && end();
+    }
+
+    /// <summary>Gives the treatment player the level's stages as its level actions, ahead of its own steps (once each).</summary>
+    public TreatmentPlayer ArmStages()
+    {
+        foreach (var stage in Stages)
+            if (!Player.Actions.Any(a => a.Name == stage.Name))
+                Player.Actions.Add(new TreatmentPlayer.LevelAction(stage.Name, stage.Ready, stage.Play));
+        return Player;
     }
 
     /// <summary>The watches stop looking (a run inside a longer game that goes on to other scenes).</summary>

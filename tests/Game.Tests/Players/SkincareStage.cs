@@ -20,6 +20,27 @@ public sealed record SkincareStage(string Name, Func<bool> Ready, Action Play)
     }
 
     /// <summary>
+    /// The ear level's earbud once its tap is on (the arrow points at it): tapped where it sits. It wiggles the
+    /// whole time, so it is not a resting gate for <see cref="TreatmentPlayer.ReadyGate"/>.
+    /// </summary>
+    public static SkincareStage Earbud(HeadlessHost host)
+    {
+        static GameObject? Live()
+        {
+            var bud = Ear_Treatment.instance.Alive()?.Airpod.Alive();
+            if (bud == null || !bud.activeInHierarchy) return null;
+            return bud.GetComponent<ObjRemove>()?.isActiveAndEnabled == true && bud.GetComponent<ColliderClick>()?.isActiveAndEnabled == true
+                && bud.GetComponent<BoxCollider2D>()?.enabled == true ? bud : null;
+        }
+        return new SkincareStage("earbud tap", () => Live() != null, () => host.Tap(Live()!.transform.position));
+    }
+
+    /// <summary>The ear level's wax, once the hint points down at it: a swipe down over the ear.</summary>
+    public static SkincareStage WaxSwipe(SkincareToolPlayer tools) => new("wax swipe",
+        () => SwipeManager.instance?.checkSwip == true && Ear_Treatment.instance.Alive()?.WaxInd.Alive()?.activeInHierarchy == true,
+        () => tools.Swipe(new Vector2(Screen.width / 2f, Screen.height * 0.62f), new Vector2(0f, -320f), frames: 8));
+
+    /// <summary>
     /// Any tip tool that has come into view and waits (its drag and its tip armed) while targets of its tip are
     /// armed: the player takes it and sweeps the tip over each of them in turn. The teeth tools and the tweezers
     /// play this way.

@@ -8,8 +8,7 @@ namespace Game.Tests.Skincare;
 /// The whole skincare chain, played: Watermelon, Eye, Ear, Underarm, Nose, Mouth, Foot, Hair, Bangle, then the main
 /// menu, each level through the pointer to its end view, each hop pressed there (the end view of a replay offers it)
 /// storing the next level's flag and loading the next level; and the catalogue entries of the nine levels open their
-/// levels. A level whose scene is not built yet is a stand-in scene under its names: the run says which ones it met,
-/// goes on from the next name the chain requests, and plays every level that is built.
+/// levels. Every level of the chain is built: none may be a stand-in.
 /// </summary>
 public sealed class SkincareWholeChainTests : LevelTestBase
 {
@@ -43,7 +42,6 @@ public sealed class SkincareWholeChainTests : LevelTestBase
     {
         PlayerPrefs.SetInt(StoredKeys.PlayerLevel, 2);
         var played = new List<string>();
-        var standIns = new List<string>();
         Assert.True(session.Load(Chain[0].opens));
         for (int i = 0; i < Chain.Length; i++)
         {
@@ -51,15 +49,7 @@ public sealed class SkincareWholeChainTests : LevelTestBase
             var hop = SkincareChain.Hops[i];
             Assert.Equal(script, hop.Level);
             Assert.Equal(SceneNameTranslation.Translate(opens), session.Scene);
-            if (IsStandIn())
-            {
-                // Not built yet: once the overlay that brought it has closed, go on from the name its hop would load.
-                standIns.Add(level);
-                Assert.True(session.RunUntilScene(opens));
-                CloseAnyAd();
-                Assert.True(session.Load(hop.Loads));
-                continue;
-            }
+            Assert.False(IsStandIn(), $"{level} opened a stand-in, not its level");
             Assert.Equal(script, ScriptInScene());
             Assert.True(SkincareLevelStages.Knows(script), $"{script}'s own stages are not listed in SkincareLevelStages");
             var run = new SkincarePlayThrough(session.Host, SkincareBarTable.All.FirstOrDefault(t => t.Level == level));
@@ -84,12 +74,10 @@ public sealed class SkincareWholeChainTests : LevelTestBase
         // The chain's hops leave the story slot and the player's level alone, and every level's flag is set.
         Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.StorySlot));
         Assert.Equal(2, PlayerPrefs.GetInt(StoredKeys.PlayerLevel));
-        foreach (var hop in SkincareChain.Hops.Where(h => h.StoredKey != null && played.Contains(Chain.First(c => c.script == h.Level).level)))
+        foreach (var hop in SkincareChain.Hops.Where(h => h.StoredKey != null))
             Assert.Equal(1, PlayerPrefs.GetInt(hop.StoredKey!));
         output.WriteLine($"played: {string.Join(", ", played)}");
-        output.WriteLine(standIns.Count == 0 ? "every level of the chain is built" : $"stand-ins (not built yet): {string.Join(", ", standIns)}");
-        Assert.Contains("Foot", played);
-        Assert.Contains("BangleStuck", played);
+        Assert.Equal(Chain.Select(c => c.level), played);
     }
 
     public static TheoryData<string> Levels() => new(Chain.Select(c => c.level));
@@ -105,12 +93,8 @@ public sealed class SkincareWholeChainTests : LevelTestBase
         // A locked entry opens through its rewarded unlock.
         session.Catalogue!.LoadLevel(index, true);
         Assert.True(session.RunUntilScene(catalogue[index].sceneName), $"entry {index} should open {catalogue[index].sceneName}");
-        var built = SceneCatalog.LevelScenes.Any(s => s.Names.Contains(catalogue[index].sceneName));
-        if (built) Assert.Equal(Chain.First(c => c.level == level).script, ScriptInScene());
-        else
-        {
-            Assert.True(IsStandIn(), $"{level} has no level scene and no stand-in");
-            output.WriteLine($"{level}: stand-in (not built yet)");
-        }
+        Assert.True(SceneCatalog.LevelScenes.Any(s => s.Names.Contains(catalogue[index].sceneName)), $"{level} has no level scene");
+        Assert.False(IsStandIn(), $"{level} opened a stand-in");
+        Assert.Equal(Chain.First(c => c.level == level).script, ScriptInScene());
     }
 }

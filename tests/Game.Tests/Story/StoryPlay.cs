@@ -38,12 +38,15 @@ public sealed class StoryPlay
     /// <summary>When each module's start and end events fired (game time), in the scene now playing.</summary>
     public Dictionary<int, List<double>> StartedAt { get; } = new();
     public Dictionary<int, List<double>> EndedAt { get; } = new();
-    /// <summary>Every module index the sequencers made current, in order, across scene loads.</summary>
+    /// <summary>Every module index the story level's sequencers made current, in order, across scene loads.</summary>
     public List<int> Visited { get; } = new();
+    /// <summary>The same for the visited levels (the Eye or Ear level played as a visit).</summary>
+    public List<int> VisitModules { get; } = new();
     /// <summary>The scenes played, in order (a visit shows as its own scene, then the return).</summary>
     public List<string> Scenes { get; } = new();
 
     ModulesControl? watched;
+    bool watchingVisit;
     int lastModule = -1;
     double lastChange;
 
@@ -53,7 +56,7 @@ public sealed class StoryPlay
         Row = row;
         Player = player ?? new TreatmentPlayer(host);
         Player.Actions.AddRange(row.Actions(host));
-        Player.Actions.AddRange(StoryActions.VisitStandIn(host));
+        Player.Actions.AddRange(StoryActions.Visits(host));
     }
 
     /// <summary>A fresh story session in game phase <paramref name="phase"/> (its skip tutorial seen when <paramref name="skipPlayed"/>), the row's scene for that phase loaded.</summary>
@@ -108,6 +111,7 @@ public sealed class StoryPlay
         if (control != watched && control != null)
         {
             watched = control;
+            watchingVisit = GameObject.FindObjectOfType<SkincareLevelScript>() != null;
             Scenes.Add(SceneManager.GetActiveScene().name);
             var modules = control.Modules;
             Starts = new int[modules.Count];
@@ -124,8 +128,6 @@ public sealed class StoryPlay
             lastModule = -1;
             lastChange = Time.time;
         }
-        else if (control == null && GameObject.FindObjectOfType<SubLevelVisitStandIn>() != null && Scenes.LastOrDefault() != SceneManager.GetActiveScene().name)
-            Scenes.Add(SceneManager.GetActiveScene().name);
         if (control == null || hookOnly) return;
         if (control.scratchNum != lastModule)
         {
@@ -134,7 +136,7 @@ public sealed class StoryPlay
             if (control.isSave)
                 Assert.True(PlayerPrefs.GetInt(StoredKeys.StepSave(control.levelNum), -1) == control.scratchNum,
                     $"{Scene}: the step save \"{StoredKeys.StepSave(control.levelNum)}\" does not follow module {control.scratchNum + 1}");
-            if (control.scratchNum < control.totalNum) Visited.Add(control.scratchNum);
+            if (control.scratchNum < control.totalNum) (watchingVisit ? VisitModules : Visited).Add(control.scratchNum);
             lastModule = control.scratchNum;
             lastChange = Time.time;
         }

@@ -203,6 +203,10 @@ public abstract partial class SkincareLevelScript : LevelScript
         LoadSceneUtility.LoadScene(GameManager.Instance.SceneName);
     }
 
+    /// <summary>The Eye and Ear levels' home with the values of their <paramref name="visit"/>.</summary>
+    protected IEnumerator HomeOrVisitReturn(SubLevelVisit visit, string hook) =>
+        HomeOrVisitReturn(visit.PlayScene, visit.Key, visit.Phase2Slot, visit.OtherSlot, hook);
+
     /// <summary>
     /// Quit through the older loader: slot <paramref name="slot"/>, <c>SceneName</c> "LevelSelection", wait 0.2 s,
     /// load "Loading" directly by name (no overlay). Once.

@@ -131,10 +131,19 @@ public abstract partial class SkincareLevelScript
             s.MoveLocal(bar, barOut, SlideOutSeconds, null, "BarIcons", "BarOut");
         }
 
-        /// <summary>The whole standard completion: the bar slides out, then the dim into the before/after view after <paramref name="lead"/>.</summary>
-        public IEnumerator Complete(float lead = 0.7f)
+        /// <summary>
+        /// The whole standard completion: the bar slides out, then the dim into the before/after view after <paramref name="lead"/>.
+        /// While the level runs as <paramref name="visit"/> (the Eye and Ear levels) it ends on the HUD's next button instead.
+        /// </summary>
+        public IEnumerator Complete(float lead = 0.7f, SubLevelVisit? visit = null)
         {
             yield return SlideOut();
+            if (visit?.IsRunning == true)
+            {
+                s.OwnStageBegins();
+                s.ShowNextButton();
+                yield break;
+            }
             yield return s.DimToBeforeAfter(lead);
         }
     }
