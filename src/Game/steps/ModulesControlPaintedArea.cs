@@ -19,5 +19,17 @@ public sealed partial class ModulesControl
         return false;
     }
 
+    /// <summary>A module's area goes: its own picture and every surface copy painted or wiped on it.</summary>
+    static void HideArea(MakeUpModule m, int index)
+    {
+        m.pos.Alive()?.gameObject.SetActive(false);
+        m.scratchObject.Alive()?.SetActive(false);
+        var place = m.pos.Alive()?.parent;
+        if (place == null) return;
+        string copyName = "Module_" + (index + 1) + "_Object";
+        for (int i = 0; i < place!.childCount; i++)
+            if (place.GetChild(i).name == copyName) place.GetChild(i).gameObject.SetActive(false);
+    }
+
     static Sprite? AreaPicture(MakeUpModule m) => m.pos.Alive()?.GetComponent<SpriteRenderer>()?.sprite;
 }

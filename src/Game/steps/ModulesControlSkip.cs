@@ -38,7 +38,13 @@ public sealed partial class ModulesControl
         int stop = scratchNum + 1;
         while (stop < modules.Count && !modules[stop].stopSkip) stop++;
         var used = UsedFrom(stop);
-        for (int a = scratchNum; a < stop; a++) FinishSilently(modules[a], a + 1 < modules.Count ? modules[a + 1] : null, used);
+        int from = scratchNum;
+        for (int a = from; a < stop; a++) FinishSilently(a, stop, used);
+        // Paint finished in play that a skipped module works again (a peel of a painted mask) goes as that module takes it off.
+        for (int i = 0; i < from; i++)
+            if (PictureWorkedAgain(i, stop) && !PictureWorkedAgain(i, from)) HideArea(modules[i], i);
+        // A hook cut short by the skip leaves its props half faded; every finished module's props end put away, as on resume.
+        for (int i = 0; i < stop; i++) foreach (var prop in modules[i].clears) PutAway(prop);
         int last = stop - 1;
         scratchNum = last;
         var m = modules[last];
@@ -48,9 +54,13 @@ public sealed partial class ModulesControl
         if (stop < modules.Count && modules[stop].moduleType == ModuleType.DressUp) HideSkipForDressup();
     }
 
-    /// <summary>Puts a skipped module into its end state; what the modules still to come use (<paramref name="used"/>) stays.</summary>
-    void FinishSilently(MakeUpModule m, MakeUpModule? next, HashSet<GameObject> used)
+    /// <summary>
+    /// Puts skipped module <paramref name="index"/> into the end state a resume at <paramref name="stop"/> gives it;
+    /// what the modules still to come use (<paramref name="used"/>) stays.
+    /// </summary>
+    void FinishSilently(int index, int stop, HashSet<GameObject> used)
     {
+        var m = Modules[index];
         switch (m.moduleType)
         {
             case ModuleType.PimplePinch:
@@ -62,8 +72,8 @@ public sealed partial class ModulesControl
                 foreach (var t in m.tool) PutToolAway(t, used);
                 if (m.pos != null)
                 {
-                    m.pos!.gameObject.SetActive(m.mode == ScratchMode.Restore && !SameAreaSprite(m, next));
-                    m.scratchObject.Alive()?.SetActive(false);
+                    HideArea(m, index);
+                    m.pos!.gameObject.SetActive(m.mode == ScratchMode.Restore && !PictureWorkedAgain(index, stop));
                     m.indication.Alive()?.SetActive(false);
                 }
                 if (m.haveSelection && m.selectionPrefabParent != null && m.selectionEndPos != null)

@@ -73,9 +73,6 @@ public sealed partial class ModulesControl
         else go.SetActive(false);
     }
 
-    static bool SameAreaSprite(MakeUpModule m, MakeUpModule? next) =>
-        next != null && AreaPicture(m) is { } mine && AreaPicture(next!) == mine;
-
     void RestoreDressupChoice(int index, MakeUpModule m)
     {
         int choice = PlayerPrefs.GetInt(StoredKeys.StepChoice(levelNum, index), -1);

@@ -78,14 +78,17 @@ public sealed class SkipRun
     }
 
     /// <summary>Plays to the end view; false when the run stalled (the reason is in <see cref="Problems"/>).</summary>
-    public bool PlayToEndView(float timeoutSeconds = 900f)
+    public bool PlayToEndView(float timeoutSeconds = 900f) => PlayUntil(AtEndView, timeoutSeconds);
+
+    /// <summary>Plays, skipping where due, until <paramref name="done"/> holds or the end view is up; false when the run stalled.</summary>
+    public bool PlayUntil(Func<bool> done, float timeoutSeconds = 900f)
     {
         double deadline = Time.time + timeoutSeconds;
-        while (!AtEndView())
+        while (!AtEndView() && !done())
         {
             if (Time.time > deadline) { Problems.Add($"{Scene}: the run took longer than {timeoutSeconds} s\n{Story.StoryPlay.Stall()}"); return false; }
             var at = Where();
-            bool moved = Player.PlayUntil(() => AtEndView() || SkipDue() || Where() != at, ModuleWatchdogSeconds);
+            bool moved = Player.PlayUntil(() => AtEndView() || done() || SkipDue() || Where() != at, ModuleWatchdogSeconds);
             if (!moved)
             {
                 Problems.Add($"{Scene}: the watchdog ran out at module {at.module + 1} after {ModuleWatchdogSeconds} s of game time\n{Story.StoryPlay.Stall()}");
@@ -93,7 +96,7 @@ public sealed class SkipRun
             }
             if (SkipDue() && !SkipHere()) return false;
         }
-        return true;
+        return done() || AtEndView();
     }
 
     /// <summary>The skip from the current module; false when the level did not land anywhere.</summary>

@@ -43,7 +43,7 @@ public class StoryResumeTests : IDisposable
         { "Face13", 9 }, { "Face14", 11 },
     };
 
-    static StoryLevelRow RowOf(string script) => script switch
+    internal static StoryLevelRow RowOf(string script) => script switch
     {
         "Face2_Treatment" => Face2PlayTests.Row,
         "Face4_Treatment" => Face4PlayTests.Row,

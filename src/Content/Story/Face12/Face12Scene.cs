@@ -61,7 +61,8 @@ public static class Face12Scene
         var face = f.Face;
         MakeUpModule Add(MakeUpModule m) { list.Add(m.StopsSkip()); return m; }
 
-        Add(Modules.Pinch(f.BracesTargets, f.Clip.Phase(t.Pliers, KitArt.Nothing)).OnStart(script.Module1StartFun).ZoomsOutOnly(face));
+        // The six things tapped off the face go with the task.
+        Add(Modules.Pinch(f.BracesTargets, f.Clip.Phase(t.Pliers, KitArt.Nothing)).OnStart(script.Module1StartFun).ZoomsOutOnly(face).Clears(f.RemoveObj));
         Add(Modules.Scratch(ScratchMode.Erase, f.Plaque, t.Toothbrush, new Vector2(0.9f, 0.9f), Face12Art.Plaque).OnStart(script.Module2StartFun).OnEnd(script.Module2EndFun)
             .ZoomOn(face, 3f));
         Add(Modules.Scratch(ScratchMode.Restore, f.Balm, t.BalmBrush, new Vector2(0.7f, 0.7f), Face12Art.Balm).OnStart(script.Module3StartFun).OnEnd(script.Module3EndFun)

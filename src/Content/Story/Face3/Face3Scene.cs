@@ -44,7 +44,8 @@ public static class Face3Scene
         var list = new List<MakeUpModule>();
         MakeUpModule Add(MakeUpModule m) { list.Add(m.StopsSkip()); return m; }
 
-        var lather = Add(Modules.Scratch(ScratchMode.Restore, f.Lather, t.ShampooBrush, new Vector2(1.6f, 1.6f), Face3Art.Lather).ZoomOn(face, 1.5f));
+        // The lather plays the crown's dirt away.
+        var lather = Add(Modules.Scratch(ScratchMode.Restore, f.Lather, t.ShampooBrush, new Vector2(1.6f, 1.6f), Face3Art.Lather).ZoomOn(face, 1.5f).Clears(f.HairDirt));
         Face3Tools.PlaceOver(t.ShampooSet, lather, f.Lather);
         var rinse = Add(Modules.Scratch(ScratchMode.Erase, f.Rinse, t.Shower, new Vector2(1.7f, 1.7f), Face3Art.Lather).OnStart(script.Module2Start_fun));
         lather.KeepsZoomFor(rinse);
