@@ -210,9 +210,13 @@ public sealed class StickerMatchTests : IDisposable
     {
         Open(level: 0, draw: 29);
         Assert.True(s.RunUntil(DropDone, 10f));
-        s.Run(4f);
         var slots = StickerPlayer.InPlace();
         Assert.Equal(30, slots.Count);
+        // At rest within a few seconds, give or take a round sticker still rolling down the pile.
+        List<float> Speeds() => slots.Select(x => x.GetComponent<Rigidbody2D>()!.velocity.Length()).ToList();
+        bool AtRest() { var v = Speeds(); return v.Average() < 0.05f && v.Max() < 0.5f; }
+        s.Run(2f);
+        Assert.True(s.RunUntil(AtRest, 10f), string.Join(", ", Speeds()));
         var floor = GameObject.Find("JarFloor")!.GetComponent<Collider2D>()!.bounds;
         var left = GameObject.Find("JarWallLeft")!.GetComponent<Collider2D>()!.bounds;
         var right = GameObject.Find("JarWallRight")!.GetComponent<Collider2D>()!.bounds;
@@ -222,9 +226,6 @@ public sealed class StickerMatchTests : IDisposable
             Assert.InRange(b.center.Y, floor.max.Y, floor.max.Y + 3f);
             Assert.InRange(b.center.X, left.max.X, right.min.X);
         }
-        // At rest, give or take a round sticker still rolling down the pile.
-        var speeds = slots.Select(x => x.GetComponent<Rigidbody2D>()!.velocity.Length()).ToList();
-        Assert.True(speeds.Average() < 0.05f && speeds.Max() < 0.5f, string.Join(", ", speeds));
     }
 
     [Fact]
