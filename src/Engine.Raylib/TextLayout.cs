@@ -16,7 +16,11 @@ public static partial class TextLayout
     private static partial Regex MarkupTag();
 
     /// <summary>Drops the rich-text tags the UI may carry (colour, bold, italic, size); the font draws plain text.</summary>
-    public static string StripMarkup(string text) => MarkupTag().Replace(text, "");
+    /// Most texts carry none, and those never load the regex engine (a window that shows no tag keeps it out of memory).
+    public static string StripMarkup(string text) => text.Contains('<') ? StripTags(text) : text;
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static string StripTags(string text) => MarkupTag().Replace(text, "");
 
     public static List<Line> Layout(string text, float boxWidth, float boxHeight, float lineHeight, TextAnchor anchor, Func<string, float> measure)
     {
