@@ -25,8 +25,11 @@ public static class SceneCatalog
     /// <summary>Every level scene the sources registered at the last <see cref="RegisterAll"/>.</summary>
     public static IReadOnlyList<LevelScene> LevelScenes => levelScenes;
 
-    /// <summary>Registers every authored scene with the engine (once per process or test).</summary>
-    public static void RegisterAll()
+    /// <summary>
+    /// Registers every authored scene with the engine (once per process or test). A level scene
+    /// <paramref name="leaveOut"/> picks is left to its stand-in, as an unbuilt level would be.
+    /// </summary>
+    public static void RegisterAll(Func<LevelScene, bool>? leaveOut = null)
     {
         SceneManager.ClearRegistry();
         var sources = typeof(SceneCatalog).Assembly.GetTypes()
@@ -36,7 +39,7 @@ public static class SceneCatalog
             .ToList();
         foreach (var (_, scene) in sources.SelectMany(s => s.BuildScenes()).OrderBy(p => p.buildIndex))
             SceneManager.AddToBuild(scene);
-        levelScenes = sources.SelectMany(s => s.LevelScenes()).ToList();
+        levelScenes = sources.SelectMany(s => s.LevelScenes()).Where(l => leaveOut?.Invoke(l) != true).ToList();
         foreach (var level in levelScenes)
             foreach (var name in level.Names)
                 if (!SceneManager.Exists(name)) SceneManager.Register(new SceneDefinition(name, level.Build));

@@ -178,7 +178,7 @@ public class ShellLevelEndTests : IDisposable
         {
             Assert.True(game.RunUntil(() => ModulesControl.instance.Alive() != null && !game.Overlay.gameObject.activeSelf, 9f));
             var player = new Players.TreatmentPlayer(game.Host);
-            player.Actions.AddRange(Players.StoryActions.VisitStandIn(game.Host));
+            player.Actions.AddRange(Players.StoryActions.Visits(game.Host));
             Assert.True(player.PlayUntil(Story.StoryPlay.EndViewSettled, 900f), Story.StoryPlay.Stall());
             new GameObject("SecondCompletion").AddComponent<SecondCompletion>().onFirstLoad = true;
             game.Tap("CollectBtn");

@@ -224,6 +224,28 @@ public class HudTests : IDisposable
         Assert.True(s.Loader.loadingScreenController!.IsLoading);
     }
 
+    [Fact]
+    public void While_the_home_popup_is_up_no_tool_or_hud_button_under_it_takes_a_press()
+    {
+        var s = Loaded(withShell: true);
+        Assert.True(s.Host.RunUntil(() => s.Player.ReadyWork() != null, 20f));
+        var (tool, target) = s.Player.ReadyWork()!.Value;
+        Assert.True(s.Host.TapObject("HomeBtn"));
+        Assert.True(s.Hud.homePopup!.activeSelf);
+
+        var rest = tool.transform.position;
+        Assert.False(s.Player.DragOnto(tool, target));
+        Assert.Equal(rest, tool.transform.position);
+        s.Host.Tap(HeadlessHost.CentreOf(s.Hud.quitBtn!.gameObject)!.Value);
+        s.Host.RunSeconds(0.2f);
+        Assert.False(s.Loader!.loadingScreenController!.IsLoading);
+
+        Assert.True(s.Host.TapObject("HomeNo"));
+        Assert.False(s.Hud.homePopup!.activeSelf);
+        Assert.True(s.Host.RunUntil(() => s.Player.ReadyWork() != null, 5f));
+        Assert.True(s.Player.DragOnto(tool, target));
+    }
+
     [Theory]
     [InlineData("35", 35)]
     [InlineData("lots", 0)]

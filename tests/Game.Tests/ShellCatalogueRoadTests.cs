@@ -58,13 +58,20 @@ public class ShellCatalogueRoadTests : IDisposable
     {
         var game = ShellGame.Launch();
         game.ToMenu();
-        LoadSceneUtility.LoadScene("Level14");
-        Assert.True(game.RunUntil(() => game.Scene == "Face1_Treatment", 7f));
+        // A story slot whose level is left unbuilt: its names fall to a stand-in.
+        const string requested = "Level5";
+        string scene = SceneNames.Translation[requested];
+        Content.SceneCatalog.RegisterAll(leaveOut: l => l.Names.Contains(scene));
+        Assert.DoesNotContain(Content.SceneCatalog.LevelScenes, l => l.Names.Contains(scene));
+        var catalogue = LevelCatalogue.Build();
+        int index = catalogue.FindIndex(e => SceneNames.NamesOf(e).Contains(scene));
+        LoadSceneUtility.LoadScene(requested);
+        Assert.True(game.RunUntil(() => game.Scene == scene, 7f));
         game.Run(1.1f);
-        Assert.Equal("Face1_Treatment", game.Text("PlaceholderCanvas/Card/SceneName"));
+        Assert.Equal(scene, game.Text("PlaceholderCanvas/Card/SceneName"));
         var description = game.Text("PlaceholderCanvas/Card/Description");
-        Assert.Contains("Catalogue level 15: Face1", description);
-        Assert.Contains("Level14", description);
+        Assert.Contains($"Catalogue level {index + 1}: {catalogue[index].levelName}", description);
+        Assert.Contains(requested, description);
         game.Tap("PlaceholderCanvas/MenuButton");
         Assert.True(game.RunUntil(() => game.Scene == "MainMenu", 7f));
     }

@@ -71,7 +71,7 @@ sealed class ShellGame
         // and a skincare level's own stages are the player's too.
         var run = new Players.SkincarePlayThrough(Host, perModuleSeconds: 900f);
         run.Player.Actions.Add(Players.StoryActions.FreeSkip(Host));
-        run.Player.Actions.AddRange(Players.StoryActions.VisitStandIn(Host));
+        run.Player.Actions.AddRange(Players.StoryActions.Visits(Host));
         bool ended = run.PlayToEndView(Story.StoryPlay.EndViewSettled, 900f);
         run.Stop();
         Assert.True(ended, $"{Scene} should play through to its end buttons\n" + Story.StoryPlay.Stall());

@@ -18,6 +18,7 @@ public sealed class StepsFixture
     /// <summary>Extra objects the test wants in the scene, built after the sequencer.</summary>
     public Action? BuildAfter;
     readonly List<Action> moduleBuilders = new();
+    readonly Dictionary<string, GameObject> containers = new();
 
     public StepsFixture()
     {
@@ -25,20 +26,35 @@ public sealed class StepsFixture
         SceneManager.Register(new SceneDefinition(SceneName, Build));
     }
 
-    /// <summary>Adds a tool on the canvas: parked at the right, in play at <paramref name="scenePixels"/>.</summary>
-    public int AddTool(string name, Vector2 scenePixels, float posInterval = 0.2f)
+    /// <summary>
+    /// Adds a tool on the canvas: parked at the right, in play at <paramref name="scenePixels"/>. With
+    /// <paramref name="carrier"/> it rides on a carrier of its own ("name_Carrier"), which is what slides in and out.
+    /// </summary>
+    public int AddTool(string name, Vector2 scenePixels, float posInterval = 0.2f, bool carrier = false)
     {
         int index = Tools.Count;
         Tools.Add(null!);
         moduleBuilders.Add(() =>
         {
-            var go = ToolCanvas.CreateChild(name, new Vector2(700, 0), ui: true);
+            var holder = carrier ? ToolCanvas.CreateChild(name + "_Carrier", new Vector2(700, 0), ui: true) : ToolCanvas;
+            var go = holder.CreateChild(name, carrier ? Vector2.Zero : new Vector2(700, 0), ui: true);
             ((RectTransform)go.transform).sizeDelta = new Vector2(80, 80);
             go.AddComponent<Image>();
             go.AddComponent<BoxCollider2D>().size = new Vector2(60, 60);
             var tool = go.AddComponent<MakeupTool>();
-            tool.scenePos = ToolCanvas.CreateChild(name + "_Scene", scenePixels, ui: true).transform;
-            tool.endPos = ToolCanvas.CreateChild(name + "_End", new Vector2(700, 0), ui: true).transform;
+            if (carrier)
+            {
+                tool.dependendOnParent = true;
+                tool.parentScenePos = ToolCanvas.CreateChild(name + "_CarrierScene", scenePixels, ui: true).transform;
+                tool.parentEndPos = ToolCanvas.CreateChild(name + "_CarrierEnd", new Vector2(700, 0), ui: true).transform;
+                tool.scenePos = holder.CreateChild(name + "_Scene", Vector2.Zero, ui: true).transform;
+                tool.endPos = holder.CreateChild(name + "_End", Vector2.Zero, ui: true).transform;
+            }
+            else
+            {
+                tool.scenePos = ToolCanvas.CreateChild(name + "_Scene", scenePixels, ui: true).transform;
+                tool.endPos = ToolCanvas.CreateChild(name + "_End", new Vector2(700, 0), ui: true).transform;
+            }
             tool.posInterval = posInterval;
             tool.usePosUpScenePos = true;
             tool.enabled = false;
@@ -47,8 +63,11 @@ public sealed class StepsFixture
         return index;
     }
 
-    /// <summary>Adds a pinch module over targets at world points, one phase per tool index, with frames per phase.</summary>
-    public MakeUpModule AddPinchModule(Vector2[] at, int[] phaseTools, int framesPerPhase = 2)
+    /// <summary>
+    /// Adds a pinch module over targets at world points, one phase per tool index, with frames per phase. Modules
+    /// given the same <paramref name="container"/> keep their targets in one object; otherwise each has its own.
+    /// </summary>
+    public MakeUpModule AddPinchModule(Vector2[] at, int[] phaseTools, int framesPerPhase = 2, string? container = null)
     {
         var m = new MakeUpModule { moduleType = ModuleType.PimplePinch };
         Modules.Add(m);
@@ -56,7 +75,8 @@ public sealed class StepsFixture
         Targets.Add(targets);
         moduleBuilders.Add(() =>
         {
-            var parent = new GameObject("Targets_" + Modules.IndexOf(m));
+            var parent = container != null && containers.TryGetValue(container, out var shared) ? shared : new GameObject(container ?? "Targets_" + Modules.IndexOf(m));
+            if (container != null) containers[container] = parent;
             m.pimpleParent = parent.transform;
             for (int i = 0; i < at.Length; i++)
             {
@@ -92,6 +112,7 @@ public sealed class StepsFixture
 
     void Build()
     {
+        containers.Clear();
         var cam = new GameObject("Main Camera").AddComponent<Camera>();
         cam.isMain = true;
         cam.orthographicSize = Screen.height / 200f;

@@ -91,7 +91,11 @@ public class StepsStepSaveTests : LevelTestBase
         Assert.Equal(4, f.Control.scratchNum);
         for (int i = 2; i <= 4; i++) Assert.False(f.Modules[i].pimpleParent!.gameObject.activeSelf);
         Assert.True(f.Modules[5].pimpleParent!.gameObject.activeSelf);
-        Assert.False(f.Tools[0].gameObject.activeSelf);
+        // Module 5 works with the same tool: it stays, parked and switched off, for that module's slide-in.
+        var tool = f.Tools[0];
+        Assert.True(tool.gameObject.activeSelf);
+        Assert.False(tool.enabled);
+        Assert.Equal(tool.endPos!.localPosition, tool.transform.localPosition);
         Assert.Null(ModulesControl.manager);
     }
 

@@ -131,6 +131,8 @@ public static class LevelHud
     static void BuildHomePopup(GameObject root, GameplayUI hud)
     {
         var popup = Ui.Panel(root, "HomePopup", Vector2.Zero, new Vector2(800, 480), Color.white).gameObject;
+        // While the question is up it takes every press around the card too, so no tool or HUD button under it moves.
+        Ui.Panel(popup, "PointerBlocker", Vector2.Zero, new Vector2(4000, 4000), Color.clear, KitArt.Square);
         Ui.Label(popup, "HomeQuestion", "Go back home?", new Vector2(0, 100), 56, Dark);
         var yes = Button(popup, "HomeYes", new Vector2(-180, -100), new Vector2(300, 130), "Yes", Pink);
         var no = Button(popup, "HomeNo", new Vector2(180, -100), new Vector2(300, 130), "No", Dark);

@@ -121,6 +121,15 @@ public sealed class LevelPainter
             }
     }
 
+    /// <summary>A stroke along part of an ellipse's outline, from angle <paramref name="fromDegrees"/> to <paramref name="toDegrees"/> (0 is the right end, 90 the top).</summary>
+    public LevelPainter EllipseArc(float cx, float cy, float rx, float ry, float fromDegrees, float toDegrees, float width, Color c, int segments = 24)
+    {
+        float Rad(int k) => (fromDegrees + (toDegrees - fromDegrees) * k / segments) * MathF.PI / 180f;
+        for (int k = 0; k < segments; k++)
+            Line(cx + rx * MathF.Cos(Rad(k)), cy + ry * MathF.Sin(Rad(k)), cx + rx * MathF.Cos(Rad(k + 1)), cy + ry * MathF.Sin(Rad(k + 1)), width, c);
+        return this;
+    }
+
     public Sprite ToSprite(float pixelsPerUnit = 100f, Vector2? pivot = null)
     {
         texture.Apply();

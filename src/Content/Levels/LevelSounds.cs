@@ -14,6 +14,15 @@ public static class LevelSounds
     /// <summary><paramref name="count"/> slots with placeholder sounds (a tool sliding in, pops, clicks, chimes, in turn).</summary>
     public static GameObject SoundObj(int count) => SoundObj(Enumerable.Range(0, count).Select(Placeholder).ToArray());
 
+    /// <summary><paramref name="count"/> placeholder slots, with the level's own clips in the slots it names.</summary>
+    public static GameObject SoundObj(int count, params (int slot, AudioClip clip)[] own)
+    {
+        var clips = Enumerable.Range(0, count).Select(Placeholder).ToArray();
+        foreach (var (slot, clip) in own)
+            if (slot >= 0 && slot < count) clips[slot] = clip;
+        return SoundObj(clips);
+    }
+
     /// <summary>The placeholder sound of slot k.</summary>
     public static AudioClip Placeholder(int k) => (k % 6) switch
     {

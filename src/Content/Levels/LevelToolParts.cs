@@ -23,13 +23,19 @@ public static class LevelToolParts
     {
         var go = Ui.Node(tool.gameObject, name, at, new Vector2(10, 10));
         go.transform.SetSiblingIndex(index);
+        return Sparkles(go, tint, radius);
+    }
+
+    /// <summary>A looping spray of sparkles on <paramref name="go"/>, stopped until a routine plays it (a tool part's mist or glow).</summary>
+    public static ParticleSystem Sparkles(GameObject go, Color tint, float radius = 0.25f, float rate = 30f)
+    {
         var ps = go.AddComponent<ParticleSystem>();
         ps.playOnAwake = false;
         ps.loop = true;
         ps.sprite = KitArt.Sparkle;
         ps.shape = ParticleSystemShapeType.Circle;
         ps.radius = radius;
-        ps.rateOverTime = 30f;
+        ps.rateOverTime = rate;
         ps.startLifetime = new MinMax(0.4f, 0.8f);
         ps.startSpeed = new MinMax(0.5f, 1.4f);
         ps.startSize = new MinMax(0.12f, 0.3f);

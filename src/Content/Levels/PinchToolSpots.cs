@@ -7,15 +7,19 @@ namespace Content.Levels;
 /// </summary>
 public static class PinchToolSpots
 {
-    /// <summary>Where a world point of the character shows, in tool-canvas pixels, once module <paramref name="m"/> has zoomed in.</summary>
-    public static Vector2 CanvasPointAtZoom(MakeUpModule m, Vector2 world)
+    /// <summary>
+    /// Where a world point of the character shows, in tool-canvas pixels, once module <paramref name="m"/> has zoomed in.
+    /// A scene whose camera shows more or less than the reference height gives its canvas pixels per world unit
+    /// (<c>Screen.height / (2 * orthographicSize)</c>).
+    /// </summary>
+    public static Vector2 CanvasPointAtZoom(MakeUpModule m, Vector2 world, float pixelsPerUnit = 100f)
     {
         var character = m.character;
-        if (!m.haveZoom || character == null) return world * 100f;
+        if (!m.haveZoom || character == null) return world * pixelsPerUnit;
         var t = character.transform;
         var home = (Vector2)t.position;
         float k = m.characterScale.X / t.localScale.X;
-        return (m.charcterPosition + (world - home) * k) * 100f;
+        return (m.charcterPosition + (world - home) * k) * pixelsPerUnit;
     }
 
     /// <summary>

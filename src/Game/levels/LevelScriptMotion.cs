@@ -176,11 +176,19 @@ public abstract partial class LevelScript
         /// <summary><c>hand-off AnimateIt + NextPinch</c>: the pinched target plays its frames and the pinch goes on.</summary>
         public void AnimateItAndNextPinch()
         {
-            var target = script.Pinched;
-            if (target == null) return;
-            script.StartRoutine(target.AnimateIt(target.count), "PimplePinch.AnimateIt");
-            target.NextPinch();
+            AnimateIt();
+            NextPinch();
         }
+
+        /// <summary>The first half of the hand-off, for a routine that goes on before the pinch does: the target's frames.</summary>
+        public void AnimateIt()
+        {
+            var target = script.Pinched;
+            if (target != null) script.StartRoutine(target.AnimateIt(target.count), "PimplePinch.AnimateIt");
+        }
+
+        /// <summary>The second half: the pinch goes on (the tool back, the next target or the next phase).</summary>
+        public void NextPinch() => script.Pinched?.NextPinch();
 
         /// <summary><c>enable the scratch tool</c>: a scratch tool's intro is over; its tool rubs the running surface.</summary>
         public void EnableScratchTool()

@@ -145,6 +145,29 @@ public sealed class MakeupTool : Behaviour, IBeginDragHandler, IDragHandler, IEn
     }
 
     /// <summary>
+    /// Puts the tool at rest where a finished module leaves it: at its parked spot (its parent at its own when it
+    /// rides on one), upright at its own scale, switched off, its collider on as after a release. A slide, a
+    /// return or a press still under way is cut short, so the next module's slide-in starts from here.
+    /// </summary>
+    public void Park()
+    {
+        var parent = dependendOnParent ? transform.parent : null;
+        Tweens.Kill(transform);
+        if (parent != null) Tweens.Kill(parent!);
+        enabled = false;
+        isInDragArea = false;
+        if (endPos != null) transform.localPosition = endPos!.localPosition;
+        if (parent != null && parentEndPos != null) parent!.localPosition = parentEndPos!.localPosition;
+        // Before its first frame the tool has not been touched, and its rest pose is not read yet.
+        if (m_transform != null)
+        {
+            transform.localScale = startScale;
+            transform.localRotation = startRotation;
+        }
+        SetCollider(true);
+    }
+
+    /// <summary>
     /// What a tool does once it has slid in: with an intro it waits switched off for its intro hook,
     /// otherwise it is ready at once. A pinch tool also switches its collider with it.
     /// </summary>

@@ -33,35 +33,33 @@ public sealed partial class ModulesControl
         MakeoverSelection.Val_Reset = 0;
         makeupNum = 0;
         var modules = Modules;
-        for (int a = scratchNum; a < modules.Count; a++)
-        {
-            var m = modules[a];
-            var n = a + 1 < modules.Count ? modules[a + 1] : null;
-            FinishSilently(m, n);
-            // No stop point ahead (or the last module): the level ends as if its last module finished.
-            if (n == null || n.stopSkip)
-            {
-                scratchNum = a;
-                if (m.haveEndFunction) m.endFunction.Invoke();
-                else NextModule(false);
-                CheckZoom(a, true);
-                if (n != null && n.moduleType == ModuleType.DressUp) HideSkipForDressup();
-                return;
-            }
-        }
+        if (scratchNum < 0 || scratchNum >= modules.Count) return;
+        // The first later module marked as a stop; with none ahead the level ends as if its last module finished.
+        int stop = scratchNum + 1;
+        while (stop < modules.Count && !modules[stop].stopSkip) stop++;
+        var used = UsedFrom(stop);
+        for (int a = scratchNum; a < stop; a++) FinishSilently(modules[a], a + 1 < modules.Count ? modules[a + 1] : null, used);
+        int last = stop - 1;
+        scratchNum = last;
+        var m = modules[last];
+        if (m.haveEndFunction) m.endFunction.Invoke();
+        else NextModule(false);
+        CheckZoom(last, true);
+        if (stop < modules.Count && modules[stop].moduleType == ModuleType.DressUp) HideSkipForDressup();
     }
 
-    void FinishSilently(MakeUpModule m, MakeUpModule? next)
+    /// <summary>Puts a skipped module into its end state; what the modules still to come use (<paramref name="used"/>) stays.</summary>
+    void FinishSilently(MakeUpModule m, MakeUpModule? next, HashSet<GameObject> used)
     {
         switch (m.moduleType)
         {
             case ModuleType.PimplePinch:
-                m.pimpleParent.Alive()?.gameObject.SetActive(false);
+                HidePinchTargets(m, used);
                 var first = m.pimples.Count > 0 ? m.pimples[0] : null;
-                if (first != null) foreach (var p in first.pinchAnimtion) HideTool(p.pinchTool);
+                if (first != null) foreach (var p in first.pinchAnimtion) PutToolAway(p.pinchTool, used);
                 break;
             case ModuleType.MakeOver:
-                foreach (var t in m.tool) HideTool(t);
+                foreach (var t in m.tool) PutToolAway(t, used);
                 if (m.pos != null)
                 {
                     m.pos!.gameObject.SetActive(m.mode == ScratchMode.Restore && !SameAreaSprite(m, next));
@@ -87,11 +85,21 @@ public sealed partial class ModulesControl
         if (t != null) Tweens.Kill(t!);
     }
 
-    static void HideTool(GameObject? tool)
+    /// <summary>
+    /// A skipped module's tool is hidden (with the parent it rides on); one that a module still to come uses is
+    /// parked instead, ready for that module's slide-in.
+    /// </summary>
+    static void PutToolAway(GameObject? tool, HashSet<GameObject> used)
     {
-        if (tool == null) return;
-        tool!.SetActive(false);
-        var t = tool.GetComponent<MakeupTool>();
-        if (t != null && t!.dependendOnParent) t.transform.parent.Alive()?.gameObject.SetActive(false);
+        var go = tool.Alive();
+        if (go == null) return;
+        var t = go!.GetComponent<MakeupTool>();
+        if (used.Contains(go))
+        {
+            t.Alive()?.Park();
+            return;
+        }
+        go.SetActive(false);
+        if (t != null && t!.dependendOnParent) HideUnlessUsed(t.transform.parent.Alive()?.gameObject, used);
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class ModulesControl
         if (scratchNum != saved) Log.Warning($"Stored step {saved} of '{StoredKeys.StepSave(levelNum)}' is outside 0..{totalNum}; using {scratchNum}.");
         BuildStepCircles();
         gameplayUI.Alive()?.UpdatePercentage();
-        for (int i = 0; i < scratchNum && i < modules.Count; i++) ApplyEndState(i, restoring: true);
+        var used = UsedFrom(scratchNum);
+        for (int i = 0; i < scratchNum && i < modules.Count; i++) ApplyEndState(i, used);
         if (scratchNum < totalNum && scratchNum < modules.Count)
         {
             if (modules[scratchNum].moduleType == ModuleType.DressUp) HideSkipForDressup();
@@ -42,8 +43,8 @@ public sealed partial class ModulesControl
         }
     }
 
-    /// <summary>Puts a finished module into the state it ends in.</summary>
-    void ApplyEndState(int index, bool restoring)
+    /// <summary>Puts a finished module into the state it ends in, leaving what later modules use (<paramref name="used"/>).</summary>
+    void ApplyEndState(int index, HashSet<GameObject> used)
     {
         var modules = Modules;
         var m = modules[index];
@@ -51,10 +52,10 @@ public sealed partial class ModulesControl
         switch (m.moduleType)
         {
             case ModuleType.DressUp:
-                if (restoring) RestoreDressupChoice(index, m);
+                RestoreDressupChoice(index, m);
                 break;
             case ModuleType.PimplePinch:
-                m.pimpleParent.Alive()?.gameObject.SetActive(false);
+                HidePinchTargets(m, used);
                 break;
             case ModuleType.MakeOver when m.pos != null:
                 m.pos!.gameObject.SetActive(m.mode == ScratchMode.Restore && !SameAreaSprite(m, next));

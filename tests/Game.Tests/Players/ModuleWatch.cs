@@ -43,7 +43,12 @@ public sealed class ModuleWatch
 
     void Record(int module, bool isEnd)
     {
-        Events.Add(new Event(module, isEnd, (float)Time.time));
+        var e = new Event(module, isEnd, (float)Time.time);
+        // An end hook that hands off at once starts the next module inside the end event, before this listener
+        // (the scene's bindings run first): the end still came first.
+        if (isEnd && Events.Count > 0 && Events[^1] is { IsEnd: false } next && next.Module == module + 1 && next.Time == e.Time)
+            Events.Insert(Events.Count - 1, e);
+        else Events.Add(e);
         lastChange = (float)Time.time;
         introOver = true;
     }

@@ -3,7 +3,7 @@ namespace Game.Tests.Players;
 /// <summary>
 /// Plays a skincare level scene through the pointer from its first frame to its end view: the step engine's
 /// modules with <see cref="TreatmentPlayer"/>, the level's own stages with the <see cref="Stages"/> it is given
-/// (drop-target drags are there from the start), with a per-module watchdog in game time
+/// (drop-target drags and the peel-off mask's swipe are there from the start), with a per-module watchdog in game time
 /// (<see cref="Modules"/>) and, for a level with a step bar, the bar checked every frame against its table
 /// (<see cref="Bar"/>). A level's test adds only its own stages:
 /// <code>
@@ -18,6 +18,8 @@ public sealed class SkincarePlayThrough
     public TreatmentPlayer Player { get; }
     public SkincareToolPlayer Tools { get; }
     public List<SkincareStage> Stages { get; } = new();
+    /// <summary>The style a player picks on a style panel (its index among the level's hairstyles).</summary>
+    public int StyleChoice { get; set; }
     public ModuleWatch Modules { get; }
     public StepBarWatch? Bar { get; }
     /// <summary>Stage plays made, by stage name (the treatment player's count of its level actions).</summary>
@@ -40,12 +42,23 @@ public sealed class SkincarePlayThrough
         return Times[to] - Times[from];
     }
 
+    /// <summary>Asserts that mark <paramref name="to"/> came <paramref name="seconds"/> after <paramref name="from"/>, within a frame per wait between them.</summary>
+    public void Took(string from, string to, float seconds, int waits)
+    {
+        float took = Between(from, to), slack = (waits + 1) * Host.StepSeconds + 1e-3f;
+        Assert.True(MathF.Abs(took - seconds) <= slack, $"\"{from}\" to \"{to}\": {took:0.000} s, not {seconds:0.000} s (give or take {slack:0.000} s)");
+    }
+
     public SkincarePlayThrough(HeadlessHost host, SkincareBarTable? bar = null, float perModuleSeconds = 60f)
     {
         Host = host;
         Player = new TreatmentPlayer(host);
         Tools = new SkincareToolPlayer(host);
         Stages.Add(SkincareStage.DropTargets(Tools));
+        Stages.Add(PeelStage.Swipe(Tools));
+        Stages.Add(SkincareStage.TipTools(Tools));
+        Stages.Add(SkincareStage.Straightener(Tools));
+        Stages.AddRange(SkincareStage.StylePanel(host, () => StyleChoice));
         Modules = new ModuleWatch { PerModuleSeconds = perModuleSeconds };
         if (bar != null) Bar = new StepBarWatch(bar, Modules);
     }
@@ -85,12 +98,19 @@ public sealed class SkincarePlayThrough
     {
         Attach();
         until ??= AtEndView;
-        foreach (var stage in Stages)
-            if (!Player.Actions.Any(a => a.Name == stage.Name))
-                Player.Actions.Add(new TreatmentPlayer.LevelAction(stage.Name, stage.Ready, stage.Play));
+        ArmStages();
         var end = until;
         Player.PlayUntil(() => Modules.Failure != null || end(), timeoutSeconds);
         return Modules.Failure == null && end();
+    }
+
+    /// <summary>Gives the treatment player the level's stages as its level actions, ahead of its own steps (once each).</summary>
+    public TreatmentPlayer ArmStages()
+    {
+        foreach (var stage in Stages)
+            if (!Player.Actions.Any(a => a.Name == stage.Name))
+                Player.Actions.Add(new TreatmentPlayer.LevelAction(stage.Name, stage.Ready, stage.Play));
+        return Player;
     }
 
     /// <summary>The watches stop looking (a run inside a longer game that goes on to other scenes).</summary>

@@ -72,6 +72,31 @@ public sealed class SkincareToolPlayer
         return all;
     }
 
+    /// <summary>
+    /// Takes the tool, carries it into <paramref name="area"/> and rubs it up and down there (a finger's step a
+    /// frame) until <paramref name="done"/> holds, then lets go. False when it was not done in time.
+    /// </summary>
+    public bool RubInside(GameObject tool, Bounds area, Func<bool> done, int maxFrames = 1200)
+    {
+        var inner = new Bounds(area.center, area.size * 0.6f);
+        Carry(tool, inner.center, release: false);
+        var cam = Camera.main!;
+        float step = StepPixels * cam.orthographicSize * 2f / Screen.height;
+        var grab = host.Pointer.ScreenPosition;
+        var toolAt = (Vector2)tool.transform.position;
+        float y = toolAt.Y, dir = -1f;
+        for (int f = 0; f < maxFrames && !done(); f++)
+        {
+            y += dir * step;
+            if (y < inner.min.Y) { y = inner.min.Y; dir = 1f; }
+            if (y > inner.max.Y) { y = inner.max.Y; dir = -1f; }
+            host.MoveToScreen(grab + cam.WorldToScreenPoint(new Vector2(toolAt.X, y)) - cam.WorldToScreenPoint(toolAt));
+        }
+        bool ok = done();
+        host.Release();
+        return ok;
+    }
+
     /// <summary>A swipe on the screen: press, travel <paramref name="delta"/> pixels over the frames, let go.</summary>
     public void Swipe(Vector2 screenStart, Vector2 delta, int frames = 1, SwipeSource source = SwipeSource.Mouse)
     {

@@ -14,14 +14,19 @@ public static class StoryActions
         return hint != null && hint.activeInHierarchy && skip != null && skip.IsInteractable() && skip.gameObject.activeInHierarchy;
     }, () => host.Tap(HeadlessHost.CentreOf(GameplayUI.Instance!.skipStepBtn!.gameObject)!.Value));
 
-    /// <summary>The Eye or Ear visit's stand-in: tap its treatment, then the HUD's next that leads back.</summary>
-    public static IEnumerable<TreatmentPlayer.LevelAction> VisitStandIn(HeadlessHost host)
+    /// <summary>
+    /// The Eye and Ear levels as a visit plays them: their own stages (the earbud's tap, the wax swipe, the earring
+    /// drops), then the HUD's next that the visit ends on, which leads back to the story level.
+    /// </summary>
+    public static IEnumerable<TreatmentPlayer.LevelAction> Visits(HeadlessHost host)
     {
-        static SubLevelVisitStandIn? StandIn() => GameObject.FindObjectOfType<SubLevelVisitStandIn>();
-        yield return new("visit treatment", () => StandIn()?.TreatBtn.Alive()?.activeInHierarchy == true,
-            () => host.Tap(HeadlessHost.CentreOf(StandIn()!.TreatBtn!)!.Value));
-        yield return new("visit next", () => StandIn() != null && GameplayUI.Instance.Alive()?.nextBtn.Alive()?.gameObject.activeInHierarchy == true
-                && !GameplayUI.Instance!.isClicked,
+        var tools = new SkincareToolPlayer(host);
+        var stages = new[] { SkincareStage.DropTargets(tools) }
+            .Concat(SkincareLevelStages.Of(nameof(Eye_Treatment), host, tools)).Concat(SkincareLevelStages.Of(nameof(Ear_Treatment), host, tools));
+        foreach (var stage in stages)
+            yield return new(stage.Name, stage.Ready, stage.Play);
+        yield return new("visit next", () => GameObject.FindObjectOfType<SkincareLevelScript>() != null
+                && GameplayUI.Instance.Alive()?.nextBtn.Alive()?.gameObject.activeInHierarchy == true && !GameplayUI.Instance!.isClicked,
             () => host.Tap(HeadlessHost.CentreOf(GameplayUI.Instance!.nextBtn!.gameObject)!.Value));
     }
 }

@@ -143,8 +143,12 @@ public sealed class TreatmentPlayer
         return next != null && next.activeInHierarchy && button != null && button.IsInteractable() ? button : null;
     }
 
-    /// <summary>Works every module that comes until <paramref name="finished"/> holds; false on timeout.</summary>
-    public bool PlayUntil(Func<bool> finished, float timeoutSeconds = 300f)
+    /// <summary>
+    /// Works every module that comes until <paramref name="finished"/> holds; false on timeout. With
+    /// <paramref name="ownStepsOnly"/> the player does only what the level asks of its own (its level actions, a gate,
+    /// a bandage piece) and leaves the step engine's tools, surfaces and panels alone.
+    /// </summary>
+    public bool PlayUntil(Func<bool> finished, float timeoutSeconds = 300f, bool ownStepsOnly = false)
     {
         int limit = (int)(timeoutSeconds / host.StepSeconds);
         for (int frame = 0; frame < limit; frame++)
@@ -157,6 +161,11 @@ public sealed class TreatmentPlayer
                 host.Step();
             }
             else if (ReadyGate() is { } gate) { GateTaps++; host.Tap(gate.transform.position); host.Step(); }
+            else if (ownStepsOnly)
+            {
+                if (!host.Pointer.Held && BandagePlayer.Waiting() is { } own) Bandage.Drag(own);
+                else host.Step();
+            }
             else if (ReadyPanelNext() is { } next) { PanelNexts++; panelNextModule = ModulesControl.instance!.scratchNum; host.Tap(HeadlessHost.CentreOf(next.gameObject)!.Value); host.Step(); }
             else if (Pinch.ReadyWork() is { } work) Pinch.DragOnto(work.tool, work.target);
             else if (!host.Pointer.Held && BandagePlayer.Waiting() is { } piece) Bandage.Drag(piece);

@@ -3,8 +3,7 @@ using Game.Tests.Players;
 namespace Game.Tests.Skincare;
 
 /// <summary>
-/// Every name a road can request for a skincare level opens that level, or what stands for it until it is built:
-/// the placeholder that names it, or, under the visit names, the visit's stand-in.
+/// Every name a road can request for a skincare level opens that level (all nine are built: none falls to a placeholder).
 /// </summary>
 public sealed class SkincareSceneNameTests : LevelTestBase
 {
@@ -29,26 +28,15 @@ public sealed class SkincareSceneNameTests : LevelTestBase
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_skincare_name_opens_its_level_or_the_placeholder_that_names_it(string level, string name)
+    public void A_skincare_name_opens_its_level(string level, string name)
     {
         var session = new SkincareSession();
         Assert.True(session.Load(name), name);
         session.Host.Step(2);
+        Assert.Null(GameObject.Find("PlaceholderCanvas"));
         var script = GameObject.FindObjectOfType<SkincareLevelScript>();
-        if (script != null)
-        {
-            Assert.StartsWith(ScriptPrefix(level), script.GetType().Name);
-            return;
-        }
-        // The names the story gates load for a visit open the visit's stand-in until the level is built.
-        if (GameObject.FindObjectOfType<SubLevelVisitStandIn>() is { } visit)
-        {
-            Assert.Equal(level, visit.Visit);
-            return;
-        }
-        var description = GameObject.Find("PlaceholderCanvas/Card/Description")?.GetComponent<Text>()?.text;
-        Assert.NotNull(description);
-        Assert.Contains(": " + level, description);
+        Assert.True(script != null, $"{name} should open the {level} level");
+        Assert.StartsWith(ScriptPrefix(level), script!.GetType().Name);
         Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
     }
 

@@ -31,6 +31,9 @@ public class Face2PlayTests : LevelTestBase
         play.PlayToEndView();
         Assert.Equal(1, play.Player.GateTaps);
         Assert.Equal(new[] { "Face13_Treatment", "Eye_Treatment", "Face13_Treatment" }, play.Scenes);
+        // The eye level played all nine of its modules as the visit, and ended on the HUD's next.
+        Assert.Equal(Enumerable.Range(0, 9), play.VisitModules);
+        Assert.Equal(1, play.Player.ActionsDone.GetValueOrDefault("visit next"));
         Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.EyeComplete(slot)));
         // The visit left the sequencer at the eye step, and the level went on from there.
         Assert.Equal(Enumerable.Range(0, 3).Concat(Enumerable.Range(2, 15)), play.Visited);

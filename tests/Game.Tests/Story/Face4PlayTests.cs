@@ -39,6 +39,10 @@ public class Face4PlayTests : LevelTestBase
         play.PlayToEndView();
         Assert.Equal(1, play.Player.GateTaps);
         Assert.Equal(new[] { "Face14_Treatment", "Ear_Treatment", "Face14_Treatment" }, play.Scenes);
+        // The ear level played its earbud, eight modules, wax and earrings as the visit, and ended on the HUD's next.
+        Assert.Equal(Enumerable.Range(0, 8), play.VisitModules);
+        foreach (var stage in new[] { "earbud tap", "wax swipe", "visit next" }) Assert.Equal(1, play.Player.ActionsDone.GetValueOrDefault(stage));
+        Assert.Equal(2, play.Player.ActionsDone.GetValueOrDefault("drop-target drag"));
         Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.EarComplete(slot)));
         Assert.Equal(Enumerable.Range(0, 8).Concat(Enumerable.Range(7, 10)), play.Visited);
         Assert.Equal("Ear", GameManager.Instance.PlayScene);

@@ -35,12 +35,18 @@ public sealed class StoryPlay
     /// <summary>Start and end events fired per module index, in the scene now playing (counted afresh on each scene load).</summary>
     public int[] Starts { get; private set; } = Array.Empty<int>();
     public int[] Ends { get; private set; } = Array.Empty<int>();
-    /// <summary>Every module index the sequencers made current, in order, across scene loads.</summary>
+    /// <summary>When each module's start and end events fired (game time), in the scene now playing.</summary>
+    public Dictionary<int, List<double>> StartedAt { get; } = new();
+    public Dictionary<int, List<double>> EndedAt { get; } = new();
+    /// <summary>Every module index the story level's sequencers made current, in order, across scene loads.</summary>
     public List<int> Visited { get; } = new();
+    /// <summary>The same for the visited levels (the Eye or Ear level played as a visit).</summary>
+    public List<int> VisitModules { get; } = new();
     /// <summary>The scenes played, in order (a visit shows as its own scene, then the return).</summary>
     public List<string> Scenes { get; } = new();
 
     ModulesControl? watched;
+    bool watchingVisit;
     int lastModule = -1;
     double lastChange;
 
@@ -50,7 +56,7 @@ public sealed class StoryPlay
         Row = row;
         Player = player ?? new TreatmentPlayer(host);
         Player.Actions.AddRange(row.Actions(host));
-        Player.Actions.AddRange(StoryActions.VisitStandIn(host));
+        Player.Actions.AddRange(StoryActions.Visits(host));
     }
 
     static GameplayUI? Hud => GameplayUI.Instance.Alive();
@@ -80,29 +86,32 @@ public sealed class StoryPlay
     /// <summary>The simulated ad networks report their empty fills as errors; those are the ad layer's, not the level's.</summary>
     static bool IsAdNetworkLine(string text) => text.Contains("failed to load an ad with error");
 
-    void Watch()
+    void Watch() => Watch(hookOnly: false);
+
+    void Watch(bool hookOnly)
     {
         var control = ModulesControl.instance.Alive();
         if (control != watched && control != null)
         {
             watched = control;
+            watchingVisit = GameObject.FindObjectOfType<SkincareLevelScript>() != null;
             Scenes.Add(SceneManager.GetActiveScene().name);
             var modules = control.Modules;
             Starts = new int[modules.Count];
             Ends = new int[modules.Count];
+            StartedAt.Clear();
+            EndedAt.Clear();
             for (int i = 0; i < modules.Count; i++)
             {
                 int k = i;
                 var starts = Starts; var ends = Ends;
-                modules[i].startFunction.AddListener(() => starts[k]++);
-                modules[i].endFunction.AddListener(() => ends[k]++);
+                modules[i].startFunction.AddListener(() => { starts[k]++; Stamp(StartedAt, k); });
+                modules[i].endFunction.AddListener(() => { ends[k]++; Stamp(EndedAt, k); });
             }
             lastModule = -1;
             lastChange = Time.time;
         }
-        else if (control == null && GameObject.FindObjectOfType<SubLevelVisitStandIn>() != null && Scenes.LastOrDefault() != SceneManager.GetActiveScene().name)
-            Scenes.Add(SceneManager.GetActiveScene().name);
-        if (control == null) return;
+        if (control == null || hookOnly) return;
         if (control.scratchNum != lastModule)
         {
             if (lastModule >= 0 && control.scratchNum != lastModule + 1)
@@ -110,13 +119,22 @@ public sealed class StoryPlay
             if (control.isSave)
                 Assert.True(PlayerPrefs.GetInt(StoredKeys.StepSave(control.levelNum), -1) == control.scratchNum,
                     $"{Scene}: the step save \"{StoredKeys.StepSave(control.levelNum)}\" does not follow module {control.scratchNum + 1}");
-            if (control.scratchNum < control.totalNum) Visited.Add(control.scratchNum);
+            if (control.scratchNum < control.totalNum) (watchingVisit ? VisitModules : Visited).Add(control.scratchNum);
             lastModule = control.scratchNum;
             lastChange = Time.time;
         }
         if (Time.time - lastChange > ModuleWatchdogSeconds && !EndViewSettled() && control.scratchNum < control.totalNum)
             Assert.Fail($"{Scene}: the watchdog ran out after {ModuleWatchdogSeconds} s of game time\n" + Stall());
     }
+
+    static void Stamp(Dictionary<int, List<double>> at, int module)
+    {
+        if (!at.TryGetValue(module, out var times)) at[module] = times = new List<double>();
+        times.Add(Time.time);
+    }
+
+    /// <summary>Starts watching the scene just loaded (its module events are stamped from its first frame).</summary>
+    public void WatchNow() => Watch(hookOnly: true);
 
     static string Scene => SceneManager.GetActiveScene().name;
 

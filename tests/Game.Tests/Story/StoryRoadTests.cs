@@ -150,14 +150,21 @@ public class StoryRoadTests : IDisposable
         session.Host.Step(2);
         Assert.Null(GameManager.Instance.PlayScene);
         Assert.False(PlayerPrefs.HasKey(StoredKeys.EyeComplete(13)));
-        // Played on its own now, the eye level is no visit: its next goes to the menu.
-        SceneManager.LoadScene("Eye_Treatment");
-        session.Host.Step(2);
-        Assert.True(session.Host.TapObject("TreatBtn"));
-        Assert.True(session.Host.RunUntil(() => GameplayUI.Instance?.nextBtn?.gameObject.activeInHierarchy == true, 3f));
-        Assert.True(session.Host.TapObject("NextBtn"));
-        Assert.True(session.Host.RunUntil(() => session.Scene == "MainMenu", 10f));
+        // Played from the catalogue now, the eye level is no visit: it ends on the before/after view, stores no visit key,
+        // and its end button moves on (the catalogue, or the chain on a replay) instead of returning to the story level.
+        Assert.True(session.Host.RunUntil(() => !LoadSceneUtility.IsLoading, 10f));
+        var catalogue = ZIRALevelManager.Instance!;
+        catalogue.allLevels[3].isUnlocked = true;
+        catalogue.LoadLevel(3, false);
+        Assert.True(session.Host.RunUntil(() => session.Scene == "Eye_Scene", 10f));
+        var eye = new SkincarePlayThrough(session.Host);
+        Assert.True(eye.PlayToEndView(), eye.Report());
+        Assert.True(GameplayUI.Instance!.beforeAfterScreen!.activeSelf);
+        session.Host.RunSeconds(1.5f);
+        Assert.True(session.Host.TapObject(GameObject.Find("CollectBtn") != null ? "CollectBtn" : "NextBtn"));
+        Assert.True(session.Host.RunUntil(() => session.Scene is SceneNames.BobblixZIRA or "EarTreatment", 10f), session.Scene);
         Assert.False(PlayerPrefs.HasKey(StoredKeys.EyeComplete(13)));
+        Assert.False(PlayerPrefs.HasKey(StoredKeys.EyeComplete(25)));
         // Back in the level the gate opens again at once.
         Assert.True(session.LoadThroughOverlay("Level13"), $"{session.Scene} loading={LoadSceneUtility.IsLoading}\n" + string.Join("\n", Log.Lines.Where(l => !l.Text.Contains("NoFill")).TakeLast(14).Select(l => l.Text)));
         Assert.True(session.Host.RunUntil(() => TreatmentPlayer.ReadyGate() != null, 20f), "the gate should open again");

@@ -203,6 +203,10 @@ public abstract partial class SkincareLevelScript : LevelScript
         LoadSceneUtility.LoadScene(GameManager.Instance.SceneName);
     }
 
+    /// <summary>The Eye and Ear levels' home with the values of their <paramref name="visit"/>.</summary>
+    protected IEnumerator HomeOrVisitReturn(SubLevelVisit visit, string hook) =>
+        HomeOrVisitReturn(visit.PlayScene, visit.Key, visit.Phase2Slot, visit.OtherSlot, hook);
+
     /// <summary>
     /// Quit through the older loader: slot <paramref name="slot"/>, <c>SceneName</c> "LevelSelection", wait 0.2 s,
     /// load "Loading" directly by name (no overlay). Once.
@@ -217,7 +221,7 @@ public abstract partial class SkincareLevelScript : LevelScript
     }
 
     /// <summary>The home popup shown or hidden: slot <paramref name="slot"/>, wait 0.1 s, then the popup.</summary>
-    protected IEnumerator HomePopup(int slot, Ref popup, bool shown, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(popup))] string popupName = "")
+    protected IEnumerator HomePopupShown(int slot, Ref popup, bool shown, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(popup))] string popupName = "")
     {
         Sfx(slot);
         yield return Wait(0.1f);

@@ -43,6 +43,12 @@ public abstract partial class SkincareLevelScript
             s.Scale(current, popScale, PopSeconds, Ease.OutBack, $"icon {icon}'s current look");
         }
 
+        /// <summary>Icon <paramref name="icon"/>'s counter text shows (a group whose counter comes after its pop).</summary>
+        public void ShowCounter(int icon) => s.Show(s.Child(Current(icon), 1, $"icon {icon}'s current look"), $"icon {icon}'s counter");
+
+        /// <summary>Icon <paramref name="icon"/>'s counter text is hidden as well as its current look.</summary>
+        public void HideCounter(int icon) => s.Hide(s.Child(Current(icon), 1, $"icon {icon}'s current look"), $"icon {icon}'s counter");
+
         /// <summary>The counter text of icon <paramref name="icon"/> reads k/n.</summary>
         public void Count(int icon, int k, int n) =>
             s.SetText(s.Child(Current(icon), 1, $"icon {icon}'s current look"), $"{k}/{n}", $"icon {icon}'s counter");
@@ -125,10 +131,19 @@ public abstract partial class SkincareLevelScript
             s.MoveLocal(bar, barOut, SlideOutSeconds, null, "BarIcons", "BarOut");
         }
 
-        /// <summary>The whole standard completion: the bar slides out, then the dim into the before/after view after <paramref name="lead"/>.</summary>
-        public IEnumerator Complete(float lead = 0.7f)
+        /// <summary>
+        /// The whole standard completion: the bar slides out, then the dim into the before/after view after <paramref name="lead"/>.
+        /// While the level runs as <paramref name="visit"/> (the Eye and Ear levels) it ends on the HUD's next button instead.
+        /// </summary>
+        public IEnumerator Complete(float lead = 0.7f, SubLevelVisit? visit = null)
         {
             yield return SlideOut();
+            if (visit?.IsRunning == true)
+            {
+                s.OwnStageBegins();
+                s.ShowNextButton();
+                yield break;
+            }
             yield return s.DimToBeforeAfter(lead);
         }
     }

@@ -74,8 +74,8 @@ public sealed class GameplayUI : Behaviour
         if (moneyText != null) moneyText!.text = PlayerPrefController.GetCoins().ToString();
         collectBtn.Alive()?.onClick.AddListener(Collect);
         collect2XBtn.Alive()?.onClick.AddListener(Collect2X);
-        homeBtn.Alive()?.onClick.AddListener(ActiveHomePopup);
-        // A quit bound in the scene to the level's own quit hook runs that instead of the HUD's quit.
+        // A home or quit bound in the scene to the level's own hook (its own popup, its own quit) runs that instead of the HUD's.
+        if (homeBtn.Alive()?.onClick.BindingCount == 0) homeBtn!.onClick.AddListener(ActiveHomePopup);
         if (quitBtn.Alive()?.onClick.BindingCount == 0) quitBtn!.onClick.AddListener(QuitGame);
         nextBtn.Alive()?.onClick.AddListener(Next);
         skipStepBtn.Alive()?.onClick.AddListener(SkipStep);

@@ -24,12 +24,27 @@ public sealed class ObjRemove : Behaviour
     /// <summary>Local x the earbud leaves to, off the ear.</summary>
     public const float EarbudOutX = -9.67f;
 
+    /// <summary>A tap waits 0.1 s to be counted; until then its count is owed.</summary>
+    bool countOwed;
+    Routine? clickWait;
+
     protected override void Awake() => instance = this;
 
     public void OnClick()
     {
         SwitchOff();
-        StartRoutine(OnClickWait(), nameof(OnClickWait));
+        countOwed = true;
+        clickWait = StartRoutine(OnClickWait(), nameof(OnClickWait));
+    }
+
+    // A tap whose wait was cut short (a skip stops every routine, hiding the object stops its own) still counts.
+    protected override void Update() => CountIfCutShort(leaving: false);
+
+    protected override void OnDisable() => CountIfCutShort(leaving: !gameObject.activeInHierarchy);
+
+    void CountIfCutShort(bool leaving)
+    {
+        if (countOwed && (leaving || clickWait == null || clickWait.IsDone)) CountRemoval();
     }
 
     public void OnClick_Ear()
@@ -52,8 +67,14 @@ public sealed class ObjRemove : Behaviour
         yield return Wait.Seconds(0.1f);
         PlaySound.Instance.Alive()?.PlaySfx(gameObject, BrokenObj_Audio, false);
         transform.TweenScale(Vector2.Zero, 0.2f).SetEase(Ease.OutBack);
+        CountRemoval();
+    }
+
+    void CountRemoval()
+    {
+        countOwed = false;
         var level = TapRemoveLevels.Counter;
-        if (level == null) { Log.Warning($"ObjRemove '{name}': no Face12 level in the scene; the removal is not counted"); yield break; }
+        if (level == null) { Log.Warning($"ObjRemove '{name}': no Face12 level in the scene; the removal is not counted"); return; }
         level.Task1_Id++;
     }
 

@@ -1,16 +1,20 @@
 namespace Game;
 
 /// <summary>
-/// The Hair level's straightener: each drag frame inside the frizzy hair ("HairReact") fades it a little
-/// and the straight hair ("StraightHair") in; once the frizz is gone it tells the level and stops. Let go,
-/// it returns to where it was pressed.
+/// The Hair level's straightener: dragged inside the frizzy hair ("HairReact") it fades the frizz a little
+/// per logic step and the straight hair ("StraightHair") in; once the frizz is gone it tells the level and
+/// stops. Let go, it returns to where it was pressed. The steps follow the game's fixed logic rate
+/// (<see cref="LogicTicks"/>), not the window's frame rate, so the hair takes the same drag time on
+/// every screen.
 /// </summary>
 public sealed class Straightner_Drag : SkincareDrag
 {
     public const string ToolName = "Straightner";
-    public const float FadePerFrame = 0.0065f;
+    /// <summary>Alpha taken from the frizz (and given to the straight hair) per logic step.</summary>
+    public const float FadePerStep = 0.0065f;
     /// <summary>World position at the press.</summary>
     public Vector2 rest;
+    LogicTicks ticks;
 
     protected override bool SwitchesMultiTouchOff => false;
     static IHairLevel? Level => SkincareLevels.Get<IHairLevel>();
@@ -21,6 +25,7 @@ public sealed class Straightner_Drag : SkincareDrag
         var level = Level;
         SkincareLevels.PlaySlot(level, 13);
         rest = transform.position;
+        ticks.Reset();
         if (!IsTheStraightener || level == null) return;
         var hand = level.HandInd.Alive();
         if (hand != null) { hand.SetActive(false); hand.GetComponent<Animation>().Alive()?.Stop(); }
@@ -33,12 +38,15 @@ public sealed class Straightner_Drag : SkincareDrag
         var frizz = GameObject.Find("HairReact");
         var straight = GameObject.Find("StraightHair");
         var frizzSprite = frizz.Alive()?.GetComponent<SpriteRenderer>();
-        if (frizzSprite == null || !StrictlyInside(frizzSprite, transform.position)) return;
+        if (frizzSprite == null || !StrictlyInside(frizzSprite, transform.position)) { ticks.Reset(); return; }
         if (frizzSprite.color.a > 0f)
         {
-            frizzSprite.color = Color.white with { a = frizzSprite.color.a - FadePerFrame };
             var straightSprite = straight.Alive()?.GetComponent<SpriteRenderer>();
-            if (straightSprite != null) straightSprite.color = Color.white with { a = straightSprite.color.a + FadePerFrame };
+            for (int n = ticks.Advance(Time.deltaTime); n > 0 && frizzSprite.color.a > 0f; n--)
+            {
+                frizzSprite.color = Color.white with { a = frizzSprite.color.a - FadePerStep };
+                if (straightSprite != null) straightSprite.color = Color.white with { a = straightSprite.color.a + FadePerStep };
+            }
             return;
         }
         var level = Level;

@@ -1,0 +1,150 @@
+namespace Game;
+
+/// <summary>
+/// The story level of slots 3, 15 and 33: pimples pressed with a tip tool, dabbed with a bud, gelled and creamed;
+/// an injection takes a swelling down; a second press whose carrier takes the plugs away; shower and spa; make-up
+/// with its two panels. Besides the story's own Next it has its own home and replay buttons and a direct jump to
+/// the Face12 scene. Its tool effects are in Face11_Treatment.Tools.cs.
+/// </summary>
+public sealed partial class Face11_Treatment : MakeupStoryLevel
+{
+    /// <summary>The scene the direct jump loads.</summary>
+    public const string JumpScene = "Face12_Treatment";
+
+    [FoundByName] const string EndParticles = "Glow";
+    [FoundByName] const string CarriedOff = "ChildObj";
+    [FoundByName] const string HomeSound = "HomeBtn_Sound";
+    [FoundByName] const string ReplySound = "Reply_Sound";
+
+    public GameObject? Tool1, Tool4_M1, Tool3Inj, Tool5_Anim, Tool3_MU, Tool5_MU, SpaTool_4, SpaTool_6, ShowerTool;
+    public Transform? Tool1StartPos, Tool3_InjScenePos, Tool2_MU_ScenePos, Tool3_MU_ScenePos, Tool5_MU_ScenePos;
+    public GameObject? FaceObj, Swelling, Table, SpaModule4, SpaModule6;
+
+    /// <summary>One of the level's own exits has been pressed: a second press does nothing.</summary>
+    bool leaving;
+
+    protected override EndView EndViewValues => new(FaceObj, W1: 0.2f, W2: 1f, new Vector2(0f, 1.47f), 0.55f, EndParticles);
+    protected override Action EyeShadeFinish => Module10NextBtn;
+    protected override Action LipstickFinish => Module12NextBtn;
+
+    protected override void Start() => Run(StartAnim());
+
+    IEnumerator StartAnim()
+    {
+        HandOff.CallNextModule();
+        UnlockStoredItems(Lipstick_P1);
+        UnlockStoredItems(EyeShade_P1);
+        yield break;
+    }
+
+    // ---- modules ----
+
+    /// <summary>The tray goes down and the tip tool comes in.</summary>
+    public void Module1StartFunction() => Run(Module1Start_Wait());
+    IEnumerator Module1Start_Wait()
+    {
+        MoveLocalY(Table, -8f, 0.25f, Ease.Linear);
+        Sfx(4);
+        MoveLocal(Tool1, Tool1StartPos, 0.5f);
+        yield return Wait(0.5f);
+        HandOff.CheckZoomIn();
+    }
+
+    /// <summary>The pimple step's end: the tray goes away.</summary>
+    public void ModuleEndPimple() => Run(ModuleEndPimple_Wait());
+    IEnumerator ModuleEndPimple_Wait()
+    {
+        yield return Wait(0.1f);
+        MoveLocalY(Table, -15f, 0.3f, Ease.Linear);
+        yield return Wait(0.4f);
+        HandOff.NextModule();
+    }
+
+    /// <summary>The syringe comes in with its step.</summary>
+    public void Module_3Inj_Start_fun() => Run(Module_3Inj_Start_Wait());
+    IEnumerator Module_3Inj_Start_Wait()
+    {
+        yield return Wait(0.1f);
+        Sfx(4);
+        MoveLocal(Tool3Inj, Tool3_InjScenePos, 0.4f, Ease.Linear);
+        yield return Wait(0.45f);
+        HandOff.CheckZoomIn();
+    }
+
+    public void Module_3Inj_End() => Run(Module_3Inj_End_Wait());
+    IEnumerator Module_3Inj_End_Wait() => NextModuleAfter(0.7f);
+
+    /// <summary>The shower: the zoom comes at once, the last step's prop goes, the water starts.</summary>
+    public void Module5StartFunction() => Run(Module5Start_Wait());
+    IEnumerator Module5Start_Wait() => ZoomInThenClear(0f, new Ref[] { SpaModule4 }, Child(ShowerTool, 0), particlesAfter: 0.23f);
+
+    public void Module7StartFunction() => Run(Module7Start_Wait());
+    IEnumerator Module7Start_Wait() => ZoomInThenClear(0.25f, new Ref[] { SpaModule6 });
+
+    public void Module8StartFunction() => Run(Module8Start_Wait());
+    IEnumerator Module8Start_Wait()
+    {
+        yield return ZoomInAfter(0.25f);
+        yield return Wait(1f);
+    }
+
+    public void Module9EndFun() => Run(Module9End_Wait());
+    IEnumerator Module9End_Wait() => ChoiceStepEnd();
+
+    public void Module10NextBtn() => Run(Module10NextBtn_Wait());
+    IEnumerator Module10NextBtn_Wait() => FinishEyeShade(sfx: 7);
+
+    public void Module11Start_Fun() => Run(Module11Start_Wait());
+    IEnumerator Module11Start_Wait() => BringInTool(Tool3_MU, Tool3_MU_ScenePos, new ToolBroughtIn(0f, Sfx: 6, Settle: 0.45f, AnimSeconds: 1.48f, TakesOutOfCase: true, EnablesScratchAfter: 0.05f));
+
+    public void Module12NextBtn() => Run(Module12NextBtn_Wait());
+    IEnumerator Module12NextBtn_Wait() => FinishLipstick(sfx: 7);
+
+    public void Module13Start_Fun() => Run(Module13Start_Wait());
+    IEnumerator Module13Start_Wait() => BringInTool(Tool5_MU, Tool5_MU_ScenePos, new ToolBroughtIn(0f, Sfx: 6, Settle: 0.45f, AnimSeconds: 2.9f, TakesOutOfCase: false, EnablesScratchAfter: 0f));
+
+    // ---- the level's own exits ----
+
+    /// <summary>Home: to the main menu through the loading overlay.</summary>
+    public void quit_fun()
+    {
+        if (Leave()) Run(quit_wait());
+    }
+
+    IEnumerator quit_wait()
+    {
+        Sfx(Find(HomeSound));
+        yield return Wait(0.26f);
+        if (Stopped) yield break;
+        GameManager.Instance.SceneName = SceneNames.MainMenu;
+        LoadSceneUtility.LoadScene(GameManager.Instance.SceneName);
+    }
+
+    /// <summary>Replay: story slot 1's scene through the overlay, whatever the phase; nothing stored changes.</summary>
+    public void Reply_fun()
+    {
+        if (Leave()) Run(Replay_Wait());
+    }
+
+    IEnumerator Replay_Wait()
+    {
+        Sfx(Find(ReplySound));
+        yield return Wait(0.26f);
+        if (Stopped) yield break;
+        GameManager.Instance.SceneName = "Level1";
+        LoadSceneUtility.LoadScene(GameManager.Instance.SceneName);
+    }
+
+    /// <summary>The direct jump to the Face12 scene: no sound, no wait, no overlay (so no ad), nothing stored.</summary>
+    public void NextScene()
+    {
+        if (Leave()) SceneManager.LoadScene(JumpScene);
+    }
+
+    bool Leave()
+    {
+        if (leaving) return false;
+        leaving = true;
+        return true;
+    }
+}
