@@ -4,13 +4,13 @@ namespace Engine.RaylibHost;
 
 /// <summary>
 /// Gives the heap's memory for the CPU copies of textures that were let go after their upload back to the system.
-/// A steady frame allocates nothing, so no collection would ever run to free them: once a megabyte or more was let
-/// go, one compacting collection returns it (a few milliseconds, in the frame that uploads a scene's art, before
-/// that frame paints).
+/// A steady frame allocates nothing, so no collection would ever run to free them: once half a megabyte or more
+/// was let go, one compacting collection returns it, with what building the scene left behind (a few milliseconds,
+/// in the frame that uploads a scene's art, before that frame paints).
 /// </summary>
 public sealed class HeapTrim
 {
-    public const long Threshold = 1 << 20;
+    public const long Threshold = 1 << 19;
     long pending;
 
     public int Collections { get; private set; }

@@ -12,7 +12,7 @@ public sealed class HeapTrimTests
         int full = GC.CollectionCount(GC.MaxGeneration);
         Assert.True(trim.Released(1));
         Assert.True(GC.CollectionCount(GC.MaxGeneration) > full, "no full collection ran");
-        Assert.True(Log.Contains("Heap trimmed: 1.0 MB"));
+        Assert.True(Log.Contains("Heap trimmed: 0.5 MB"));
 
         // The count starts again after a collection.
         Assert.False(trim.Released(HeapTrim.Threshold - 1));
