@@ -61,20 +61,24 @@ public static class StoryTargets
     /// <summary>
     /// The carrier "Tool5_Anim" on a small rig at <paramref name="rigAt"/> under <paramref name="face"/> (so its
     /// routine's x of -10 is just beside the targets), its sprite off, with one clip per target named by
-    /// <paramref name="clipName"/> that brings it onto the target, holds, and lifts it away.
+    /// <paramref name="clipName"/> that brings it onto the target, holds, and lifts it away (<see cref="Lift"/>, or the
+    /// level's own <paramref name="path"/>: the clip of that name for the target, in the rig's frame).
     /// </summary>
-    public static GameObject Carrier(GameObject face, Vector2 rigAt, Sprite sprite, IEnumerable<PimplePinch> targets, Func<PimplePinch, string> clipName)
+    public static GameObject Carrier(GameObject face, Vector2 rigAt, Sprite sprite, IEnumerable<PimplePinch> targets, Func<PimplePinch, string> clipName,
+        Func<string, PimplePinch, GameObject, AnimationClip>? path = null)
     {
         var rig = face.CreateChild("Tool5_Rig");
         rig.transform.localPosition = rigAt;
         rig.transform.localScale = new Vector2(0.02f, 0.02f);
         var carrier = Stage.Sprite(rig, "Tool5_Anim", sprite, Vector2.Zero, 12);
         carrier.GetComponent<SpriteRenderer>()!.enabled = false;
-        LevelClips.Animated(carrier, targets.Select(t => Lift(clipName(t), t, rig)).ToArray());
+        var lift = path ?? Lift;
+        LevelClips.Animated(carrier, targets.Select(t => lift(clipName(t), t, rig)).ToArray());
         return carrier;
     }
 
-    static AnimationClip Lift(string name, PimplePinch target, GameObject rig)
+    /// <summary>The carrier's clip "<paramref name="name"/>": from beside and above the target onto it, a hold, then up and away.</summary>
+    public static AnimationClip Lift(string name, PimplePinch target, GameObject rig)
     {
         var local = rig.transform.InverseTransformPoint(target.transform.position);
         var clip = new AnimationClip(name);

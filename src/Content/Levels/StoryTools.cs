@@ -2,8 +2,8 @@ namespace Content.Levels;
 
 /// <summary>
 /// The pimple tools of the story levels, built so the shared routines' child indices and literal offsets read on
-/// screen: the press with its changing tip, the cotton bud, the gel tube in its holder, a cream jar whose lid comes
-/// off, and a powder compact whose puff comes out.
+/// screen: the press with its changing tip, the cotton bud, the gel tube in its holder, and a cream jar whose lid comes
+/// off (the powder compact is <see cref="MakeupCompact"/>).
 /// </summary>
 public static class StoryTools
 {
@@ -63,19 +63,5 @@ public static class StoryTools
         lid.transform.SetSiblingIndex(0);
         LevelClips.Animated(lid, LevelClips.Bob("Lid_Open", 1.5f, 150f, 60f, 1));
         return jar;
-    }
-
-    /// <summary>
-    /// A powder compact "<paramref name="name"/>" at <paramref name="home"/>: it slides in and opens (its clip pulses
-    /// its picture); its puff (child 0 of its picture) comes out to work. Returns the compact and the puff.
-    /// </summary>
-    public static (GameObject compact, MakeupTool puff) Compact(GameObject parent, string name, Vector2 home)
-    {
-        var compact = Ui.Node(parent, name, home, new Vector2(10, 10));
-        var art = Ui.Picture(compact, "CompactArt", StoryArt.Compact, Vector2.Zero, new Vector2(220, 140), raycast: false).gameObject;
-        var puff = LevelTools.Tool(art, "Puff", StoryArt.Puff, new Vector2(100, 100), new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(-40, 230), grab: 100);
-        puff.transform.SetSiblingIndex(0);
-        LevelClips.Animated(compact, LevelClips.Pulse(name + "_Anim", 1.4f, 1.1f, 2, "CompactArt"));
-        return (compact, puff);
     }
 }

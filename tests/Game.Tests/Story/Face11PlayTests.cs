@@ -13,13 +13,9 @@ public class Face11PlayTests : LevelTestBase
     [InlineData(2, 33)]
     public void Each_phase_plays_from_the_tray_to_the_end_view(int phase, int slot)
     {
-        var session = new StorySession();
-        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
-        Assert.True(session.Host.LoadScene(Row.SceneOf(phase)));
-        var play = new StoryPlay(session.Host, Row);
+        var play = StoryPlay.InPhase(Row, phase);
         play.PlayToEndView();
-        Assert.Equal(Enumerable.Range(0, 17), play.Visited);
-        Assert.Equal(17, PlayerPrefs.GetInt(StoredKeys.StepSave(slot)));
+        play.AssertPlayedAll(17, slot);
     }
 
     /// <summary>Face11 played to its end view on a store whose story sits at its slot, ready for its own exits.</summary>

@@ -13,13 +13,9 @@ public class Face12PlayTests : LevelTestBase
     [InlineData(2, 34)]
     public void Each_phase_plays_from_the_six_taps_to_the_end_view(int phase, int slot)
     {
-        var session = new StorySession();
-        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
-        Assert.True(session.Host.LoadScene(Row.SceneOf(phase)));
-        var play = new StoryPlay(session.Host, Row);
+        var play = StoryPlay.InPhase(Row, phase);
         play.PlayToEndView();
-        Assert.Equal(Enumerable.Range(0, 17), play.Visited);
-        Assert.Equal(17, PlayerPrefs.GetInt(StoredKeys.StepSave(slot)));
+        play.AssertPlayedAll(17, slot);
         Assert.Equal(6, play.Player.GateTaps);
         Assert.Equal(6, Face12_Treatment.instance!.Task1_Id);
     }

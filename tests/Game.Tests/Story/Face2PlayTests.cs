@@ -23,11 +23,7 @@ public class Face2PlayTests : LevelTestBase
     [InlineData(2, 25)]
     public void A_later_phase_zooms_onto_the_eye_visits_the_eye_level_and_goes_on_with_the_eye_step(int phase, int slot)
     {
-        var session = new StorySession();
-        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
-        PlayerPrefs.SetInt(StoredKeys.SkipPlayed, 1);
-        Assert.True(session.Host.LoadScene(Row.SceneOf(phase)));
-        var play = new StoryPlay(session.Host, Row);
+        var play = StoryPlay.InPhase(Row, phase, skipPlayed: true);
         play.PlayToEndView();
         Assert.Equal(1, play.Player.GateTaps);
         Assert.Equal(new[] { "Face13_Treatment", "Eye_Treatment", "Face13_Treatment" }, play.Scenes);

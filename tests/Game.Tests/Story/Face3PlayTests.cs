@@ -16,13 +16,9 @@ public class Face3PlayTests : LevelTestBase
     [InlineData(2, 35)]
     public void Each_phase_plays_from_the_lather_to_the_end_view(int phase, int slot)
     {
-        var session = new StorySession();
-        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
-        Assert.True(session.Host.LoadScene(Row.SceneOf(phase)));
-        var play = new StoryPlay(session.Host, Row);
+        var play = StoryPlay.InPhase(Row, phase);
         play.PlayToEndView();
-        Assert.Equal(Enumerable.Range(0, 13), play.Visited);
-        Assert.Equal(13, PlayerPrefs.GetInt(StoredKeys.StepSave(slot)));
+        play.AssertPlayedAll(13, slot);
         Assert.All(Enumerable.Range(0, 13), m => Assert.True(play.Ends[m] <= 1, $"module {m + 1} ended {play.Ends[m]} times"));
     }
 

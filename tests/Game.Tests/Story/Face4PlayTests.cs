@@ -32,10 +32,7 @@ public class Face4PlayTests : LevelTestBase
     [InlineData(2, 27)]
     public void A_later_phase_zooms_onto_the_ear_visits_the_ear_level_and_the_spa_bud_ends_the_ear_step(int phase, int slot)
     {
-        var session = new StorySession();
-        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
-        Assert.True(session.Host.LoadScene(Row.SceneOf(phase)));
-        var play = new StoryPlay(session.Host, Row);
+        var play = StoryPlay.InPhase(Row, phase);
         play.PlayToEndView();
         Assert.Equal(1, play.Player.GateTaps);
         Assert.Equal(new[] { "Face14_Treatment", "Ear_Treatment", "Face14_Treatment" }, play.Scenes);

@@ -13,13 +13,9 @@ public class Face7PlayTests : LevelTestBase
     [InlineData(2, 30)]
     public void Each_phase_plays_from_the_lather_to_the_end_view(int phase, int slot)
     {
-        var session = new StorySession();
-        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
-        Assert.True(session.Host.LoadScene(Row.SceneOf(phase)));
-        var play = new StoryPlay(session.Host, Row);
+        var play = StoryPlay.InPhase(Row, phase);
         play.PlayToEndView();
-        Assert.Equal(Enumerable.Range(0, 13), play.Visited);
-        Assert.Equal(13, PlayerPrefs.GetInt(StoredKeys.StepSave(slot)));
+        play.AssertPlayedAll(13, slot);
     }
 
     [Fact]

@@ -7,9 +7,9 @@ namespace Game.Tests.Story;
 /// actions for the player (its skip tutorial, its visits ...). A new story level adds its row and plays it:
 /// <code>
 /// static readonly StoryLevelRow Face7 = new("Face7_Treatment", "Face7_Treatment", "Face7_Treatment", _ => Array.Empty&lt;TreatmentPlayer.LevelAction&gt;());
-/// var play = new StoryPlay(host, Face7);
-/// host.LoadScene(Face7.SceneOf(phase));
+/// var play = StoryPlay.InPhase(Face7, phase);
 /// play.PlayToEndView();
+/// play.AssertPlayedAll(steps: 13, slot: 8);
 /// </code>
 /// </summary>
 public sealed record StoryLevelRow(string Script, string Phase0Scene, string LaterScene, Func<HeadlessHost, IEnumerable<TreatmentPlayer.LevelAction>> Actions)
@@ -57,6 +57,23 @@ public sealed class StoryPlay
         Player = player ?? new TreatmentPlayer(host);
         Player.Actions.AddRange(row.Actions(host));
         Player.Actions.AddRange(StoryActions.Visits(host));
+    }
+
+    /// <summary>A fresh story session in game phase <paramref name="phase"/> (its skip tutorial seen when <paramref name="skipPlayed"/>), the row's scene for that phase loaded.</summary>
+    public static StoryPlay InPhase(StoryLevelRow row, int phase, bool skipPlayed = false)
+    {
+        var session = new StorySession();
+        PlayerPrefs.SetInt(StoredKeys.GamePhase, phase);
+        if (skipPlayed) PlayerPrefs.SetInt(StoredKeys.SkipPlayed, 1);
+        Assert.True(session.Host.LoadScene(row.SceneOf(phase)), row.SceneOf(phase));
+        return new StoryPlay(session.Host, row);
+    }
+
+    /// <summary>Every one of the level's <paramref name="steps"/> modules was made current once, in order, and the step save of <paramref name="slot"/> holds them all.</summary>
+    public void AssertPlayedAll(int steps, int slot)
+    {
+        Assert.Equal(Enumerable.Range(0, steps), Visited);
+        Assert.Equal(steps, PlayerPrefs.GetInt(StoredKeys.StepSave(slot)));
     }
 
     static GameplayUI? Hud => GameplayUI.Instance.Alive();

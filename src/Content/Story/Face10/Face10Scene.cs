@@ -86,9 +86,9 @@ public static class Face10Scene
         var lips = Stage.Sprite(face, "LipArea", Face10Art.Lips("rose", Color.white), h.Mouth, 4);
         var gloss = Stage.Sprite(face, "GlossArea", Face10Art.Gloss, h.Mouth + new Vector2(0, 0.1f), 5);
         var highlight = Stage.Sprite(face, "HighlightArea", Face10Art.Highlight, new Vector2(0, h.RightEye.Y - 0.55f), 5);
-        var clip = Dress(face, "HairClip", SpaArt.Bow(Color.white), h.At(-170, 330));
-        var earrings = Dress(face, "Earrings", SpaArt.Earrings(Color.white, h.EarX * 2), new Vector2(0, h.LeftEar.Y - 0.75f));
-        var necklace = Dress(face, "Necklace", SpaArt.Necklace(Color.white), new Vector2(0, -h.Height / 200f - 0.35f));
+        var clip = DressupChoices.Piece(face, "HairClip", SpaArt.Bow(Color.white), h.At(-170, 330));
+        var earrings = DressupChoices.Piece(face, "Earrings", SpaArt.Earrings(Color.white, h.EarX * 2), new Vector2(0, h.LeftEar.Y - 0.75f));
+        var necklace = DressupChoices.Piece(face, "Necklace", SpaArt.Necklace(Color.white), new Vector2(0, -h.Height / 200f - 0.35f));
         foreach (var area in new[] { scrub, rinse, mask, maskWipe, cheeks, lids, powder, lips, gloss, highlight }) area.SetActive(false);
 
         script.Table = Stage.Sprite(null, "Table", StoryArt.Tray, new Vector2(0, -6.2f), 20);
@@ -105,10 +105,12 @@ public static class Face10Scene
             .ZoomOn(face, 1.6f));
         Add(Modules.Pinch(splinterTargets, new List<PimplePinch> { splinter.Phase(t.Tweezers).Phase(t.Cream) }).OnEnd(script.ModuleEndPimple)
             .ZoomOn(face, 1.8f).ToolSpots(cream: new Vector2(0, 10)));
-        Add(Modules.Scratch(ScratchMode.Restore, scrub, t.SpaTool_4, new Vector2(1.5f, 1.5f), Face10Art.Foam).ZoomOn(face, 1.1f).StaysZoomed());
-        Add(Modules.Scratch(ScratchMode.Erase, rinse, t.Shower, new Vector2(1.6f, 1.6f), Face10Art.Foam).OnStart(script.Module5StartFunction).ZoomOn(face, 1.1f).ZoomsOutOnly());
-        Add(Modules.Scratch(ScratchMode.Restore, mask, t.SpaTool_6, new Vector2(1.5f, 1.5f), Face10Art.Mask).ZoomOn(face, 1.1f).StaysZoomed());
-        Add(Modules.Scratch(ScratchMode.Erase, maskWipe, t.Sponge, new Vector2(1.6f, 1.6f), Face10Art.Mask).OnStart(script.Module7StartFunction).ZoomOn(face, 1.1f).ZoomsOutOnly());
+        var scrubbing = Add(Modules.Scratch(ScratchMode.Restore, scrub, t.SpaTool_4, new Vector2(1.5f, 1.5f), Face10Art.Foam).ZoomOn(face, 1.1f));
+        var rinsing = Add(Modules.Scratch(ScratchMode.Erase, rinse, t.Shower, new Vector2(1.6f, 1.6f), Face10Art.Foam).OnStart(script.Module5StartFunction));
+        scrubbing.KeepsZoomFor(rinsing);
+        var masking = Add(Modules.Scratch(ScratchMode.Restore, mask, t.SpaTool_6, new Vector2(1.5f, 1.5f), Face10Art.Mask).ZoomOn(face, 1.1f));
+        var wiping = Add(Modules.Scratch(ScratchMode.Erase, maskWipe, t.Sponge, new Vector2(1.6f, 1.6f), Face10Art.Mask).OnStart(script.Module7StartFunction));
+        masking.KeepsZoomFor(wiping);
         Add(Modules.Pinch(blemishes, spots.Phase(t.Concealer, Face10Art.BlemishFaint, KitArt.Nothing)).ZoomOn(face, 1.4f));
         var blushPanel = MakeupPanel.Build(tools, "Panel_Blush", list.Count, PanelShown, PanelOut, null,
             new MakeupPanel.Item("Blush_Rose", new Color(0.95f, 0.50f, 0.60f), Face10Art.Cheeks("rose", new Color(0.95f, 0.50f, 0.60f))),
@@ -122,12 +124,9 @@ public static class Face10Scene
         Add(StoryMakeup.Module(mu.Lipsticks, lips, mu.Lipstick, new Vector2(0.7f, 0.7f), script.Lipstick_Panel, script.Module12NextBtn));
         Add(Modules.Scratch(ScratchMode.Restore, gloss, t.Gloss, new Vector2(0.6f, 0.6f), Face10Art.Gloss).OnStart(script.Module13Start_Fun).ZoomOn(face, 1.5f));
         Add(Modules.Scratch(ScratchMode.Restore, highlight, t.FanBrush, new Vector2(0.9f, 0.9f), Face10Art.Highlight).ZoomOn(face, 1.3f));
-        Add(Modules.Dressup(clip, Option(SpaArt.Bow(new Color(0.95f, 0.45f, 0.60f))), Option(SpaArt.Bow(new Color(0.50f, 0.70f, 0.95f)), EconmyType.Ad),
-            Option(SpaArt.Bow(new Color(0.98f, 0.85f, 0.35f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(earrings, Option(SpaArt.Earrings(new Color(0.95f, 0.80f, 0.30f), h.EarX * 2)),
-            Option(SpaArt.Earrings(new Color(0.60f, 0.85f, 0.95f), h.EarX * 2), EconmyType.Ad), Option(SpaArt.Earrings(new Color(0.90f, 0.40f, 0.60f), h.EarX * 2), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(necklace, Option(SpaArt.Necklace(new Color(0.98f, 0.95f, 0.90f))), Option(SpaArt.Necklace(new Color(0.95f, 0.75f, 0.30f)), EconmyType.Ad),
-            Option(SpaArt.Necklace(new Color(0.55f, 0.80f, 0.95f)), EconmyType.Coin, 60)).OnEnd(script.ReadyChar_fun));
+        Add(DressupChoices.Step(clip, SpaArt.Bow, new Color(0.95f, 0.45f, 0.60f), new Color(0.50f, 0.70f, 0.95f), new Color(0.98f, 0.85f, 0.35f), 40));
+        Add(DressupChoices.Step(earrings, c => SpaArt.Earrings(c, h.EarX * 2), new Color(0.95f, 0.80f, 0.30f), new Color(0.60f, 0.85f, 0.95f), new Color(0.90f, 0.40f, 0.60f), 40));
+        Add(DressupChoices.Step(necklace, SpaArt.Necklace, new Color(0.98f, 0.95f, 0.90f), new Color(0.95f, 0.75f, 0.30f), new Color(0.55f, 0.80f, 0.95f), 60).OnEnd(script.ReadyChar_fun));
         for (int i = 0; i < list.Count; i++)
             // A skip from the bandage step goes past the module after it, so the bandage's end is not fired again.
             if (i != AfterBandage) list[i].StopsSkip();
@@ -149,15 +148,6 @@ public static class Face10Scene
         hint.transform.localRotation = turn;
         var up = Vector2.Normalize(along);
         hint.transform.localPosition = to - up * (outline * stretch);
-    }
-
-    static SelectionDressup Option(Sprite s, EconmyType price = EconmyType.None, int coins = 0) => Modules.Option(s, price, coins);
-
-    static SpriteRenderer Dress(GameObject face, string name, Sprite s, Vector2 at)
-    {
-        var r = Stage.Sprite(face, name, s, at, 7).GetComponent<SpriteRenderer>()!;
-        r.enabled = false;
-        return r;
     }
 
     // Item names are their unlock keys, shared with every level that has an item of the same name.

@@ -31,29 +31,21 @@ internal static class Face10Tools
         LevelClips.Animated(lid, LevelClips.Bob("Lid_Open", 1.5f, 150f, 60f, 1));
         script.T2_M3 = cream.gameObject;
 
-        var sponge4 = LevelTools.SpaTool(canvas, "SpaTool_4", StoryArt.Sponge(new Color(0.70f, 0.90f, 0.80f)), new Vector2(160, 135), new Vector2(0.5f, 0.5f),
-            StoryArt.CreamBlob, new Vector2(70, 70), new Vector2(0, 160), Vector2.Zero, RightHome, RightIn, grab: 130).OnIntro(script.SpaM4_Animfun);
-        LevelClips.Animated(sponge4.gameObject, LevelClips.Pulse("SpaTool_4_Anim", 1.5f, 1.12f, 2, "Art"));
+        var sponge4 = StoryCareTools.SpaSponge(canvas, "SpaTool_4", new Color(0.70f, 0.90f, 0.80f), RightHome, RightIn, script.SpaM4_Animfun, clipSeconds: 1.5f, pulse: 1.12f, pulses: 2);
         script.SpaTool_4 = sponge4.gameObject;
-        var shower = LevelTools.Tool(canvas, "ShowerTool", StoryArt.Shower, new Vector2(170, 255), new Vector2(0.5f, 0.1f), LeftHome, LeftIn, grab: 130);
-        shower.Spray(0, "Water", new Vector2(0, -20), new Color(0.70f, 0.88f, 1f, 0.9f), 0.4f);
+        var shower = StoryCareTools.Shower(canvas, "ShowerTool", LeftHome, LeftIn);
         script.ShowerTool = shower.gameObject;
-        var spatula = LevelTools.SpaTool(canvas, "SpaTool_6", StoryArt.Spatula, new Vector2(90, 245), new Vector2(0.5f, 0.1f),
-            StoryArt.GelDrop, new Vector2(60, 60), new Vector2(0, 200), new Vector2(0, 20), RightHome, RightIn).OnIntro(script.SpaM6_Animfun);
-        LevelClips.Animated(spatula.gameObject, LevelClips.Wiggle("SpaTool_6_Anim", 1.4f, 10f, 2, "Art"));
+        var spatula = StoryCareTools.SpaSpatula(canvas, "SpaTool_6", gel: 60f, RightHome, RightIn, script.SpaM6_Animfun, clipSeconds: 1.4f, swing: 10f, swings: 2);
         script.SpaTool_6 = spatula.gameObject;
         var sponge = LevelTools.Tool(canvas, "Sponge", StoryArt.Sponge(new Color(0.95f, 0.95f, 0.98f)), new Vector2(170, 140), new Vector2(0.5f, 0.5f), LeftHome, LeftIn, grab: 130);
         var concealer = LevelTools.PinchTool(canvas, "Concealer", StoryArt.Tube, new Vector2(100, 250), Tip, LeftHome, LeftIn);
 
-        var blush = LevelTools.MakeupTool(canvas, "BlushBrush", StoryArt.Brush(new Color(0.95f, 0.60f, 0.70f)), new Vector2(90, 280), Tip,
-            new Color(0.95f, 0.55f, 0.65f), new Vector2(820, -250), StoryMakeup.ToolIn);
+        var blush = StoryCareTools.BlushBrush(canvas);
         var compact = MakeupCompact.Build(canvas);
         script.Tool3_MU = compact.Compact;
         script.Tool3_MU_ScenePos = compact.ScenePos;
         var puff = compact.Puff;
-        var gloss = LevelTools.MakeupTool(canvas, "Tool5_MU", StoryArt.Brush(new Color(0.95f, 0.85f, 0.90f)), new Vector2(80, 260), Tip,
-            new Color(1f, 1f, 1f, 0.9f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        LevelClips.Animated(gloss.gameObject, LevelClips.Wiggle("Tool5_MU_Anim", 2.8f, 14f, 3, "Art"));
+        var gloss = StoryCareTools.GlossBrush(canvas, clipSeconds: 2.8f, swing: 14f, swings: 3);
         script.Tool5_MU = gloss.gameObject;
         script.Tool5_MU_ScenePos = gloss.scenePos;
         var fan = LevelTools.MakeupTool(canvas, "FanBrush", StoryArt.Brush(new Color(0.98f, 0.90f, 0.60f)), new Vector2(90, 280), Tip,

@@ -74,14 +74,10 @@ public static class Face11Scene
         Add(Modules.Scratch(ScratchMode.Restore, f.Powder, t.Puff, new Vector2(1.3f, 1.3f), Face11Art.Powder).OnStart(script.Module11Start_Fun).ZoomOn(face, 1.2f));
         Add(StoryMakeup.Module(mu.Lipsticks, f.Lips, mu.Lipstick, new Vector2(0.7f, 0.7f), script.Lipstick_Panel, script.Module12NextBtn));
         Add(Modules.Scratch(ScratchMode.Restore, f.Gloss, t.GlossBrush, new Vector2(0.6f, 0.6f), Face11Art.Gloss).OnStart(script.Module13Start_Fun).ZoomOn(face, 1.5f));
-        Add(Modules.Dressup(f.Earrings, Option(Face11Art.Earrings(new Color(0.95f, 0.80f, 0.30f))), Option(Face11Art.Earrings(new Color(0.60f, 0.85f, 0.95f)), EconmyType.Ad),
-            Option(Face11Art.Earrings(new Color(0.90f, 0.40f, 0.60f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(f.Headband, Option(Face11Art.Headband(new Color(0.95f, 0.45f, 0.60f))), Option(Face11Art.Headband(new Color(0.50f, 0.70f, 0.95f)), EconmyType.Ad),
-            Option(Face11Art.Headband(new Color(0.98f, 0.85f, 0.35f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(f.Bow, Option(Face11Art.Bow(new Color(0.90f, 0.30f, 0.40f))), Option(Face11Art.Bow(new Color(0.40f, 0.75f, 0.60f)), EconmyType.Ad),
-            Option(Face11Art.Bow(new Color(0.60f, 0.45f, 0.85f)), EconmyType.Coin, 50)));
-        Add(Modules.Dressup(f.Pendant, Option(Face11Art.Pendant(new Color(0.55f, 0.80f, 0.95f))), Option(Face11Art.Pendant(new Color(0.95f, 0.75f, 0.30f)), EconmyType.Ad),
-            Option(Face11Art.Pendant(new Color(0.95f, 0.45f, 0.55f)), EconmyType.Coin, 60)).OnEnd(script.ReadyChar_fun));
+        Add(DressupChoices.Step(f.Earrings, Face11Art.Earrings, new Color(0.95f, 0.80f, 0.30f), new Color(0.60f, 0.85f, 0.95f), new Color(0.90f, 0.40f, 0.60f), 40));
+        Add(DressupChoices.Step(f.Headband, Face11Art.Headband, new Color(0.95f, 0.45f, 0.60f), new Color(0.50f, 0.70f, 0.95f), new Color(0.98f, 0.85f, 0.35f), 40));
+        Add(DressupChoices.Step(f.Bow, Face11Art.Bow, new Color(0.90f, 0.30f, 0.40f), new Color(0.40f, 0.75f, 0.60f), new Color(0.60f, 0.45f, 0.85f), 50));
+        Add(DressupChoices.Step(f.Pendant, Face11Art.Pendant, new Color(0.55f, 0.80f, 0.95f), new Color(0.95f, 0.75f, 0.30f), new Color(0.95f, 0.45f, 0.55f), 60).OnEnd(script.ReadyChar_fun));
 
         LevelWiring.Wire(Spec, hud, list, LevelWiring.ScratchTemplate(ShapeArt.SoftBrush(90, 0.55f)));
     }
@@ -97,8 +93,6 @@ public static class Face11Scene
         Ui.Button(row, "Face11Replay", "Replay", new Vector2(0, -330), size, KitArt.SkipBlue, fontSize: 40).OnClick(script.Reply_fun);
         Ui.Button(row, "Face11Next", "Face 12 >", new Vector2(300, -330), size, KitArt.Pink, fontSize: 40).OnClick(script.NextScene);
     }
-
-    static SelectionDressup Option(Sprite s, EconmyType price = EconmyType.None, int coins = 0) => Modules.Option(s, price, coins);
 
     static MakeupPanel.Item[] EyeShades() => new[]
     {
@@ -140,10 +134,10 @@ public static class Face11Scene
         f.Lips = Stage.Sprite(face, "LipArea", Face11Art.Lips("rose", new Color(0.92f, 0.35f, 0.50f)), h.Mouth, 4);
         f.Gloss = Stage.Sprite(face, "GlossArea", Face11Art.Gloss, h.Mouth + new Vector2(0, 0.1f), 5);
 
-        f.Earrings = DressSprite(face, "Earrings", Face11Art.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.8f));
-        f.Headband = DressSprite(face, "Headband", Face11Art.Headband(Color.white), new Vector2(0, 3.1f));
-        f.Bow = DressSprite(face, "Bow", Face11Art.Bow(Color.white), new Vector2(1.6f, 3.2f));
-        f.Pendant = DressSprite(face, "Pendant", Face11Art.Pendant(Color.white), new Vector2(0, -4.0f));
+        f.Earrings = DressupChoices.Piece(face, "Earrings", Face11Art.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.8f));
+        f.Headband = DressupChoices.Piece(face, "Headband", Face11Art.Headband(Color.white), new Vector2(0, 3.1f));
+        f.Bow = DressupChoices.Piece(face, "Bow", Face11Art.Bow(Color.white), new Vector2(1.6f, 3.2f));
+        f.Pendant = DressupChoices.Piece(face, "Pendant", Face11Art.Pendant(Color.white), new Vector2(0, -4.0f));
 
         var pressed = new StoryTargets.PressedLook(Face11Art.Pimple, Face11Art.PimpleHead, Face11Art.Mark, Face11Art.Popped);
         f.Pimples = face.CreateChild("Pimples");
@@ -173,12 +167,5 @@ public static class Face11Scene
         f.Spot = new List<PimplePinch> { PinchTargets.Target(f.SpotTargets, "Spot", Face11Art.DarkSpot, new Vector2(1.3f, 1.4f), order: 6) };
         foreach (var area in new[] { f.Redness, f.GlowArea, f.Blush, f.Lids, f.Powder, f.Lips, f.Gloss }) area.SetActive(false);
         return f;
-    }
-
-    static SpriteRenderer DressSprite(GameObject face, string name, Sprite s, Vector2 at)
-    {
-        var r = Stage.Sprite(face, name, s, at, 7).GetComponent<SpriteRenderer>()!;
-        r.enabled = false;
-        return r;
     }
 }

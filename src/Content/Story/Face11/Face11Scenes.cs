@@ -6,5 +6,5 @@ public sealed class Face11Scenes : SceneSource
     public override IEnumerable<LevelScene> LevelScenes() => new[] { LevelScene.Catalogue("Face11", Face11Scene.Build) };
 
     /// <summary>Looks at the level in the window: some steps with their tool at work, and the end view.</summary>
-    public override IEnumerable<SceneDefinition> NamedScenes() => Levels.StoryPreview.For("Face11", Face11Scene.Spec, Face11Scene.Build, 1, 3, 4, 10);
+    public override IEnumerable<SceneDefinition> NamedScenes() => StoryPreview.For("Face11", Face11Scene.Spec, Face11Scene.Build, 1, 3, 4, 10);
 }

@@ -36,26 +36,19 @@ internal static class Face11Tools
         var spotCream = LevelTools.PinchTool(canvas, "SpotCream", StoryArt.Tube, new Vector2(100, 250), Tip, RightHome, RightIn);
 
         var pad = LevelTools.Tool(canvas, "CottonPad", ToolArt.Sprite(ToolKind.CottonPad), new Vector2(150, 150), new Vector2(0.5f, 0.5f), RightHome, RightIn, grab: 130);
-        var shower = LevelTools.Tool(canvas, "ShowerTool", StoryArt.Shower, new Vector2(170, 255), new Vector2(0.5f, 0.1f), LeftHome, LeftIn, grab: 130);
-        shower.Spray(0, "Water", new Vector2(0, -20), new Color(0.70f, 0.88f, 1f, 0.9f), 0.4f);
+        var shower = StoryCareTools.Shower(canvas, "ShowerTool", LeftHome, LeftIn);
         script.ShowerTool = shower.gameObject;
-        var sponge = LevelTools.SpaTool(canvas, "SpaTool_4", StoryArt.Sponge(new Color(0.95f, 0.85f, 0.65f)), new Vector2(160, 135), new Vector2(0.5f, 0.5f),
-            StoryArt.CreamBlob, new Vector2(70, 70), new Vector2(0, 160), Vector2.Zero, RightHome, RightIn, grab: 130).OnIntro(script.SpaM4_Animfun);
-        LevelClips.Animated(sponge.gameObject, LevelClips.Pulse("SpaTool_4_Anim", 1.5f, 1.12f, 2, "Art"));
+        var sponge = StoryCareTools.SpaSponge(canvas, "SpaTool_4", new Color(0.95f, 0.85f, 0.65f), RightHome, RightIn, script.SpaM4_Animfun, clipSeconds: 1.5f, pulse: 1.12f, pulses: 2);
         script.SpaTool_4 = sponge.gameObject;
-        var spatula = LevelTools.SpaTool(canvas, "SpaTool_6", StoryArt.Spatula, new Vector2(90, 245), new Vector2(0.5f, 0.1f),
-            StoryArt.GelDrop, new Vector2(60, 60), new Vector2(0, 200), new Vector2(0, 20), LeftHome, LeftIn).OnIntro(script.SpaM6_Animfun);
-        LevelClips.Animated(spatula.gameObject, LevelClips.Wiggle("SpaTool_6_Anim", 1.4f, 10f, 2, "Art"));
+        var spatula = StoryCareTools.SpaSpatula(canvas, "SpaTool_6", gel: 60f, LeftHome, LeftIn, script.SpaM6_Animfun, clipSeconds: 1.4f, swing: 10f, swings: 2);
         script.SpaTool_6 = spatula.gameObject;
 
-        var blush = LevelTools.MakeupTool(canvas, "BlushBrush", StoryArt.Brush(new Color(0.95f, 0.60f, 0.70f)), new Vector2(90, 280), Tip,
-            new Color(0.95f, 0.55f, 0.65f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        var (compact, puff) = StoryTools.Compact(canvas, "Tool3_MU", new Vector2(820, -640));
-        script.Tool3_MU = compact;
-        script.Tool3_MU_ScenePos = Ui.Marker(canvas, "Tool3_MU_ScenePos", new Vector2(380, -640));
-        var gloss = LevelTools.MakeupTool(canvas, "Tool5_MU", StoryArt.Brush(new Color(0.95f, 0.85f, 0.90f)), new Vector2(80, 260), Tip,
-            new Color(1f, 1f, 1f, 0.9f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        LevelClips.Animated(gloss.gameObject, LevelClips.Wiggle("Tool5_MU_Anim", 1.4f, 14f, 2, "Art"));
+        var blush = StoryCareTools.BlushBrush(canvas);
+        var compact = MakeupCompact.Build(canvas);
+        script.Tool3_MU = compact.Compact;
+        script.Tool3_MU_ScenePos = compact.ScenePos;
+        var puff = compact.Puff;
+        var gloss = StoryCareTools.GlossBrush(canvas, clipSeconds: 1.4f, swing: 14f, swings: 2);
         script.Tool5_MU = gloss.gameObject;
         script.Tool5_MU_ScenePos = gloss.scenePos;
         return new Built(press, bud, tube, jar, syringe, press2, cream2, spotCream, pad, shower, sponge, spatula, blush, puff, gloss);

@@ -86,19 +86,13 @@ public static class Face12Scene
             .ZoomOn(face, 1.1f));
         Add(StoryMakeup.Module(mu.Lipsticks, f.Lips, mu.Lipstick, new Vector2(0.6f, 0.6f), script.Lipstick_Panel, script.Module12NextBtn));
         Add(Modules.Scratch(ScratchMode.Restore, f.Gloss, t.GlossBrush, new Vector2(0.5f, 0.5f), Face12Art.Gloss).OnStart(script.Module13Start_Fun).ZoomOn(face, 2.4f));
-        Add(Modules.Dressup(f.Tiara, Option(Face12Art.Tiara(new Color(0.95f, 0.80f, 0.30f))), Option(Face12Art.Tiara(new Color(0.80f, 0.85f, 0.95f)), EconmyType.Ad),
-            Option(Face12Art.Tiara(new Color(0.95f, 0.50f, 0.70f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(f.Studs, Option(Face12Art.Studs(new Color(0.60f, 0.85f, 0.95f))), Option(Face12Art.Studs(new Color(0.95f, 0.75f, 0.30f)), EconmyType.Ad),
-            Option(Face12Art.Studs(new Color(0.90f, 0.35f, 0.50f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(f.Choker, Option(Face12Art.Choker(new Color(0.25f, 0.20f, 0.30f))), Option(Face12Art.Choker(new Color(0.85f, 0.30f, 0.45f)), EconmyType.Ad),
-            Option(Face12Art.Choker(new Color(0.40f, 0.65f, 0.90f)), EconmyType.Coin, 50)));
-        Add(Modules.Dressup(f.Glasses, Option(Face12Art.Glasses(new Color(0.20f, 0.20f, 0.25f))), Option(Face12Art.Glasses(new Color(0.95f, 0.45f, 0.60f)), EconmyType.Ad),
-            Option(Face12Art.Glasses(new Color(0.90f, 0.75f, 0.30f)), EconmyType.Coin, 60)).OnEnd(script.ReadyChar_fun));
+        Add(DressupChoices.Step(f.Tiara, Face12Art.Tiara, new Color(0.95f, 0.80f, 0.30f), new Color(0.80f, 0.85f, 0.95f), new Color(0.95f, 0.50f, 0.70f), 40));
+        Add(DressupChoices.Step(f.Studs, Face12Art.Studs, new Color(0.60f, 0.85f, 0.95f), new Color(0.95f, 0.75f, 0.30f), new Color(0.90f, 0.35f, 0.50f), 40));
+        Add(DressupChoices.Step(f.Choker, Face12Art.Choker, new Color(0.25f, 0.20f, 0.30f), new Color(0.85f, 0.30f, 0.45f), new Color(0.40f, 0.65f, 0.90f), 50));
+        Add(DressupChoices.Step(f.Glasses, Face12Art.Glasses, new Color(0.20f, 0.20f, 0.25f), new Color(0.95f, 0.45f, 0.60f), new Color(0.90f, 0.75f, 0.30f), 60).OnEnd(script.ReadyChar_fun));
 
         LevelWiring.Wire(Spec, hud, list, LevelWiring.ScratchTemplate(ShapeArt.SoftBrush(90, 0.55f)));
     }
-
-    static SelectionDressup Option(Sprite s, EconmyType price = EconmyType.None, int coins = 0) => Modules.Option(s, price, coins);
 
     static MakeupPanel.Item[] EyeShades() => new[]
     {
@@ -194,10 +188,10 @@ public static class Face12Scene
         f.Lips = Stage.Sprite(face, "LipArea", Face12Art.LipColour("rose", new Color(0.92f, 0.35f, 0.50f)), Mouth, 10);
         f.Gloss = Stage.Sprite(face, "GlossArea", Face12Art.Gloss, Mouth + new Vector2(0f, 0.08f), 11);
 
-        f.Tiara = DressSprite(face, "Tiara", Face12Art.Tiara(Color.white), new Vector2(0f, 3.7f));
-        f.Studs = DressSprite(face, "Studs", Face12Art.Studs(Color.white), new Vector2(0f, h.LeftEar.Y - 0.7f));
-        f.Choker = DressSprite(face, "Choker", Face12Art.Choker(Color.white), new Vector2(0f, -4.35f));
-        f.Glasses = DressSprite(face, "Glasses", Face12Art.Glasses(Color.white), new Vector2(0f, h.RightEye.Y));
+        f.Tiara = DressupChoices.Piece(face, "Tiara", Face12Art.Tiara(Color.white), new Vector2(0f, 3.7f));
+        f.Studs = DressupChoices.Piece(face, "Studs", Face12Art.Studs(Color.white), new Vector2(0f, h.LeftEar.Y - 0.7f));
+        f.Choker = DressupChoices.Piece(face, "Choker", Face12Art.Choker(Color.white), new Vector2(0f, -4.35f));
+        f.Glasses = DressupChoices.Piece(face, "Glasses", Face12Art.Glasses(Color.white), new Vector2(0f, h.RightEye.Y));
         foreach (var area in new[] { f.Plaque, f.Balm, f.Crumbs, f.Scrub, f.ScrubOff, f.Toner, f.Blush, f.Lids, f.Powder, f.Lips, f.Gloss }) area.SetActive(false);
         return f;
     }
@@ -254,12 +248,5 @@ public static class Face12Scene
         ps.colorOverLifetimeEnd = new Color(1f, 1f, 1f, 0f);
         ps.sortingOrder = 40;
         return go;
-    }
-
-    static SpriteRenderer DressSprite(GameObject face, string name, Sprite s, Vector2 at)
-    {
-        var r = Stage.Sprite(face, name, s, at, 7).GetComponent<SpriteRenderer>()!;
-        r.enabled = false;
-        return r;
     }
 }

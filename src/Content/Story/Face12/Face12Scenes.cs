@@ -6,5 +6,5 @@ public sealed class Face12Scenes : SceneSource
     public override IEnumerable<LevelScene> LevelScenes() => new[] { LevelScene.Catalogue("Face12", Face12Scene.Build) };
 
     /// <summary>Looks at the level in the window: some steps with their tool at work, and the end view.</summary>
-    public override IEnumerable<SceneDefinition> NamedScenes() => Levels.StoryPreview.For("Face12", Face12Scene.Spec, Face12Scene.Build, 2, 3, 5, 9);
+    public override IEnumerable<SceneDefinition> NamedScenes() => StoryPreview.For("Face12", Face12Scene.Spec, Face12Scene.Build, 2, 3, 5, 9);
 }

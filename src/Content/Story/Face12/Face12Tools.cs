@@ -45,20 +45,16 @@ internal static class Face12Tools
             .OnIntro(script.SpaM1_Animfun);
         LevelClips.Animated(spa2.gameObject, LevelClips.Pulse("SpaTool_2_Anim", 2.8f, 1.12f, 3, "Art"));
         script.SpaTool_2 = spa2.gameObject;
-        var spa4 = LevelTools.SpaTool(canvas, "SpaTool_4", StoryArt.Spatula, new Vector2(90, 245), new Vector2(0.5f, 0.1f),
-            StoryArt.GelDrop, new Vector2(56, 56), new Vector2(0, 200), new Vector2(0, 20), LeftHome, LeftIn).OnIntro(script.SpaM4_Animfun);
-        LevelClips.Animated(spa4.gameObject, LevelClips.Wiggle("SpaTool_4_Anim", 1.4f, 10f, 2, "Art"));
+        var spa4 = StoryCareTools.SpaSpatula(canvas, "SpaTool_4", gel: 56f, LeftHome, LeftIn, script.SpaM4_Animfun, clipSeconds: 1.4f, swing: 10f, swings: 2);
         script.SpaTool_4 = spa4.gameObject;
 
         var toner = LevelTools.Tool(canvas, "TonerPad", ToolArt.Sprite(ToolKind.CottonPad), new Vector2(150, 150), new Vector2(0.5f, 0.5f), RightHome, RightIn, grab: 130);
-        var blush = LevelTools.MakeupTool(canvas, "BlushBrush", StoryArt.Brush(new Color(0.95f, 0.60f, 0.70f)), new Vector2(90, 280), Tip,
-            new Color(0.95f, 0.55f, 0.65f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        var (compact, puff) = StoryTools.Compact(canvas, "Tool3_MU", new Vector2(820, -640));
-        script.Tool3_MU = compact;
-        script.Tool3_MU_ScenePos = Ui.Marker(canvas, "Tool3_MU_ScenePos", new Vector2(380, -640));
-        var gloss = LevelTools.MakeupTool(canvas, "Tool5_MU", StoryArt.Brush(new Color(0.95f, 0.85f, 0.90f)), new Vector2(80, 260), Tip,
-            new Color(1f, 1f, 1f, 0.9f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        LevelClips.Animated(gloss.gameObject, LevelClips.Wiggle("Tool5_MU_Anim", 1.4f, 14f, 2, "Art"));
+        var blush = StoryCareTools.BlushBrush(canvas);
+        var compact = MakeupCompact.Build(canvas);
+        script.Tool3_MU = compact.Compact;
+        script.Tool3_MU_ScenePos = compact.ScenePos;
+        var puff = compact.Puff;
+        var gloss = StoryCareTools.GlossBrush(canvas, clipSeconds: 1.4f, swing: 14f, swings: 2);
         script.Tool5_MU = gloss.gameObject;
         script.Tool5_MU_ScenePos = gloss.scenePos;
         return new Built(pliers, brush, balm, crumbPad, dropper, spa2, spa4, toner, blush, puff, gloss);

@@ -87,17 +87,12 @@ public static class Face2Scene
         Add(Modules.Scratch(ScratchMode.Restore, f.Powder, t.Puff, new Vector2(1.3f, 1.3f), Face2Art.Powder).OnStart(script.Module11Start_Fun).ZoomOn(face, 1.2f));
         Add(StoryMakeup.Module(mu.Lipsticks, f.Lips, mu.Lipstick, new Vector2(0.7f, 0.7f), script.Lipstick_Panel, script.Module12NextBtn));
         Add(Modules.Scratch(ScratchMode.Restore, f.Gloss, t.GlossBrush, new Vector2(0.6f, 0.6f), Face2Art.Gloss).OnStart(script.Module13Start_Fun).ZoomOn(face, 1.5f));
-        Add(Modules.Dressup(f.Earrings, Option(StoryArt.Earrings(new Color(0.95f, 0.80f, 0.30f))), Option(StoryArt.Earrings(new Color(0.60f, 0.85f, 0.95f)), EconmyType.Ad),
-            Option(StoryArt.Earrings(new Color(0.90f, 0.40f, 0.60f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(f.Clip, Option(StoryArt.HairClip(new Color(0.95f, 0.45f, 0.60f))), Option(StoryArt.HairClip(new Color(0.50f, 0.70f, 0.95f)), EconmyType.Ad),
-            Option(StoryArt.HairClip(new Color(0.98f, 0.85f, 0.35f)), EconmyType.Coin, 40)));
-        Add(Modules.Dressup(f.Necklace, Option(StoryArt.Necklace(new Color(0.98f, 0.95f, 0.90f))), Option(StoryArt.Necklace(new Color(0.95f, 0.75f, 0.30f)), EconmyType.Ad),
-            Option(StoryArt.Necklace(new Color(0.55f, 0.80f, 0.95f)), EconmyType.Coin, 60)).OnEnd(script.ReadyChar_fun));
+        Add(DressupChoices.Step(f.Earrings, StoryArt.Earrings, new Color(0.95f, 0.80f, 0.30f), new Color(0.60f, 0.85f, 0.95f), new Color(0.90f, 0.40f, 0.60f), 40));
+        Add(DressupChoices.Step(f.Clip, StoryArt.HairClip, new Color(0.95f, 0.45f, 0.60f), new Color(0.50f, 0.70f, 0.95f), new Color(0.98f, 0.85f, 0.35f), 40));
+        Add(DressupChoices.Step(f.Necklace, StoryArt.Necklace, new Color(0.98f, 0.95f, 0.90f), new Color(0.95f, 0.75f, 0.30f), new Color(0.55f, 0.80f, 0.95f), 60).OnEnd(script.ReadyChar_fun));
 
         LevelWiring.Wire(spec, hud, list, LevelWiring.ScratchTemplate(ShapeArt.SoftBrush(90, 0.55f)));
     }
-
-    static SelectionDressup Option(Sprite s, EconmyType price = EconmyType.None, int coins = 0) => Modules.Option(s, price, coins);
 
     static MakeupPanel.Item[] EyeShades() => new[]
     {
@@ -118,8 +113,7 @@ public static class Face2Scene
     /// <summary>The press's tip pictures and the dark spot, which the routines load by resource path.</summary>
     static void RegisterResources()
     {
-        Resources.Register("Obj/TipFull", () => StoryArt.PressTip(smudged: false));
-        Resources.Register("Obj/TipFade", () => StoryArt.PressTip(smudged: true));
+        StoryTools.RegisterPressTips();
         Resources.Register("Obj/RedSpot_Black", () => Face2Art.DarkSpot);
     }
 
@@ -157,14 +151,15 @@ public static class Face2Scene
         f.Lips = Stage.Sprite(face, "LipArea", StoryArt.Lips("rose", new Color(0.92f, 0.35f, 0.50f)), h.Mouth, 4);
         f.Gloss = Stage.Sprite(face, "GlossArea", Face2Art.Gloss, h.Mouth + new Vector2(0, 0.1f), 5);
 
-        f.Earrings = DressSprite(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.75f));
-        f.Clip = DressSprite(face, "HairClip", StoryArt.HairClip(Color.white), new Vector2(-1.5f, 3.05f));
-        f.Necklace = DressSprite(face, "Necklace", StoryArt.Necklace(Color.white), new Vector2(0, -3.85f));
+        f.Earrings = DressupChoices.Piece(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.75f));
+        f.Clip = DressupChoices.Piece(face, "HairClip", StoryArt.HairClip(Color.white), new Vector2(-1.5f, 3.05f));
+        f.Necklace = DressupChoices.Piece(face, "Necklace", StoryArt.Necklace(Color.white), new Vector2(0, -3.85f));
 
+        var pressed = new StoryTargets.PressedLook(Face2Art.Pimple, Face2Art.PimpleHead, Face2Art.Mark, Face2Art.Popped);
         f.Pimples = face.CreateChild("Pimples");
         f.P = new List<PimplePinch>();
         foreach (var (name, at) in new[] { ("P_1", new Vector2(-0.75f, 1.85f)), ("P_2", new Vector2(2.0f, -0.85f)), ("P_3", new Vector2(-1.95f, -1.05f)) })
-            f.P.Add(FirstPimple(f.Pimples, name, at));
+            f.P.Add(StoryTargets.Pressed(f.Pimples, name, at, pressed));
 
         f.EyeTargets = face.CreateChild("EyeTargets");
         f.Eye = new List<PimplePinch> { PinchTargets.Target(f.EyeTargets, "EyeRed", Face2Art.Redness, h.RightEye + new Vector2(0, -0.05f), order: 9) };
@@ -174,15 +169,12 @@ public static class Face2Scene
         // that step (whose end state hides the group) does not bring them back.
         f.SpaModule4 = Stage.Sprite(f.ChinPimples, "SpaModule4", Face2Art.DirtFilm, new Vector2(0, 0.1f), 2);
         f.SpaModule6 = Stage.Sprite(f.ChinPimples, "SpaModule6", Face2Art.Oil, h.Forehead + new Vector2(0, -0.9f), 2);
+        // The chin pimples are drawn at half size and scaled 2 (the second press stretches them to 2.2).
+        var carried = new StoryTargets.CarriedLook(Face2Art.HalfPimple, Face2Art.Plug, Face2Art.Redness, Face2Art.Swelling);
         f.C = new List<PimplePinch>();
         foreach (var (name, at) in new[] { ("C_1", new Vector2(-0.9f, -2.75f)), ("C_2", new Vector2(0.95f, -2.8f)) })
-            f.C.Add(ChinPimple(f.ChinPimples, name, at));
-        var rig = face.CreateChild("Tool5_Rig");
-        rig.transform.localPosition = new Vector2(0, -2.75f);
-        rig.transform.localScale = new Vector2(0.02f, 0.02f);
-        f.Tool5_Anim = Stage.Sprite(rig, "Tool5_Anim", Face2Art.LoopTip, Vector2.Zero, 12);
-        f.Tool5_Anim.GetComponent<SpriteRenderer>()!.enabled = false;
-        LevelClips.Animated(f.Tool5_Anim, f.C.Select(c => Lift(c, rig)).ToArray());
+            f.C.Add(StoryTargets.Carried(f.ChinPimples, name, at, carried));
+        f.Tool5_Anim = StoryTargets.Carrier(face, new Vector2(0, -2.75f), Face2Art.LoopTip, f.C, c => c.name + "_Anim", Lift);
 
         f.SpotTargets = face.CreateChild("SpotTargets");
         f.RedSpot = Stage.Sprite(f.SpotTargets, "RedSpot", Face2Art.RedSpot, new Vector2(1.25f, 1.35f), 3);
@@ -197,59 +189,11 @@ public static class Face2Scene
         return f;
     }
 
-    static SpriteRenderer DressSprite(GameObject face, string name, Sprite s, Vector2 at)
-    {
-        var r = Stage.Sprite(face, name, s, at, 7).GetComponent<SpriteRenderer>()!;
-        r.enabled = false;
-        return r;
-    }
-
-    /// <summary>A pimple of the first step: its head (child 0, squeezed by the press's tween), its marks (child 1, four dots the bud shows), the popped pore (child 2) and the cream blob (child 3).</summary>
-    static PimplePinch FirstPimple(GameObject parent, string name, Vector2 at)
-    {
-        var p = PinchTargets.Target(parent, name, Face2Art.Pimple, at);
-        var head = p.Part("Head", Face2Art.PimpleHead, new Vector2(0, 0.03f), 7);
-        var marks = p.Part("Marks", null, Vector2.Zero, 7);
-        for (int k = 0; k < 4; k++)
-        {
-            var mark = Stage.Sprite(marks, "Mark_" + k, Face2Art.Mark, new Vector2(MathF.Cos(k * 1.57f + 0.6f) * 0.2f, MathF.Sin(k * 1.57f + 0.6f) * 0.2f), 7);
-            mark.GetComponent<SpriteRenderer>()!.enabled = false;
-        }
-        var popped = p.Part("Popped", Face2Art.Popped, Vector2.Zero, 6);
-        popped.GetComponent<SpriteRenderer>()!.enabled = false;
-        popped.transform.localScale = new Vector2(0.3f, 0.3f);
-        var cream = p.Part("Cream", StoryArt.CreamBlob, Vector2.Zero, 8);
-        cream.transform.localScale = new Vector2(0.1f, 0.1f);
-        // The press plays the tween named like the pimple: its head wobbles while squeezed.
-        head.transform.TweenScale(new Vector2(1.3f, 0.8f), 0.12f).SetLoops(-1, LoopType.Yoyo).SetId(name).Pause();
-        return p;
-    }
-
-    /// <summary>A chin pimple, drawn at half size and scaled 2 (the second press stretches it to 2.2): its plug with four stages (child 0), its redness (child 1), its swelling (child 2), its cream blob (child 3).</summary>
-    static PimplePinch ChinPimple(GameObject parent, string name, Vector2 at)
-    {
-        var p = PinchTargets.Target(parent, name, Face2Art.Pimple, at, box: PinchTargets.Box / 2f);
-        p.transform.localScale = new Vector2(2f, 2f);
-        p.GetComponent<SpriteRenderer>()!.sprite = Face2Art.HalfPimple;
-        var plug = p.Part("Plug", null, Vector2.Zero, 8);
-        for (int k = 0; k < 4; k++)
-        {
-            var stage = Stage.Sprite(plug, "Stage_" + k, Face2Art.Plug, new Vector2(0, 0.03f * k), 8 + k);
-            stage.transform.localScale = new Vector2(0.5f + 0.15f * k, 0.5f + 0.15f * k);
-            stage.GetComponent<SpriteRenderer>()!.enabled = false;
-        }
-        p.Part("Redness", Face2Art.Redness, Vector2.Zero, 6).transform.localScale = new Vector2(0.6f, 0.6f);
-        p.Part("Swelling", Face2Art.Swelling, Vector2.Zero, 5).transform.localScale = new Vector2(0.5f, 0.5f);
-        // Once the plug is carried off the cream's children are the swelling (1) and this blob (2).
-        p.Part("Cream", StoryArt.CreamBlob, Vector2.Zero, 9).transform.localScale = new Vector2(0.05f, 0.05f);
-        return p;
-    }
-
-    /// <summary>The loop's clip for one chin pimple: from its start beside the rig onto the pimple.</summary>
-    static AnimationClip Lift(PimplePinch target, GameObject rig)
+    /// <summary>The loop's clip for one chin pimple: from its start beside the rig onto the pimple, and up.</summary>
+    static AnimationClip Lift(string name, PimplePinch target, GameObject rig)
     {
         var local = rig.transform.InverseTransformPoint(target.transform.position);
-        var clip = new AnimationClip(target.name + "_Anim");
+        var clip = new AnimationClip(name);
         clip.SetCurve("", AnimatedProperty.PositionX, new AnimationCurve(new Keyframe(0f, -10f), new Keyframe(0.3f, local.X), new Keyframe(1.6f, local.X), new Keyframe(2.2f, local.X + 40f)));
         clip.SetCurve("", AnimatedProperty.PositionY, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.3f, local.Y), new Keyframe(1.6f, local.Y), new Keyframe(2.2f, local.Y + 60f)));
         return clip;

@@ -12,10 +12,14 @@ internal static class Face2Tools
 
     public static Built Build(GameObject canvas, Face2_Treatment script)
     {
-        var press = Press(canvas, script);
-        var bud = Bud(canvas, script);
-        var tube = Tube(canvas, script);
-        var jar = Jar(canvas, script);
+        var press = StoryTools.Press(canvas, "Tool1", script.Tool1Animtion, RightHome, RightIn);
+        script.Tool1 = press.gameObject;
+        script.Tool1StartPos = press.scenePos;
+        var pimples = new[] { "P_1", "P_2", "P_3" };
+        var bud = StoryTools.Bud(canvas, "Tool2", script.Tool2Animtion, LeftHome, LeftIn, pimples);
+        var tube = StoryTools.Tube(canvas, "Tool3", script.Tool3Animation, RightHome, RightIn, pimples);
+        var jar = StoryTools.CreamJar(canvas, "Tool4_M1", new Color(0.95f, 0.60f, 0.70f), script.M1_Tool4_Anim, script.Tool4Animation, LeftHome, LeftIn);
+        script.Tool4_M1 = jar.gameObject;
         var drops = LevelTools.PinchTool(canvas, "EyeDrops", StoryArt.Dropper(new Color(0.55f, 0.80f, 0.98f)), new Vector2(90, 240), Tip, RightHome, RightIn);
         var press2 = LevelTools.PinchTool(canvas, "Tool5", StoryArt.PressHandle, new Vector2(80, 200), new Vector2(0.1f, 0.03f), RightHome, RightIn).OnPinch(script.M4Tool1Anim);
         var cream2 = LevelTools.PinchTool(canvas, "Tool6", StoryArt.Jar(new Color(0.60f, 0.85f, 0.70f)), new Vector2(170, 145), new Vector2(0.5f, 0.06f), LeftHome, LeftIn)
@@ -25,89 +29,21 @@ internal static class Face2Tools
         var spotCream = LevelTools.PinchTool(canvas, "SpotCream", StoryArt.Tube, new Vector2(100, 250), Tip, RightHome, RightIn);
 
         var pad = LevelTools.Tool(canvas, "CottonPad", ToolArt.Sprite(ToolKind.CottonPad), new Vector2(150, 150), new Vector2(0.5f, 0.5f), RightHome, RightIn, grab: 130);
-        var shower = LevelTools.Tool(canvas, "ShowerTool", StoryArt.Shower, new Vector2(170, 255), new Vector2(0.5f, 0.1f), LeftHome, LeftIn, grab: 130);
-        shower.Spray(0, "Water", new Vector2(0, -20), new Color(0.70f, 0.88f, 1f, 0.9f), 0.4f);
+        var shower = StoryCareTools.Shower(canvas, "ShowerTool", LeftHome, LeftIn);
         script.ShowerTool = shower.gameObject;
-        var sponge = LevelTools.SpaTool(canvas, "SpaTool_4", StoryArt.Sponge(new Color(0.70f, 0.90f, 0.80f)), new Vector2(160, 135), new Vector2(0.5f, 0.5f),
-            StoryArt.CreamBlob, new Vector2(70, 70), new Vector2(0, 160), Vector2.Zero, RightHome, RightIn, grab: 130).OnIntro(script.SpaM4_Animfun);
-        LevelClips.Animated(sponge.gameObject, LevelClips.Pulse("SpaTool_4_Anim", 1.5f, 1.12f, 2, "Art"));
+        var sponge = StoryCareTools.SpaSponge(canvas, "SpaTool_4", new Color(0.70f, 0.90f, 0.80f), RightHome, RightIn, script.SpaM4_Animfun, clipSeconds: 1.5f, pulse: 1.12f, pulses: 2);
         script.SpaTool_4 = sponge.gameObject;
-        var spatula = LevelTools.SpaTool(canvas, "SpaTool_6", StoryArt.Spatula, new Vector2(90, 245), new Vector2(0.5f, 0.1f),
-            StoryArt.GelDrop, new Vector2(60, 60), new Vector2(0, 200), new Vector2(0, 20), LeftHome, LeftIn).OnIntro(script.SpaM6_Animfun);
-        LevelClips.Animated(spatula.gameObject, LevelClips.Wiggle("SpaTool_6_Anim", 1.4f, 10f, 2, "Art"));
+        var spatula = StoryCareTools.SpaSpatula(canvas, "SpaTool_6", gel: 60f, LeftHome, LeftIn, script.SpaM6_Animfun, clipSeconds: 1.4f, swing: 10f, swings: 2);
         script.SpaTool_6 = spatula.gameObject;
 
-        var blush = LevelTools.MakeupTool(canvas, "BlushBrush", StoryArt.Brush(new Color(0.95f, 0.60f, 0.70f)), new Vector2(90, 280), Tip,
-            new Color(0.95f, 0.55f, 0.65f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        var puff = Compact(canvas, script);
-        var gloss = LevelTools.MakeupTool(canvas, "Tool5_MU", StoryArt.Brush(new Color(0.95f, 0.85f, 0.90f)), new Vector2(80, 260), Tip,
-            new Color(1f, 1f, 1f, 0.9f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        LevelClips.Animated(gloss.gameObject, LevelClips.Wiggle("Tool5_MU_Anim", 1.4f, 14f, 2, "Art"));
+        var blush = StoryCareTools.BlushBrush(canvas);
+        var compact = MakeupCompact.Build(canvas);
+        script.Tool3_MU = compact.Compact;
+        script.Tool3_MU_ScenePos = compact.ScenePos;
+        var puff = compact.Puff;
+        var gloss = StoryCareTools.GlossBrush(canvas, clipSeconds: 1.4f, swing: 14f, swings: 2);
         script.Tool5_MU = gloss.gameObject;
         script.Tool5_MU_ScenePos = gloss.scenePos;
         return new Built(press, bud, tube, jar, drops, press2, cream2, strip, spotCream, pad, shower, sponge, spatula, blush, puff, gloss);
-    }
-
-    /// <summary>The press: child 0 its loop tip (the routine slides it 427 along and swaps its picture), child 1 its handle; its frame is 50 times small, so 427 is a short push.</summary>
-    static MakeupTool Press(GameObject canvas, Face2_Treatment script)
-    {
-        var press = LevelTools.PinchTool(canvas, "Tool1", StoryArt.PressHandle, new Vector2(80, 200), new Vector2(0.1f, 0.03f), RightHome, RightIn)
-            .OnPinch(script.Tool1Animtion);
-        press.Part(0, "Tip", StoryArt.PressTip(smudged: false), Vector2.Zero, new Vector2(46, 46));
-        press.haveMouseEffect = false;
-        press.Framed(0.02f);
-        script.Tool1 = press.gameObject;
-        script.Tool1StartPos = press.scenePos;
-        return press;
-    }
-
-    /// <summary>The cotton bud: children 0 and 1 its two cotton tips (laid down beside it once used), then its stick; wiggles while it dabs.</summary>
-    static MakeupTool Bud(GameObject canvas, Face2_Treatment script)
-    {
-        var bud = LevelTools.PinchTool(canvas, "Tool2", StoryArt.BudStick, new Vector2(30, 240), new Vector2(0.5f, 0f), LeftHome, LeftIn).OnPinch(script.Tool2Animtion);
-        bud.Part(0, "BudTip_A", StoryArt.BudTip, Vector2.Zero, new Vector2(38, 48));
-        bud.Part(1, "BudTip_B", StoryArt.BudTip, new Vector2(0, 240), new Vector2(38, 48));
-        bud.Framed(0.25f);
-        var clips = new[] { "P_1", "P_2", "P_3" }.Select(n => LevelClips.Wiggle(n + "_BudAnim", 1.2f, 18f, 3)).ToArray();
-        LevelClips.Animated(bud.gameObject, clips);
-        return bud;
-    }
-
-    /// <summary>The gel tube in its holder (the holder plays "Tube_" + the pimple's name, squeezing the tube); child 0 of the tube is its gel drop.</summary>
-    static MakeupTool Tube(GameObject canvas, Face2_Treatment script)
-    {
-        var holder = Ui.Node(canvas, "TubeHolder", Vector2.Zero, new Vector2(10, 10));
-        var tube = LevelTools.PinchTool(holder, "Tool3", StoryArt.Tube, new Vector2(100, 250), Tip, RightHome, RightIn).OnPinch(script.Tool3Animation);
-        tube.Part(0, "Gel", StoryArt.GelDrop, new Vector2(0, -10), new Vector2(50, 50), alpha: 0f);
-        var clips = new[] { "P_1", "P_2", "P_3" }.Select(n => LevelClips.Pulse("Tube_" + n, 1.8f, 0.85f, 3, "Tool3/Art")).ToArray();
-        LevelClips.Animated(holder, clips);
-        return tube;
-    }
-
-    /// <summary>The cream jar of the first step: its lid (child 0 of its picture) opens in its intro; child 1 is its cream puff.</summary>
-    static MakeupTool Jar(GameObject canvas, Face2_Treatment script)
-    {
-        var jar = LevelTools.PinchTool(canvas, "Tool4_M1", StoryArt.Jar(new Color(0.95f, 0.60f, 0.70f)), new Vector2(170, 145), new Vector2(0.5f, 0.06f), LeftHome, LeftIn)
-            .OnIntro(script.M1_Tool4_Anim).OnPinch(script.Tool4Animation);
-        jar.Spray(1, "Spray", Vector2.Zero, StoryArt.Cream);
-        var art = jar.transform.GetChild(0).gameObject;
-        var lid = Ui.Picture(art, "Lid", StoryArt.JarLid(new Color(0.95f, 0.60f, 0.70f)), new Vector2(0, 150), new Vector2(170, 50), raycast: false).gameObject;
-        lid.transform.SetSiblingIndex(0);
-        LevelClips.Animated(lid, LevelClips.Bob("Lid_Open", 1.5f, 150f, 60f, 1));
-        script.Tool4_M1 = jar.gameObject;
-        return jar;
-    }
-
-    /// <summary>The powder compact: it slides in and opens; its puff (child 0 of its picture) comes out to work.</summary>
-    static MakeupTool Compact(GameObject canvas, Face2_Treatment script)
-    {
-        var compact = Ui.Node(canvas, "Tool3_MU", new Vector2(820, -640), new Vector2(10, 10));
-        var art = Ui.Picture(compact, "CompactArt", StoryArt.Compact, Vector2.Zero, new Vector2(220, 140), raycast: false).gameObject;
-        var puff = LevelTools.Tool(art, "Puff", StoryArt.Puff, new Vector2(100, 100), new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(-40, 230), grab: 100);
-        puff.transform.SetSiblingIndex(0);
-        LevelClips.Animated(compact, LevelClips.Pulse("Tool3_MU_Anim", 1.4f, 1.1f, 2, "CompactArt"));
-        script.Tool3_MU = compact;
-        script.Tool3_MU_ScenePos = Ui.Marker(canvas, "Tool3_MU_ScenePos", new Vector2(380, -640));
-        return puff;
     }
 }

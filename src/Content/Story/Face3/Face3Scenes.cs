@@ -6,5 +6,5 @@ public sealed class Face3Scenes : SceneSource
     public override IEnumerable<LevelScene> LevelScenes() => new[] { LevelScene.Catalogue("Face3", Face3Scene.Build) };
 
     /// <summary>Looks at the level in the window: some steps with their tool at work, and the end view.</summary>
-    public override IEnumerable<SceneDefinition> NamedScenes() => Levels.StoryPreview.For("Face3", Face3Scene.Spec, Face3Scene.Build, 1, 4, 5, 10);
+    public override IEnumerable<SceneDefinition> NamedScenes() => StoryPreview.For("Face3", Face3Scene.Spec, Face3Scene.Build, 1, 4, 5, 10);
 }

@@ -21,8 +21,7 @@ internal static class Face3Tools
     public static Built Build(GameObject canvas, Face3_Treatment script)
     {
         var (brush, set) = Shampoo(canvas, script);
-        var shower = LevelTools.Tool(canvas, "ShowerHair_Tool", StoryArt.Shower, new Vector2(170, 255), new Vector2(0.5f, 0.1f), LeftHome, LeftIn, grab: 130);
-        shower.Spray(0, "Water", new Vector2(0, -20), new Color(0.70f, 0.88f, 1f, 0.9f), 0.4f);
+        var shower = StoryCareTools.Shower(canvas, "ShowerHair_Tool", LeftHome, LeftIn);
         script.ShowerHair_Tool = shower.gameObject;
         var towel = LevelTools.Tool(canvas, "SudsTowel", StoryArt.Sponge(new Color(0.98f, 0.98f, 1f)), new Vector2(170, 140), new Vector2(0.5f, 0.5f), RightHome, RightIn, grab: 130);
 
@@ -35,15 +34,12 @@ internal static class Face3Tools
             .OnIntro(script.SpaM1_Animfun);
         LevelClips.Animated(spa1.gameObject, LevelClips.Wiggle("SpaTool_1_Anim", 2.6f, 12f, 3, "Art"));
         script.SpaTool_1 = spa1.gameObject;
-        var spa3 = LevelTools.SpaTool(canvas, "SpaTool_3", StoryArt.Spatula, new Vector2(90, 245), new Vector2(0.5f, 0.1f),
-            StoryArt.GelDrop, new Vector2(56, 56), new Vector2(0, 200), new Vector2(0, 20), LeftHome, LeftIn).OnIntro(script.SpaM3_Animfun);
-        LevelClips.Animated(spa3.gameObject, LevelClips.Wiggle("SpaTool_3_Anim", 1.4f, 10f, 2, "Art"));
+        var spa3 = StoryCareTools.SpaSpatula(canvas, "SpaTool_3", gel: 56f, LeftHome, LeftIn, script.SpaM3_Animfun, clipSeconds: 1.4f, swing: 10f, swings: 2);
         script.SpaTool_3 = spa3.gameObject;
 
         var pad = LevelTools.Tool(canvas, "CottonPad", ToolArt.Sprite(ToolKind.CottonPad), new Vector2(150, 150), new Vector2(0.5f, 0.5f), RightHome, RightIn, grab: 130);
         var sponge = LevelTools.Tool(canvas, "GlowSponge", StoryArt.Sponge(new Color(0.98f, 0.85f, 0.70f)), new Vector2(160, 135), new Vector2(0.5f, 0.5f), LeftHome, LeftIn, grab: 130);
-        var blush = LevelTools.MakeupTool(canvas, "BlushBrush", StoryArt.Brush(new Color(0.95f, 0.60f, 0.70f)), new Vector2(90, 280), Tip,
-            new Color(0.95f, 0.55f, 0.65f), new Vector2(820, -250), StoryMakeup.ToolIn);
+        var blush = StoryCareTools.BlushBrush(canvas);
         var wand = Mascara(canvas, script);
         var lids = LevelTools.MakeupTool(canvas, "LidBrush", StoryArt.Brush(new Color(0.55f, 0.65f, 0.95f)), new Vector2(80, 260), Tip,
             new Color(0.60f, 0.70f, 0.95f), new Vector2(-820, -250), StoryMakeup.LipstickIn);

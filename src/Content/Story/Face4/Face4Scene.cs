@@ -85,12 +85,9 @@ public static class Face4Scene
         Add(Modules.Scratch(ScratchMode.Restore, f.Gloss, t.Gloss, new Vector2(0.9f, 0.9f), Face4Art.Glow).OnStart(script.Module15Start_Fun).ZoomOn(face, 1.3f));
         var dress = new[]
         {
-            Modules.Dressup(f.Earrings, Option(StoryArt.Earrings(new Color(0.30f, 0.75f, 0.85f))), Option(StoryArt.Earrings(new Color(0.95f, 0.80f, 0.30f)), EconmyType.Ad),
-                Option(StoryArt.Earrings(new Color(0.85f, 0.30f, 0.50f)), EconmyType.Coin, 40)),
-            Modules.Dressup(f.Clip, Option(StoryArt.HairClip(new Color(0.60f, 0.50f, 0.95f))), Option(StoryArt.HairClip(new Color(0.95f, 0.45f, 0.55f)), EconmyType.Ad),
-                Option(StoryArt.HairClip(new Color(0.50f, 0.90f, 0.60f)), EconmyType.Coin, 40)),
-            Modules.Dressup(f.Necklace, Option(StoryArt.Necklace(new Color(0.95f, 0.75f, 0.30f))), Option(StoryArt.Necklace(new Color(0.98f, 0.95f, 0.90f)), EconmyType.Ad),
-                Option(StoryArt.Necklace(new Color(0.85f, 0.30f, 0.45f)), EconmyType.Coin, 60)),
+            DressupChoices.Step(f.Earrings, StoryArt.Earrings, new Color(0.30f, 0.75f, 0.85f), new Color(0.95f, 0.80f, 0.30f), new Color(0.85f, 0.30f, 0.50f), 40),
+            DressupChoices.Step(f.Clip, StoryArt.HairClip, new Color(0.60f, 0.50f, 0.95f), new Color(0.95f, 0.45f, 0.55f), new Color(0.50f, 0.90f, 0.60f), 40),
+            DressupChoices.Step(f.Necklace, StoryArt.Necklace, new Color(0.95f, 0.75f, 0.30f), new Color(0.98f, 0.95f, 0.90f), new Color(0.85f, 0.30f, 0.45f), 60),
         };
         for (int i = 0; i < dressUps; i++) Add(i == dressUps - 1 ? dress[i].OnEnd(script.ReadyChar_fun) : dress[i]);
         for (int i = dressUps; i < dress.Length; i++) (i == 2 ? f.Necklace : f.Clip).gameObject.SetActive(false);
@@ -104,8 +101,6 @@ public static class Face4Scene
     }
 
     static IReadOnlyList<string> Names(List<PimplePinch> targets) => targets.Select(t => t.name).ToList();
-
-    static SelectionDressup Option(Sprite s, EconmyType price = EconmyType.None, int coins = 0) => Modules.Option(s, price, coins);
 
     // Shared names with the first level's panels: an item unlocked there shows unlocked here.
     static MakeupPanel.Item[] EyeShades() => new[]
@@ -180,11 +175,10 @@ public static class Face4Scene
         f.Lips = Area(face, "LipArea", StoryArt.Lips("coral", new Color(0.98f, 0.50f, 0.40f)), h.Mouth, 4);
         f.Gloss = Area(face, "GlossArea", Face4Art.Glow, new Vector2(0, h.RightCheek.Y + 0.4f), 5);
 
-        f.Earrings = Sprite(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.85f), 7);
+        f.Earrings = DressupChoices.Piece(face, "Earrings", StoryArt.Earrings(Color.white), new Vector2(0, h.LeftEar.Y - 0.85f));
         f.Earrings.transform.localScale = new Vector2(1.4f, 1.4f);
-        f.Clip = Sprite(face, "HairClip", StoryArt.HairClip(Color.white), new Vector2(1.9f, 3.4f), 7);
-        f.Necklace = Sprite(face, "Necklace", StoryArt.Necklace(Color.white), new Vector2(0, -4.6f), 7);
-        foreach (var r in new[] { f.Earrings, f.Clip, f.Necklace }) r.enabled = false;
+        f.Clip = DressupChoices.Piece(face, "HairClip", StoryArt.HairClip(Color.white), new Vector2(1.9f, 3.4f));
+        f.Necklace = DressupChoices.Piece(face, "Necklace", StoryArt.Necklace(Color.white), new Vector2(0, -4.6f));
         return f;
     }
 

@@ -69,11 +69,8 @@ internal static class Face4Tools
         script.SpaTool_3 = spa3.gameObject;
         script.Tool3Spa_ScenePos = spa3.scenePos;
         var creamPad = LevelTools.Tool(canvas, "CreamPad", StoryArt.Puff, new Vector2(110, 110), new Vector2(0.5f, 0.5f), LeftHome, LeftIn, grab: 110);
-        var blush = LevelTools.MakeupTool(canvas, "BlushBrush", StoryArt.Brush(new Color(0.95f, 0.60f, 0.70f)), new Vector2(90, 280), Tip,
-            new Color(0.95f, 0.55f, 0.65f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        var gloss = LevelTools.MakeupTool(canvas, "Tool5_MU", StoryArt.Brush(new Color(0.95f, 0.85f, 0.90f)), new Vector2(80, 260), Tip,
-            new Color(1f, 1f, 1f, 0.9f), new Vector2(820, -250), StoryMakeup.ToolIn);
-        LevelClips.Animated(gloss.gameObject, LevelClips.Wiggle("Tool5_MU_Anim", 1.4f, 14f, 2, "Art"));
+        var blush = StoryCareTools.BlushBrush(canvas);
+        var gloss = StoryCareTools.GlossBrush(canvas, clipSeconds: 1.4f, swing: 14f, swings: 2);
         script.Tool5_MU = gloss.gameObject;
         script.Tool5_MU_ScenePos = gloss.scenePos;
         return new Built(injector, ointment, drops, gel, roller, bandage, bud, pad, sponge, spa3, creamPad, blush, gloss);

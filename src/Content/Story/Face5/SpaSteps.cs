@@ -33,9 +33,9 @@ public static class SpaSteps
         var spotParent = face.CreateChild("DarkSpots");
         var spots = PinchTargets.Targets(spotParent, "DarkSpot", SpaArt.DarkSpot,
             head.LeftCheek + new Vector2(0.1f, 0.35f), head.RightCheek + new Vector2(-0.2f, 0.45f), head.Forehead + new Vector2(0.7f, -0.1f));
-        var bow = Dress(face, "HairBow", SpaArt.Bow(Color.white), head.At(-150, 330));
-        var earrings = Dress(face, "Earrings", SpaArt.Earrings(Color.white, head.EarX * 2), new Vector2(0, head.LeftEar.Y - 0.75f));
-        var necklace = Dress(face, "Necklace", SpaArt.Necklace(Color.white), new Vector2(0, -head.Height / 200f - 0.35f));
+        var bow = DressupChoices.Piece(face, "HairBow", SpaArt.Bow(Color.white), head.At(-150, 330));
+        var earrings = DressupChoices.Piece(face, "Earrings", SpaArt.Earrings(Color.white, head.EarX * 2), new Vector2(0, head.LeftEar.Y - 0.75f));
+        var necklace = DressupChoices.Piece(face, "Necklace", SpaArt.Necklace(Color.white), new Vector2(0, -head.Height / 200f - 0.35f));
 
         var brush = Spa(canvas, "Tool8_Parent", StoryArt.Brush(new Color(0.45f, 0.70f, 0.45f)), new Vector2(90, 280), new Vector2(0.5f, 0.03f),
             SpaArt.Cap, new Vector2(70, 60), new Vector2(0, 250), new Vector2(0, 250), RightHome, RightIn, grab: 110);
@@ -53,22 +53,22 @@ public static class SpaSteps
             null, new Vector2(10, 10), Vector2.Zero, Vector2.Zero, RightHome, RightIn, grab: 120);
         LevelClips.Animated(faceRoller.gameObject, LevelClips.Wiggle("Tool14_Anim", 2.8f, 10f, 4, "Art"));
 
+        // The mask is painted on and wiped off in one zoom.
+        var masking = Modules.Scratch(ScratchMode.Restore, mask, brush, new Vector2(1.6f, 1.6f), SpaArt.Mask).OnStart(hooks.Module6Start).ZoomOn(face, 1.1f);
+        var wiping = Modules.Scratch(ScratchMode.Erase, maskWipe, towel, new Vector2(1.7f, 1.7f), SpaArt.Mask).OnStart(hooks.Module7Start);
+        masking.KeepsZoomFor(wiping);
         var modules = new List<MakeUpModule>
         {
-            Modules.Scratch(ScratchMode.Restore, mask, brush, new Vector2(1.6f, 1.6f), SpaArt.Mask).OnStart(hooks.Module6Start).ZoomOn(face, 1.1f).StaysZoomed(),
-            Modules.Scratch(ScratchMode.Erase, maskWipe, towel, new Vector2(1.7f, 1.7f), SpaArt.Mask).OnStart(hooks.Module7Start).ZoomOn(face, 1.1f).ZoomsOutOnly(),
+            masking,
+            wiping,
             Modules.Scratch(ScratchMode.Restore, serum, dropper, new Vector2(1.5f, 1.5f), SpaArt.Serum).OnStart(hooks.Module8Start).ZoomOn(face, 1.15f),
             Modules.Pinch(spotParent, spots.Phase(spotPen, SpaArt.DarkSpotFaint, KitArt.Nothing)).OnStart(hooks.Module9Start).ZoomOn(face, 1.4f),
             Modules.Scratch(ScratchMode.Restore, moist, scoop, new Vector2(1.6f, 1.6f), SpaArt.Moisturiser).OnStart(hooks.Module10Start).ZoomOn(face, 1.1f),
             Modules.Scratch(ScratchMode.Erase, shadows, eyeRoller, new Vector2(0.9f, 0.9f), SpaArt.EyeShadows(head.EyeX)).ShownAtStart().ZoomOn(face, 1.4f),
             Modules.Scratch(ScratchMode.Restore, rosy, faceRoller, new Vector2(1.2f, 1.2f), SpaArt.Rosy(head.EyeX)).OnStart(hooks.Module12Start).ZoomOn(face, 1.2f),
-            Modules.Dressup(bow, Modules.Option(SpaArt.Bow(new Color(0.95f, 0.45f, 0.60f))), Modules.Option(SpaArt.Bow(new Color(0.50f, 0.70f, 0.95f)), EconmyType.Ad),
-                Modules.Option(SpaArt.Bow(new Color(0.98f, 0.85f, 0.35f)), EconmyType.Coin, 40)),
-            Modules.Dressup(earrings, Modules.Option(SpaArt.Earrings(new Color(0.95f, 0.80f, 0.30f), head.EarX * 2)),
-                Modules.Option(SpaArt.Earrings(new Color(0.60f, 0.85f, 0.95f), head.EarX * 2), EconmyType.Ad),
-                Modules.Option(SpaArt.Earrings(new Color(0.90f, 0.40f, 0.60f), head.EarX * 2), EconmyType.Coin, 40)),
-            Modules.Dressup(necklace, Modules.Option(SpaArt.Necklace(new Color(0.98f, 0.95f, 0.90f))), Modules.Option(SpaArt.Necklace(new Color(0.95f, 0.75f, 0.30f)), EconmyType.Ad),
-                Modules.Option(SpaArt.Necklace(new Color(0.55f, 0.80f, 0.95f)), EconmyType.Coin, 60)).OnEnd(hooks.ReadyChar),
+            DressupChoices.Step(bow, SpaArt.Bow, new Color(0.95f, 0.45f, 0.60f), new Color(0.50f, 0.70f, 0.95f), new Color(0.98f, 0.85f, 0.35f), 40),
+            DressupChoices.Step(earrings, c => SpaArt.Earrings(c, head.EarX * 2), new Color(0.95f, 0.80f, 0.30f), new Color(0.60f, 0.85f, 0.95f), new Color(0.90f, 0.40f, 0.60f), 40),
+            DressupChoices.Step(necklace, SpaArt.Necklace, new Color(0.98f, 0.95f, 0.90f), new Color(0.95f, 0.75f, 0.30f), new Color(0.55f, 0.80f, 0.95f), 60).OnEnd(hooks.ReadyChar),
         };
         foreach (var area in new[] { mask, maskWipe, serum, moist, rosy }) area.SetActive(false);
         level.Tool8_Parent = brush.gameObject;
@@ -84,13 +84,6 @@ public static class SpaSteps
     }
 
     static GameObject Area(GameObject parent, string name, Sprite sprite, Vector2 at, int order) => Stage.Sprite(parent, name, sprite, at, order);
-
-    static SpriteRenderer Dress(GameObject face, string name, Sprite s, Vector2 at)
-    {
-        var r = Stage.Sprite(face, name, s, at, 7).GetComponent<SpriteRenderer>()!;
-        r.enabled = false;
-        return r;
-    }
 
     /// <summary>A spa tool whose part (child 1) is optional; without one the part is an empty picture.</summary>
     static MakeupTool Spa(GameObject canvas, string name, Sprite art, Vector2 size, Vector2 workingEnd, Sprite? part, Vector2 partSize,

@@ -6,5 +6,5 @@ public sealed class Face7Scenes : SceneSource
     public override IEnumerable<LevelScene> LevelScenes() => new[] { LevelScene.Catalogue("Face7", Face7Scene.Build) };
 
     /// <summary>Looks at the level in the window: some steps with their tool at work, and the end view.</summary>
-    public override IEnumerable<SceneDefinition> NamedScenes() => Levels.StoryPreview.For("Face7", Face7Scene.Spec, Face7Scene.Build, 1, 4, 7);
+    public override IEnumerable<SceneDefinition> NamedScenes() => StoryPreview.For("Face7", Face7Scene.Spec, Face7Scene.Build, 1, 4, 7);
 }

@@ -34,9 +34,7 @@ internal static class Face7Tools
             .OnIntro(script.SpaM1_Animfun);
         LevelClips.Animated(spa1.gameObject, LevelClips.Wiggle("SpaTool_1_Anim", 2.6f, 12f, 3, "Art"));
         script.SpaTool_1 = spa1.gameObject;
-        var spa3 = LevelTools.SpaTool(canvas, "SpaTool_3", StoryArt.Spatula, new Vector2(90, 245), new Vector2(0.5f, 0.1f),
-            StoryArt.GelDrop, new Vector2(56, 56), new Vector2(0, 200), new Vector2(0, 20), LeftHome, LeftIn).OnIntro(script.SpaM3_Animfun);
-        LevelClips.Animated(spa3.gameObject, LevelClips.Wiggle("SpaTool_3_Anim", 1.4f, 10f, 2, "Art"));
+        var spa3 = StoryCareTools.SpaSpatula(canvas, "SpaTool_3", gel: 56f, LeftHome, LeftIn, script.SpaM3_Animfun, clipSeconds: 1.4f, swing: 10f, swings: 2);
         script.SpaTool_3 = spa3.gameObject;
 
         var cream = Jar(canvas, script);

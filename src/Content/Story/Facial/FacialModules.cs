@@ -144,8 +144,7 @@ public static class FacialModules
         var cheeks = Area(s.Face, "BlushArea", FacialArt.Cheeks(key + "/area", width, Color.white), new Vector2(0, h.RightCheek.Y), 6);
         var panel = MakeupPanel.Build(s.Canvas, "Panel_Blush", moduleIndex, StoryMakeup.PanelShown, StoryMakeup.PanelOut, null,
             colours.Select(c => new MakeupPanel.Item(c.Name, c.Colour, FacialArt.Cheeks(key + "/" + c.Name, width, c.Colour))).ToArray());
-        var brush = LevelTools.MakeupTool(s.Canvas, "BlushBrush", StoryArt.Brush(new Color(0.95f, 0.60f, 0.70f)), new Vector2(90, 280), new Vector2(0.5f, 0.03f),
-            new Color(0.95f, 0.55f, 0.65f), new Vector2(820, -250), StoryMakeup.ToolIn);
+        var brush = StoryCareTools.BlushBrush(s.Canvas);
         return Modules.Choice(panel, cheeks, brush, new Vector2(1.2f, 1.2f)).OnStart(start).OnEnd(end).ZoomOn(s.Face, zoom);
     }
 
@@ -193,10 +192,6 @@ public static class FacialModules
     // ---- dress-ups ----
 
     /// <summary>A dress-up step: its piece (hidden until chosen) and three options (free, by ad, for coins).</summary>
-    public static MakeUpModule Dressup(GameObject face, string name, Vector2 at, Func<Color, Sprite> piece, Color free, Color byAd, Color forCoins, int coins)
-    {
-        var shows = Stage.Sprite(face, name, piece(Color.white), at, 8).GetComponent<SpriteRenderer>()!;
-        shows.enabled = false;
-        return Modules.Dressup(shows, Modules.Option(piece(free)), Modules.Option(piece(byAd), EconmyType.Ad), Modules.Option(piece(forCoins), EconmyType.Coin, coins));
-    }
+    public static MakeUpModule Dressup(GameObject face, string name, Vector2 at, Func<Color, Sprite> piece, Color free, Color byAd, Color forCoins, int coins) =>
+        DressupChoices.Step(DressupChoices.Piece(face, name, piece(Color.white), at, order: 8), piece, free, byAd, forCoins, coins);
 }

@@ -5,7 +5,7 @@ namespace Game;
 public sealed partial class Face10_Treatment
 {
     public void Tool2_StartAnim_fun() => Run(Tool2_StartAnim_Wait());
-    IEnumerator Tool2_StartAnim_Wait() => ClipIntro(Tool2, lead: 0.2f, play: 6.15f, stop: false);
+    IEnumerator Tool2_StartAnim_Wait() => PinchToolIntro(Tool2, before: 0.2f, clipSeconds: 6.15f, stopFirst: false);
 
     /// <summary>The cold pack: the cool mark shows on the sore spot and the swelling goes down; the pinch goes on before the last fades.</summary>
     public void Tool2Animatin() => Run(Tool2Anim_Wait());
@@ -68,22 +68,22 @@ public sealed partial class Face10_Treatment
     }
 
     public void M3_Tool2_Anim() => Run(M3_Tool2_Anim_Wait());
-    IEnumerator M3_Tool2_Anim_Wait() => ClipIntro(Child(Child(T2_M3, 0), 0), lead: 0.2f, play: 1.55f);
+    IEnumerator M3_Tool2_Anim_Wait() => PinchToolIntro(Child(Child(T2_M3, 0), 0), before: 0.2f, clipSeconds: 1.55f);
 
     public void M3Tool2Anim() => Run(M3Tool2Anim_Wait());
-    IEnumerator M3Tool2Anim_Wait() => CreamDab(new CreamValues(
-        ToCream: 0.1f, ToCreamEase: Ease.Linear, AfterToCream: 0.23f, Sfx: 2, AfterSpray: 0.61f, Swells: 1, SwellTo: new Vector2(1.0976f, 1.0976f),
-        Swell: 1.1f, SwellEase: Ease.Linear, AlsoFades: null, TargetFade: 1.55f, AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, SwellFade: 1.1f));
+    IEnumerator M3Tool2Anim_Wait() => CreamDab(dab: 1, new Vector2(1.0976f, 1.0976f), fadingChildren: Array.Empty<int>(), new CreamSteps(
+        TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 2, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
+        AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f));
 
     public void MU_Tool2_StartAnim() => Run(MU_Tool2_StartAnim_Wait());
     IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slide: 0.4f, slideEase: Ease.Linear, settle: 0.4f, play: 2.6f, afterPlay: 0.12f);
 
     public void SpaM4_Animfun() => Run(SpaM4_Anim_Wait());
-    IEnumerator SpaM4_Anim_Wait() => SpaIntro(SpaTool_4, lead: 0.1f, play: 3f, partWithAnimOff: false, partSlide: 0.8f, partEase: Ease.OutBack,
-        partSettle: 0.37f, animOffAgain: false, partGoesAfter: 0.5f);
+    IEnumerator SpaM4_Anim_Wait() => SpaToolIntro(SpaTool_4, lead: 0.1f, play: 3f, partSlide: 0.8f, partEase: Ease.OutBack, partSettle: 0.37f,
+        offBeforeSlide: false, offAgain: false, partGoesAfter: 0.5f);
 
     public void SpaM6_Animfun() => Run(SpaM6_Anim_Wait());
     /// <summary>Its clip is switched off twice: with the part's slide and again after it.</summary>
-    IEnumerator SpaM6_Anim_Wait() => SpaIntro(SpaTool_6, lead: 0.1f, play: 1.45f, partWithAnimOff: true, partSlide: 0.65f, partEase: Ease.OutBack,
-        partSettle: 0.35f, animOffAgain: true, partGoesAfter: 0.5f);
+    IEnumerator SpaM6_Anim_Wait() => SpaToolIntro(SpaTool_6, lead: 0.1f, play: 1.45f, partSlide: 0.65f, partEase: Ease.OutBack, partSettle: 0.35f,
+        offBeforeSlide: true, offAgain: true, partGoesAfter: 0.5f);
 }

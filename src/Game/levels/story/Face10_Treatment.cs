@@ -34,25 +34,11 @@ public sealed partial class Face10_Treatment : MakeupStoryLevel
     // ---- start hooks ----
 
     public void Module1StartFunction() => Run(Module1Start_Wait());
-    IEnumerator Module1Start_Wait()
-    {
-        yield return Wait(0.1f);
-        MoveLocalY(Table, -8f, 0.5f, Ease.Linear);
-        Sfx(4);
-        MoveLocal(Tool1, Tool1StartPos, 0.5f);
-        yield return Wait(0.5f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module1Start_Wait() =>
+        TableWithToolsIn(Table, tableY: -8f, tableSeconds: 0.5f, worldY: false, Tool1, Tool1StartPos, carrierSeconds: 0.5f, sfx: 4, before: 0.1f, settle: 0.5f);
 
     public void Module2StartFunction() => Run(Module2Start_Wait());
-    IEnumerator Module2Start_Wait()
-    {
-        yield return Wait(0.7f);
-        Sfx(4);
-        MoveLocal(Tool2, Tool2StartPos, 0.5f);
-        yield return Wait(0.5f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module2Start_Wait() => SlideInThenZoom(Tool2, Tool2StartPos, sfx: 4, before: 0.7f, slideSeconds: 0.5f, settle: 0.5f, slideEase: null);
 
     /// <summary>The shower runs as the rinse zooms in; the scrub's layer goes 0.65 s later.</summary>
     public void Module5StartFunction() => Run(Module5Start_Wait());
@@ -66,7 +52,7 @@ public sealed partial class Face10_Treatment : MakeupStoryLevel
     }
 
     public void Module7StartFunction() => Run(Module7Start_Wait());
-    IEnumerator Module7Start_Wait() => ZoomThenHide(lead: 0.25f, after: 1.05f, SpaModule6);
+    IEnumerator Module7Start_Wait() => ZoomInThenClear(0.25f, clearAfter: 1.05f, new Ref[] { SpaModule6 });
 
     public void Module11Start_Fun() => Run(Module11Start_Wait());
     IEnumerator Module11Start_Wait() => SlideInAnimateZoom(Tool3_MU, Tool3_MU_ScenePos, leads: Array.Empty<float>(), sfx: 6, slide: 0.4f,
@@ -98,13 +84,7 @@ public sealed partial class Face10_Treatment : MakeupStoryLevel
 
     /// <summary>The tools' table goes down once the pimple step is done.</summary>
     public void ModuleEndPimple() => Run(ModuleEndPimple_Wait());
-    IEnumerator ModuleEndPimple_Wait()
-    {
-        yield return Wait(0.1f);
-        MoveLocalY(Table, -14.86f, 0.3f, Ease.Linear);
-        yield return Wait(0.3f);
-        HandOff.NextModule();
-    }
+    IEnumerator ModuleEndPimple_Wait() => TableAwayThenNext(Table, before: 0.1f, tableY: -14.86f, tableSeconds: 0.3f, worldY: false, after: 0.3f);
 
     public void Module10NextBtn() => Run(Module10NextBtn_Wait());
     IEnumerator Module10NextBtn_Wait() => FinishEyeShade(sfx: 7);

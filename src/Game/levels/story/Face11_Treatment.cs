@@ -41,45 +41,26 @@ public sealed partial class Face11_Treatment : MakeupStoryLevel
 
     /// <summary>The tray goes down and the tip tool comes in.</summary>
     public void Module1StartFunction() => Run(Module1Start_Wait());
-    IEnumerator Module1Start_Wait()
-    {
-        MoveLocalY(Table, -8f, 0.25f, Ease.Linear);
-        Sfx(4);
-        MoveLocal(Tool1, Tool1StartPos, 0.5f);
-        yield return Wait(0.5f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module1Start_Wait() =>
+        TableWithToolsIn(Table, tableY: -8f, tableSeconds: 0.25f, worldY: false, Tool1, Tool1StartPos, carrierSeconds: 0.5f, sfx: 4, before: 0f, settle: 0.5f);
 
     /// <summary>The pimple step's end: the tray goes away.</summary>
     public void ModuleEndPimple() => Run(ModuleEndPimple_Wait());
-    IEnumerator ModuleEndPimple_Wait()
-    {
-        yield return Wait(0.1f);
-        MoveLocalY(Table, -15f, 0.3f, Ease.Linear);
-        yield return Wait(0.4f);
-        HandOff.NextModule();
-    }
+    IEnumerator ModuleEndPimple_Wait() => TableAwayThenNext(Table, before: 0.1f, tableY: -15f, tableSeconds: 0.3f, worldY: false, after: 0.4f);
 
     /// <summary>The syringe comes in with its step.</summary>
     public void Module_3Inj_Start_fun() => Run(Module_3Inj_Start_Wait());
-    IEnumerator Module_3Inj_Start_Wait()
-    {
-        yield return Wait(0.1f);
-        Sfx(4);
-        MoveLocal(Tool3Inj, Tool3_InjScenePos, 0.4f, Ease.Linear);
-        yield return Wait(0.45f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module_3Inj_Start_Wait() => SlideInThenZoom(Tool3Inj, Tool3_InjScenePos, sfx: 4, before: 0.1f, slideSeconds: 0.4f, settle: 0.45f);
 
     public void Module_3Inj_End() => Run(Module_3Inj_End_Wait());
     IEnumerator Module_3Inj_End_Wait() => NextModuleAfter(0.7f);
 
     /// <summary>The shower: the zoom comes at once, the last step's prop goes, the water starts.</summary>
     public void Module5StartFunction() => Run(Module5Start_Wait());
-    IEnumerator Module5Start_Wait() => ZoomInThenClear(0f, new Ref[] { SpaModule4 }, Child(ShowerTool, 0), particlesAfter: 0.23f);
+    IEnumerator Module5Start_Wait() => ZoomInThenClear(0f, clearAfter: 1.05f, new Ref[] { SpaModule4 }, Child(ShowerTool, 0), particlesAfter: 0.23f);
 
     public void Module7StartFunction() => Run(Module7Start_Wait());
-    IEnumerator Module7Start_Wait() => ZoomInThenClear(0.25f, new Ref[] { SpaModule6 });
+    IEnumerator Module7Start_Wait() => ZoomInThenClear(0.25f, clearAfter: 1.05f, new Ref[] { SpaModule6 });
 
     public void Module8StartFunction() => Run(Module8Start_Wait());
     IEnumerator Module8Start_Wait()
@@ -89,19 +70,21 @@ public sealed partial class Face11_Treatment : MakeupStoryLevel
     }
 
     public void Module9EndFun() => Run(Module9End_Wait());
-    IEnumerator Module9End_Wait() => ChoiceStepEnd();
+    IEnumerator Module9End_Wait() => ChoiceEnd(wait: 0.75f);
 
     public void Module10NextBtn() => Run(Module10NextBtn_Wait());
     IEnumerator Module10NextBtn_Wait() => FinishEyeShade(sfx: 7);
 
     public void Module11Start_Fun() => Run(Module11Start_Wait());
-    IEnumerator Module11Start_Wait() => BringInTool(Tool3_MU, Tool3_MU_ScenePos, new ToolBroughtIn(0f, Sfx: 6, Settle: 0.45f, AnimSeconds: 1.48f, TakesOutOfCase: true, EnablesScratchAfter: 0.05f));
+    IEnumerator Module11Start_Wait() => SlideInAnimateZoom(Tool3_MU, Tool3_MU_ScenePos, leads: Array.Empty<float>(), sfx: 6, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.45f, play: 1.48f, atAnimOff: () => Parent(Child(Child(Tool3_MU, 0), 0), Tool3_MU), tail: 0.03f, enableScratchAfter: 0.05f);
 
     public void Module12NextBtn() => Run(Module12NextBtn_Wait());
     IEnumerator Module12NextBtn_Wait() => FinishLipstick(sfx: 7);
 
     public void Module13Start_Fun() => Run(Module13Start_Wait());
-    IEnumerator Module13Start_Wait() => BringInTool(Tool5_MU, Tool5_MU_ScenePos, new ToolBroughtIn(0f, Sfx: 6, Settle: 0.45f, AnimSeconds: 2.9f, TakesOutOfCase: false, EnablesScratchAfter: 0f));
+    IEnumerator Module13Start_Wait() => SlideInAnimateZoom(Tool5_MU, Tool5_MU_ScenePos, leads: Array.Empty<float>(), sfx: 6, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.45f, play: 2.9f, tail: 0.03f, enableScratchAfter: 0f);
 
     // ---- the level's own exits ----
 
@@ -111,14 +94,7 @@ public sealed partial class Face11_Treatment : MakeupStoryLevel
         if (Leave()) Run(quit_wait());
     }
 
-    IEnumerator quit_wait()
-    {
-        Sfx(Find(HomeSound));
-        yield return Wait(0.26f);
-        if (Stopped) yield break;
-        GameManager.Instance.SceneName = SceneNames.MainMenu;
-        LoadSceneUtility.LoadScene(GameManager.Instance.SceneName);
-    }
+    IEnumerator quit_wait() => LeaveWithSound(HomeSound, 0.26f, SceneNames.MainMenu);
 
     /// <summary>Replay: story slot 1's scene through the overlay, whatever the phase; nothing stored changes.</summary>
     public void Reply_fun()
@@ -126,14 +102,7 @@ public sealed partial class Face11_Treatment : MakeupStoryLevel
         if (Leave()) Run(Replay_Wait());
     }
 
-    IEnumerator Replay_Wait()
-    {
-        Sfx(Find(ReplySound));
-        yield return Wait(0.26f);
-        if (Stopped) yield break;
-        GameManager.Instance.SceneName = "Level1";
-        LoadSceneUtility.LoadScene(GameManager.Instance.SceneName);
-    }
+    IEnumerator Replay_Wait() => LeaveWithSound(ReplySound, 0.26f, "Level1");
 
     /// <summary>The direct jump to the Face12 scene: no sound, no wait, no overlay (so no ad), nothing stored.</summary>
     public void NextScene()

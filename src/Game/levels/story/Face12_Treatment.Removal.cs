@@ -68,14 +68,7 @@ public sealed partial class Face12_Treatment
     }
 
     /// <summary>The braces tool comes in; module 1 zooms and goes live.</summary>
-    IEnumerator Module1StartFun_Wait()
-    {
-        yield return Wait(0.1f);
-        Sfx(2);
-        MoveLocal(Tool1_Parent, Tool1_In, 0.5f);
-        yield return Wait(0.5f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module1StartFun_Wait() => SlideInThenZoom(Tool1_Parent, Tool1_In, sfx: 2, before: 0.1f, slideSeconds: 0.5f, settle: 0.5f, slideEase: null);
 
     /// <summary>The task is over for this scene: its things are disarmed and hidden with its hint.</summary>
     void EndRemovalTask()

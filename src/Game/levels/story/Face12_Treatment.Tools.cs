@@ -31,29 +31,22 @@ public sealed partial class Face12_Treatment
 
     IEnumerator Tool4Anim_Wait()
     {
-        var dropper = Child(Tool4_Drops, 0);
-        yield return Wait(0.2f);
-        AnimOn(dropper);
-        yield return Wait(1.4f);
-        Sfx(12);
-        yield return Wait(0.4f);
-        AnimStop(dropper);
-        AnimOff(dropper);
-        Fade(EyeRedness, 0f, 1f);
-        yield return Wait(0.1f);
+        yield return EyeDrops(Child(Tool4_Drops, 0), EyeRedness, sfx: 12, before: 0.2f, squeeze: 1.4f, afterSfx: 0.4f, fadeTo: 0f, fadeSeconds: 1f, after: 0.1f);
         HandOff.AnimateItAndNextPinch();
     }
 
     /// <summary>The dropper's cap comes off.</summary>
     public void Tool4_StartAnim_fun() => Run(Tool4_StartAnim_Wait());
-    IEnumerator Tool4_StartAnim_Wait() => PinchToolIntro(Child(Child(Tool4_Drops, 0), 1), 1.83f, stopsClip: false);
+    IEnumerator Tool4_StartAnim_Wait() => PinchToolIntro(Child(Child(Tool4_Drops, 0), 1), before: 0.2f, clipSeconds: 1.83f, stopFirst: false);
 
     public void MU_Tool2_StartAnim() => Run(MU_Tool2_StartAnim_Wait());
-    IEnumerator MU_Tool2_StartAnim_Wait() => EyeShadeBrushIntro(Tool2_MU, Tool2_MU_ScenePos);
+    IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slide: 0.4f, slideEase: Ease.Linear, settle: 0.4f, play: 2.6f, afterPlay: 0.12f);
 
     public void SpaM1_Animfun() => Run(SpaM1_Anim_Wait());
-    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_2, new SpaToolTimes(3.2f, 0.5f, 0.37f));
+    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_2, lead: 0.1f, play: 3.2f, partSlide: 0.5f, partEase: Ease.OutBack, partSettle: 0.37f,
+        offBeforeSlide: false, offAgain: false, partGoesAfter: 0.5f);
 
     public void SpaM4_Animfun() => Run(SpaM4_Anim_Wait());
-    IEnumerator SpaM4_Anim_Wait() => SpaToolIntro(SpaTool_4, new SpaToolTimes(1.45f, 0.6f, 0.35f, StopsAnimAtSlide: true, StopsAnimAgain: true));
+    IEnumerator SpaM4_Anim_Wait() => SpaToolIntro(SpaTool_4, lead: 0.1f, play: 1.45f, partSlide: 0.6f, partEase: Ease.OutBack, partSettle: 0.35f,
+        offBeforeSlide: true, offAgain: true, partGoesAfter: 0.5f);
 }

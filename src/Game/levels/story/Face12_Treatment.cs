@@ -137,13 +137,14 @@ public sealed partial class Face12_Treatment : MakeupStoryLevel, ITapRemoveCount
     IEnumerator Module9StartFunctionCoroutine() => ZoomInAfter(0.75f);
 
     public void Module9EndFun() => Run(Module9End_Wait());
-    IEnumerator Module9End_Wait() => ChoiceStepEnd();
+    IEnumerator Module9End_Wait() => ChoiceEnd(wait: 0.75f);
 
     public void Module10NextBtn() => Run(Module10NextBtn_Wait());
     IEnumerator Module10NextBtn_Wait() => FinishEyeShade(sfx: 10);
 
     public void Module11Start_Fun() => Run(Module11Start_Wait());
-    IEnumerator Module11Start_Wait() => BringInTool(Tool3_MU, Tool3_MU_ScenePos, new ToolBroughtIn(0f, Sfx: 9, Settle: 0.45f, AnimSeconds: 1.42f, TakesOutOfCase: true, EnablesScratchAfter: 0.05f));
+    IEnumerator Module11Start_Wait() => SlideInAnimateZoom(Tool3_MU, Tool3_MU_ScenePos, leads: Array.Empty<float>(), sfx: 9, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.45f, play: 1.42f, atAnimOff: () => Parent(Child(Child(Tool3_MU, 0), 0), Tool3_MU), tail: 0.03f, enableScratchAfter: 0.05f);
 
     public void Module11EndFun() => Run(Module11End_Wait());
     IEnumerator Module11End_Wait() => NextModuleAfter(0.7f);
@@ -152,9 +153,10 @@ public sealed partial class Face12_Treatment : MakeupStoryLevel, ITapRemoveCount
     IEnumerator Module12NextBtn_Wait() => FinishLipstick(sfx: 10, logFirst: "m6", extraWait: 0.1f);
 
     public void Module13Start_Fun() => Run(Module13Start_Wait());
-    IEnumerator Module13Start_Wait() => BringInTool(Tool5_MU, Tool5_MU_ScenePos, new ToolBroughtIn(0f, Sfx: 9, Settle: 0.45f, AnimSeconds: 2.9f, TakesOutOfCase: false, EnablesScratchAfter: 0f));
+    IEnumerator Module13Start_Wait() => SlideInAnimateZoom(Tool5_MU, Tool5_MU_ScenePos, leads: Array.Empty<float>(), sfx: 9, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.45f, play: 2.9f, tail: 0.03f, enableScratchAfter: 0f);
 
     /// <summary>The spa: the zoom first, the last step's prop goes while it runs.</summary>
     public void SpaModule3Fun() => Run(SpaModule3Fun_Wait());
-    IEnumerator SpaModule3Fun_Wait() => ZoomInThenClear(0f, new Ref[] { SpaModule6 });
+    IEnumerator SpaModule3Fun_Wait() => ZoomInThenClear(0f, clearAfter: 1.05f, new Ref[] { SpaModule6 });
 }

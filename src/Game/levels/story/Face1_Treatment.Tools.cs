@@ -9,38 +9,30 @@ public sealed partial class Face1_Treatment
 
     /// <summary>The first cream tube's cap twists off before it works.</summary>
     public void M1_Tool3_Anim() => Run(M1_Tool3_Anim_Wait());
-    IEnumerator M1_Tool3_Anim_Wait()
-    {
-        yield return PartIntro(Child(Child(M1_Tool3, 0), 0), before: 0.2f, clipSeconds: 1.55f, stopFirst: true);
-        HandOff.StartAnimationComplete();
-    }
+    IEnumerator M1_Tool3_Anim_Wait() => PinchToolIntro(Child(Child(M1_Tool3, 0), 0), before: 0.2f, clipSeconds: 1.55f, stopFirst: true);
 
     /// <summary>The tip tool: only its drag comes on; its collider waits for the first release.</summary>
     public void Tool1StartAnim() => Run(StartAnim_Tool3());
-    IEnumerator StartAnim_Tool3()
-    {
-        yield return Wait(0.5f);
-        Enable<MakeupTool>(PinchTool);
-    }
+    IEnumerator StartAnim_Tool3() => DragOnAfter(0.5f);
 
     public void MU_Tool2_StartAnim() => Run(MU_Tool2_StartAnim_Wait());
-    IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slideSeconds: 0.4f, afterSlide: 0.4f, clipSeconds: 2.6f, afterClip: 0.12f);
+    IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slide: 0.4f, slideEase: Ease.Linear, settle: 0.4f, play: 2.6f, afterPlay: 0.12f);
 
     public void SpaM1_Animfun() => Run(SpaM1_Anim_Wait());
-    IEnumerator SpaM1_Anim_Wait() =>
-        SpaToolIntro(SpaTool_2, before: 0.1f, clipSeconds: 3.2f, slideSeconds: 0.5f, stopBeforeSlide: false, settle: 0.37f, HandOff.EnableScratchTool, hidePartAfter: 0.5f);
+    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_2, lead: 0.1f, play: 3.2f, partSlide: 0.5f, partEase: Ease.OutBack, partSettle: 0.37f,
+        offBeforeSlide: false, offAgain: false, partGoesAfter: 0.5f);
 
     public void SpaM4_Animfun() => Run(SpaM4_Anim_Wait());
-    IEnumerator SpaM4_Anim_Wait() =>
-        SpaToolIntro(SpaTool_4, before: 0.1f, clipSeconds: 1.45f, slideSeconds: 0.6f, stopBeforeSlide: true, settle: 0.35f, HandOff.EnableScratchTool, hidePartAfter: 0.5f);
+    IEnumerator SpaM4_Anim_Wait() => SpaToolIntro(SpaTool_4, lead: 0.1f, play: 1.45f, partSlide: 0.6f, partEase: Ease.OutBack, partSettle: 0.35f,
+        offBeforeSlide: true, offAgain: false, partGoesAfter: 0.5f);
 
     // ---- the tip tool and the pusher ----
 
     static readonly TipToolSteps Tip = new(
         ToPinch: 0.1f, AfterPinch: 0.1f, ToAnim: 0.25f, AfterAnim: 0.1f,
         TipX: 427f, TipSeconds: 0.2f, Sfx: 1, AfterTip: 0.2f,
-        FadedTip: "Obj/TipFade", HeadScale: 1.1f, HeadSeconds: 0.3f, AfterHead: 0.35f,
-        BaseScale: 1.1623f, AfterBase: 0.12f, BackSeconds: 0.2f, AfterBack: 0.1f, FullTip: "Obj/TipFull", AfterFull: 0.05f);
+        FadedTip: "Obj/TipFade", HeadScale: new Vector2(1.1f, 1.1f), HeadSeconds: 0.3f, AfterHead: 0.35f,
+        BaseScale: new Vector2(1.1623f, 1.1623f), AfterBase: 0.12f, BackSeconds: 0.2f, AfterBack: 0.1f, FullTip: "Obj/TipFull", AfterFull: 0.05f);
 
     static readonly PushSteps Push = new(
         Before: 0.05f, ClipPrefix: "Push_", AfterClip: 0.6f, Squash: 0.6914f, SquashSeconds: 0.3f, AfterSquash: 0.15f,
@@ -62,22 +54,20 @@ public sealed partial class Face1_Treatment
     // ---- the cream tubes ----
 
     public void Tool3Animation() => Run(Tool3Anim_Wait());
-    IEnumerator Tool3Anim_Wait() => CreamTube(Cream(turnZ: -76.827f, dab: 2, dabScale: 0.27f, 1));
+    IEnumerator Tool3Anim_Wait() => CreamDab(dab: 2, new Vector2(0.27f, 0.27f), fadingChildren: new[] { 1 }, Creams with { TurnZ = -76.827f });
 
     public void M2Tool2Anim() => Run(M2Tool2Anim_Wait());
-    IEnumerator M2Tool2Anim_Wait() => CreamTube(Cream(turnZ: null, dab: 2, dabScale: 0.2144356f, 1));
+    IEnumerator M2Tool2Anim_Wait() => CreamDab(dab: 2, new Vector2(0.2144356f, 0.2144356f), fadingChildren: new[] { 1 }, Creams);
 
     public void M3Tool2Anim() => Run(M3Tool2Anim_Wait());
-    IEnumerator M3Tool2Anim_Wait() => CreamTube(Cream(turnZ: null, dab: 3, dabScale: 0.1887368f, 1, 0, 2));
+    IEnumerator M3Tool2Anim_Wait() => CreamDab(dab: 3, new Vector2(0.1887368f, 0.1887368f), fadingChildren: new[] { 1, 0, 2 }, Creams);
 
     public void M4Tool2Anim() => Run(M4Tool2Anim_Wait());
-    IEnumerator M4Tool2Anim_Wait() => CreamTube(Cream(turnZ: null, dab: 2, dabScale: 0.1262467f, 1));
+    IEnumerator M4Tool2Anim_Wait() => CreamDab(dab: 2, new Vector2(0.1262467f, 0.1262467f), fadingChildren: new[] { 1 }, Creams);
 
     /// <summary>Face1's four tubes share their timing and sound; each has its own dab, swell and fading children.</summary>
-    static CreamSteps Cream(float? turnZ, int dab, float dabScale, params int[] fades) => new(
-        TurnZ: turnZ, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 0, AfterSpray: 0.61f,
-        Dab: dab, DabOnParent: false, DabScale: dabScale, DabSeconds: 1.1f, Fades: fades, FadeSeconds: 1.55f, AfterSwell: 0.5f,
-        AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f);
+    static readonly CreamSteps Creams = new(TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 0, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
+        AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f);
 
     // ---- the extractor ----
 
@@ -186,10 +176,15 @@ public sealed partial class Face1_Treatment
     // ---- the picker ----
 
     public void M4Tool1Anim() => Run(M4Tool1Anim_Wait());
-    IEnumerator M4Tool1Anim_Wait() => Picker(Tool5_Anim, new(
+    IEnumerator M4Tool1Anim_Wait()
+    {
+        var target = Pinched;
+        return CarryOffPiece(Tool5_Anim, CarriedOff, new CarriedParts(Child(target, 2), target, Child(target, 1), PinchedName + "_Anim"), PickerSteps);
+    }
+
+    static readonly CarryOffSteps PickerSteps = new(
         ToPinch: 0.1f, AfterPinch: 0.1f, ToAnim: 0.4f, AfterAnim: 0.2f, Sfx: 4, AfterSfx: 0.2f,
-        SwellScale: new Vector2(0.352031f, 0.3657465f), SwellSeconds: 0.3f, AfterSwell: 0.4f, BackSeconds: 0.2f, PickerX: -10f, AfterBack: 0.25f,
-        ClipSuffix: "_Anim", AfterClip: 0.3f, TargetScale: new Vector2(1.4602f, 1.295927f), TargetSeconds: 0.3f, AfterTarget: 0.2f,
-        FadeSeconds: 0.85f, AfterFade: 0.12f, PieceWaits: new[] { 0.12f, 0.12f, 0.12f, 0.2f },
-        SettleScale: 1.4602f, SettleSeconds: 0.1f, AfterSettle: 0.8f, AfterTake: 0.35f, Bin: CarriedOff));
+        PressedTo: new Vector2(0.352031f, 0.3657465f), PressSeconds: 0.3f, AfterPress: 0.4f, BackSeconds: 0.2f, CarrierX: -10f, AfterBack: 0.25f, AfterClip: 0.3f,
+        SquashTo: new Vector2(1.4602f, 1.295927f), SquashSeconds: 0.3f, SquashesYOnly: false, AfterSquash: 0.2f, FadeSeconds: 0.85f, AfterFade: 0.12f,
+        PieceWaits: new[] { 0.12f, 0.12f, 0.12f, 0.2f }, SquashBack: new Vector2(1.4602f, 1.4602f), SquashBackSeconds: 0.1f, AfterSquashBack: 0.8f, AfterTake: 0.35f);
 }

@@ -36,62 +36,34 @@ public sealed partial class Face1_Treatment : MakeupStoryLevel
         TableWithToolsIn(Table, tableY: -8f, tableSeconds: 0.5f, worldY: false, Tool1Parent, tool1StartPos, carrierSeconds: 0.5f, sfx: 2, before: 0.1f, settle: 0.5f);
 
     public void Module9StartFunction() => Run(Module9StartFunction_Wait());
-    IEnumerator Module9StartFunction_Wait()
-    {
-        yield return Wait(0.75f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module9StartFunction_Wait() => ZoomInAfter(0.75f);
 
     public void Module9StartFun() => Run(Module9Start_Wait());
-    IEnumerator Module9Start_Wait()
-    {
-        yield return Wait(0.1f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module9Start_Wait() => ZoomInAfter(0.1f);
 
     public void Module11Start_Fun() => Run(Module11Start_Wait());
-    IEnumerator Module11Start_Wait() =>
-        MakeupToolIn(Tool3_MU, Tool3_MU_ScenePos, sfx: 9, slideSeconds: 0.4f, afterSlide: 0.45f, clipSeconds: 1.42f, takesCap: true, afterCap: 0.05f, afterEnable: 0.03f);
+    IEnumerator Module11Start_Wait() => SlideInAnimateZoom(Tool3_MU, Tool3_MU_ScenePos, leads: Array.Empty<float>(), sfx: 9, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.45f, play: 1.42f, atAnimOff: () => Parent(Child(Child(Tool3_MU, 0), 0), Tool3_MU), tail: 0.03f, enableScratchAfter: 0.05f);
 
     public void Module13Start_Fun() => Run(Module13Start_Wait());
-    IEnumerator Module13Start_Wait() =>
-        MakeupToolIn(Tool5_MU, Tool5_MU_ScenePos, sfx: 9, slideSeconds: 0.4f, afterSlide: 0.45f, clipSeconds: 2.9f, takesCap: false, afterCap: 0f, afterEnable: 0.03f);
+    IEnumerator Module13Start_Wait() => SlideInAnimateZoom(Tool5_MU, Tool5_MU_ScenePos, leads: Array.Empty<float>(), sfx: 9, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.45f, play: 2.9f, tail: 0.03f, enableScratchAfter: 0f);
 
     /// <summary>The zoom starts at once; the spa prop goes while it runs.</summary>
     public void SpaModule3Fun() => Run(SpaModule3Fun_Wait());
-    IEnumerator SpaModule3Fun_Wait()
-    {
-        HandOff.CheckZoomIn();
-        yield return Wait(1.05f);
-        Hide(SpaModule5);
-    }
+    IEnumerator SpaModule3Fun_Wait() => ZoomInThenClear(0f, clearAfter: 1.05f, new Ref[] { SpaModule5 });
 
     // ---- end hooks ----
 
     /// <summary>The pimple step's end: the table goes down.</summary>
     public void ModuleEndPimple() => Run(ModuleEndPimple_Wait());
-    IEnumerator ModuleEndPimple_Wait()
-    {
-        yield return Wait(0.1f);
-        MoveLocalY(Table, -14.86f, 0.3f, Ease.Linear);
-        yield return Wait(0.3f);
-        HandOff.NextModule();
-    }
+    IEnumerator ModuleEndPimple_Wait() => TableAwayThenNext(Table, before: 0.1f, tableY: -14.86f, tableSeconds: 0.3f, worldY: false, after: 0.3f);
 
     public void Module9EndFun() => Run(Module9EndFun_Wait());
-    IEnumerator Module9EndFun_Wait()
-    {
-        MakeoverSelection.Val_Reset = 0;
-        yield return Wait(0.75f);
-        HandOff.NextModule();
-    }
+    IEnumerator Module9EndFun_Wait() => ChoiceEnd(wait: 0.75f);
 
     public void Module11EndFun() => Run(Module11EndFun_Wait());
-    IEnumerator Module11EndFun_Wait()
-    {
-        yield return Wait(0.1f);
-        HandOff.NextModule();
-    }
+    IEnumerator Module11EndFun_Wait() => NextModuleAfter(0.1f);
 
     // ---- the makeup panels' finish routines ----
 
@@ -105,12 +77,5 @@ public sealed partial class Face1_Treatment : MakeupStoryLevel
 
     /// <summary>The replay button: back to the first story slot, whatever the phase.</summary>
     public void Reply_fun() => Run(Replay_Wait());
-    IEnumerator Replay_Wait()
-    {
-        Sfx(Find(ReplySound));
-        yield return Wait(0.26f);
-        if (Stopped) yield break;
-        GameManager.Instance.SceneName = "Level1";
-        LoadSceneUtility.LoadScene(GameManager.Instance.SceneName);
-    }
+    IEnumerator Replay_Wait() => LeaveWithSound(ReplySound, 0.26f, "Level1");
 }

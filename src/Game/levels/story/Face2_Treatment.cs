@@ -109,76 +109,28 @@ public sealed partial class Face2_Treatment : MakeupStoryLevel
     }
 
     public void Module5StartFunction() => Run(Module5Start_Wait());
-    IEnumerator Module5Start_Wait()
-    {
-        yield return Wait(0.25f);
-        HandOff.CheckZoomIn();
-        yield return Wait(1.05f);
-        Hide(SpaModule4);
-        yield return Wait(0.23f);
-        ParticlesOn(Child(ShowerTool, 0));
-    }
+    IEnumerator Module5Start_Wait() => ZoomInThenClear(0.25f, clearAfter: 1.05f, new Ref[] { SpaModule4 }, Child(ShowerTool, 0), particlesAfter: 0.23f);
 
     public void Module7StartFunction() => Run(Module7Start_Wait());
-    IEnumerator Module7Start_Wait()
-    {
-        yield return Wait(0.25f);
-        HandOff.CheckZoomIn();
-        yield return Wait(1.05f);
-        SpriteFromResource(RedSpot, "Obj/RedSpot_Black");
-        Hide(SpaModule6);
-    }
+    IEnumerator Module7Start_Wait() => ZoomInThenSwap(0.25f, swapAfter: 1.05f, RedSpot, "Obj/RedSpot_Black", SpaModule6);
 
     public void Module8StartFunction() => Run(Module8Start_Wait());
-    IEnumerator Module8Start_Wait()
-    {
-        yield return Wait(0.25f);
-        HandOff.CheckZoomIn();
-        yield return Wait(1f);
-        Hide(RedSpot);
-    }
+    IEnumerator Module8Start_Wait() => ZoomInThenClear(0.25f, clearAfter: 1f, new Ref[] { RedSpot });
 
     public void Module9EndFun() => Run(Module9End_Wait());
-    IEnumerator Module9End_Wait()
-    {
-        MakeoverSelection.Val_Reset = 0;
-        yield return Wait(0.75f);
-        HandOff.NextModule();
-    }
+    IEnumerator Module9End_Wait() => ChoiceEnd(wait: 0.75f);
 
     public void Module10NextBtn() => Run(Module10NextBtn_Wait());
     IEnumerator Module10NextBtn_Wait() => FinishEyeShade(sfx: 7);
 
     public void Module11Start_Fun() => Run(Module11Start_Wait());
-    IEnumerator Module11Start_Wait()
-    {
-        Sfx(6);
-        MoveLocal(Tool3_MU, Tool3_MU_ScenePos, 0.4f, Ease.Linear);
-        yield return Wait(0.45f);
-        AnimOn(Tool3_MU);
-        yield return Wait(1.48f);
-        AnimOff(Tool3_MU);
-        Parent(Child(Child(Tool3_MU, 0), 0), Tool3_MU);
-        yield return Wait(0.05f);
-        HandOff.EnableScratchTool();
-        yield return Wait(0.03f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module11Start_Wait() => SlideInAnimateZoom(Tool3_MU, Tool3_MU_ScenePos, leads: Array.Empty<float>(), sfx: 6, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.45f, play: 1.48f, atAnimOff: () => Parent(Child(Child(Tool3_MU, 0), 0), Tool3_MU), tail: 0.03f, enableScratchAfter: 0.05f);
 
     public void Module12NextBtn() => Run(Module12NextBtn_Wait());
     IEnumerator Module12NextBtn_Wait() => FinishLipstick(sfx: 7);
 
     public void Module13Start_Fun() => Run(Module13Start_Wait());
-    IEnumerator Module13Start_Wait()
-    {
-        Sfx(6);
-        MoveLocal(Tool5_MU, Tool5_MU_ScenePos, 0.4f, Ease.Linear);
-        yield return Wait(0.45f);
-        AnimOn(Tool5_MU);
-        yield return Wait(2.9f);
-        AnimOff(Tool5_MU);
-        HandOff.EnableScratchTool();
-        yield return Wait(0.03f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module13Start_Wait() => SlideInAnimateZoom(Tool5_MU, Tool5_MU_ScenePos, leads: Array.Empty<float>(), sfx: 6, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.45f, play: 2.9f, tail: 0.03f, enableScratchAfter: 0f);
 }

@@ -78,9 +78,14 @@ public sealed partial class Face3_Treatment
     IEnumerator M4Tool1Anim_Wait()
     {
         var group = TargetGroup();
-        return CarryOffPiece(Tool5_Anim, CarriedOff, new CarryOff(0.12f, PressSfx: 3, Child(group, 3), new Vector2(0.5934034f, 0.5934034f),
-            "Face3_" + PinchedName, group, new Vector2(1f, 0.7f), new Vector2(1f, 1.254f), BackSeconds: 0.3f, SquashesYOnly: true, Child(group, 2)));
+        return CarryOffPiece(Tool5_Anim, CarriedOff, new CarriedParts(Child(group, 3), group, Child(group, 2), "Face3_" + PinchedName), PickerSteps);
     }
+
+    static readonly CarryOffSteps PickerSteps = new(
+        ToPinch: 0.1f, AfterPinch: 0.12f, ToAnim: 0.4f, AfterAnim: 0.4f, Sfx: 3, AfterSfx: 0f,
+        PressedTo: new Vector2(0.5934034f, 0.5934034f), PressSeconds: 0.3f, AfterPress: 0.4f, BackSeconds: 0.2f, CarrierX: -10f, AfterBack: 0.25f, AfterClip: 0.3f,
+        SquashTo: new Vector2(1f, 0.7f), SquashSeconds: 0.3f, SquashesYOnly: true, AfterSquash: 0.2f, FadeSeconds: 0.85f, AfterFade: 0.12f,
+        PieceWaits: new[] { 0.12f, 0.12f, 0.12f, 0.2f }, SquashBack: new Vector2(1f, 1.254f), SquashBackSeconds: 0.3f, AfterSquashBack: 0.8f, AfterTake: 0.35f);
 
     /// <summary>The cream tube soothes the spot: the cream on the group shrinks in, the spot and its bump fade.</summary>
     public void M4Tool2Anim() => Run(M4Tool2Anim_Wait());
@@ -88,12 +93,15 @@ public sealed partial class Face3_Treatment
     IEnumerator M4Tool2Anim_Wait()
     {
         var group = TargetGroup();
-        return CreamDabRoutine(new CreamDabParts(4, Child(group, 4), new Vector2(0.2f, 0.2f), new Ref[] { Pinched, Child(group, 3) }));
+        return CreamDab(Child(group, 4), new Vector2(0.2f, 0.2f), new Ref[] { Pinched, Child(group, 3) }, Creams);
     }
+
+    static readonly CreamSteps Creams = new(TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 4, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
+        AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f);
 
     /// <summary>The cream tube's cap comes off before it works.</summary>
     public void M4_Tool2_Anim() => Run(M4_Tool2_Anim_Wait());
-    IEnumerator M4_Tool2_Anim_Wait() => PinchToolIntro(Child(Child(M4_Tool2, 0), 0), 1.55f);
+    IEnumerator M4_Tool2_Anim_Wait() => PinchToolIntro(Child(Child(M4_Tool2, 0), 0), before: 0.2f, clipSeconds: 1.55f);
 
     /// <summary>The pinched target's parent: the picker and the cream use its children.</summary>
     GameObject? TargetGroup()

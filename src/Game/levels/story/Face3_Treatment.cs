@@ -40,7 +40,7 @@ public sealed partial class Face3_Treatment : StoryLevel
     // ---- modules ----
 
     public void Module2Start_fun() => Run(Module2Start_Wait());
-    IEnumerator Module2Start_Wait() => ZoomInThenClear(0.2f, new Ref[] { DropObj, Module1 }, Child(ShowerHair_Tool, 0), particlesAfter: 0.24f);
+    IEnumerator Module2Start_Wait() => ZoomInThenClear(0.2f, clearAfter: 1.05f, new Ref[] { DropObj, Module1 }, Child(ShowerHair_Tool, 0), particlesAfter: 0.24f);
 
     public void Module3End_fun() => Run(Module3End_Wait());
     IEnumerator Module3End_Wait()
@@ -62,28 +62,26 @@ public sealed partial class Face3_Treatment : StoryLevel
     }
 
     public void Module4End_fun() => Run(Module4End_Wait());
-    IEnumerator Module4End_Wait()
-    {
-        MoveY(Table, -14f, 0.3f, Ease.Linear);
-        yield return Wait(0.25f);
-        HandOff.NextModule();
-    }
+    IEnumerator Module4End_Wait() => TableAwayThenNext(Table, before: 0f, tableY: -14f, tableSeconds: 0.3f, worldY: true, after: 0.25f);
 
     public void Module6Start_fun() => Run(Module6Start_Wait());
-    IEnumerator Module6Start_Wait() => ZoomInThenClear(0.1f, new Ref[] { SpaModule5 });
+    IEnumerator Module6Start_Wait() => ZoomInThenClear(0.1f, clearAfter: 1.05f, new Ref[] { SpaModule5 });
 
     public void Module8Start_fun() => Run(Module8Start_Wait());
     IEnumerator Module8Start_Wait() => ZoomInAfter(0.1f);
 
     /// <summary>The make-up tool comes in and is taken out of its case; its brush needs no intro.</summary>
     public void Module10Start_fun() => Run(Module10Start_Wait());
-    IEnumerator Module10Start_Wait() => BringInTool(MU_Tool3, MU_Tool3_In, new ToolBroughtIn(0.8f, Sfx: 5, Settle: 0.46f, AnimSeconds: 1.37f, TakesOutOfCase: true, EnablesScratchAfter: null));
+    IEnumerator Module10Start_Wait() => SlideInAnimateZoom(MU_Tool3, MU_Tool3_In, leads: new[] { 0.8f }, sfx: 5, slide: 0.4f, slideEase: Ease.Linear, settle: 0.46f,
+        play: 1.37f, atAnimOff: () => Parent(Child(Child(MU_Tool3, 0), 0), MU_Tool3), tail: 0.03f);
 
     // ---- spa tools ----
 
     public void SpaM1_Animfun() => Run(SpaM1_Anim_Wait());
-    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_1, new SpaToolTimes(3f, 0.8f, 0.37f));
+    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_1, lead: 0.1f, play: 3f, partSlide: 0.8f, partEase: Ease.OutBack, partSettle: 0.37f,
+        offBeforeSlide: false, offAgain: false, partGoesAfter: 0.5f);
 
     public void SpaM3_Animfun() => Run(SpaM3_Anim_Wait());
-    IEnumerator SpaM3_Anim_Wait() => SpaToolIntro(SpaTool_3, new SpaToolTimes(1.45f, 0.65f, 0.35f, StopsAnimAtSlide: true));
+    IEnumerator SpaM3_Anim_Wait() => SpaToolIntro(SpaTool_3, lead: 0.1f, play: 1.45f, partSlide: 0.65f, partEase: Ease.OutBack, partSettle: 0.35f,
+        offBeforeSlide: true, offAgain: false, partGoesAfter: 0.5f);
 }

@@ -5,47 +5,26 @@ namespace Game;
 public sealed partial class Face4_Treatment
 {
     public void Tool1_StartAnim_fun() => Run(Tool1_StartAnim_Wait());
-    IEnumerator Tool1_StartAnim_Wait()
-    {
-        yield return Wait(0.2f);
-        AnimOn(Tool1);
-        yield return Wait(1.3f);
-        Sfx(1);
-        yield return Wait(0.65f);
-        StopSfx(1);
-        yield return Wait(2f);
-        AnimOff(Tool1);
-        HandOff.StartAnimationComplete();
-    }
+    IEnumerator Tool1_StartAnim_Wait() => PrimingIntro(Tool1, before: 0.2f, beforeSound: 1.3f, playSfx: 1, beforeStop: 0.65f, stopSfx: 1, after: 2f);
 
     /// <summary>The injector: onto the injury, its bulb pressed and its medicine let out, lifted and back.</summary>
     public void Tool1Animation() => Run(Tool1Anim_Wait());
     IEnumerator Tool1Anim_Wait()
     {
-        var injector = Child(Tool1, 0);
-        MoveLocal(injector, PinchPos, 0.15f, Ease.Linear);
-        yield return Wait(0.15f);
-        ScaleY(Child(injector, 1), 0.4f, 0.6f, Ease.Linear);
-        MoveLocal(injector, new Vector2(102.9f, 371.3f), 0.6f, Ease.Linear);
-        yield return Wait(0.8f);
-        MoveLocal(Child(injector, 3), new Vector2(0f, 206.1f), 1f, Ease.Linear);
-        ScaleY(Child(injector, 2), 0f, 1f, Ease.Linear);
-        yield return Wait(1f);
-        ScaleY(Child(injector, 1), 1f, 0.6f, Ease.InQuart);
-        MoveLocal(injector, new Vector2(48f, 228f), 0.8f, Ease.InQuart);
-        yield return Wait(1f);
+        yield return PressTool(Child(Tool1, 0), blemish: null, Injector);
         HandOff.AnimateItAndNextPinch();
     }
 
+    /// <summary>The injector lets its medicine out and lifts; nothing on the eye fades with it.</summary>
+    static readonly PressSteps Injector = new(
+        TurnZ: null, ToPinch: 0.15f, AfterPinch: 0.15f,
+        SpringY: 0.4f, SpringSeconds: 0.6f, PressTo: new Vector2(102.9f, 371.3f), PressSeconds: 0.6f, AfterPress: 0.8f,
+        PlungerTo: new Vector2(0f, 206.1f), PlungerSeconds: 1f, SerumSeconds: 1f, AfterPlunge: 1f,
+        FadeSeconds: 0f, AfterFade: 0f,
+        PlungerBack: null, PlungerBackSeconds: 0f, SpringBackSeconds: 0.6f, ReleaseTo: new Vector2(48f, 228f), ReleaseSeconds: 0.8f, ReleaseEase: Ease.InQuart, AfterRelease: 1f);
+
     public void Tool2_StartAnim_fun() => Run(Tool2_StartAnim_Wait());
-    IEnumerator Tool2_StartAnim_Wait()
-    {
-        yield return Wait(0.2f);
-        AnimOn(Tool2);
-        yield return Wait(6.15f);
-        AnimOff(Tool2);
-        HandOff.StartAnimationComplete();
-    }
+    IEnumerator Tool2_StartAnim_Wait() => PinchToolIntro(Tool2, before: 0.2f, clipSeconds: 6.15f, stopFirst: false);
 
     /// <summary>The ointment: it spreads on the target, which shows and then fades.</summary>
     public void Tool2Animatin() => Run(Tool2Anim_Wait());
@@ -68,30 +47,13 @@ public sealed partial class Face4_Treatment
     }
 
     public void Tool4_StartAnim_fun() => Run(Tool4_StartAnim_Wait());
-    IEnumerator Tool4_StartAnim_Wait()
-    {
-        var cap = Child(Child(Tool4, 0), 1);
-        yield return Wait(0.2f);
-        AnimOn(cap);
-        yield return Wait(1.83f);
-        AnimOff(cap);
-        HandOff.StartAnimationComplete();
-    }
+    IEnumerator Tool4_StartAnim_Wait() => PinchToolIntro(Child(Child(Tool4, 0), 1), before: 0.2f, clipSeconds: 1.83f, stopFirst: false);
 
     /// <summary>The drops: the bottle squeezes, the eye's redness fades to half.</summary>
     public void Tool4Animatin() => Run(Tool4Anim_Wait());
     IEnumerator Tool4Anim_Wait()
     {
-        var bottle = Child(Tool4, 0);
-        yield return Wait(0.2f);
-        AnimOn(bottle);
-        yield return Wait(1.4f);
-        Sfx(3);
-        yield return Wait(0.4f);
-        AnimStop(bottle);
-        AnimOff(bottle);
-        Fade(EyeRedness, 0.5f, 0.8f);
-        yield return Wait(0.1f);
+        yield return EyeDrops(Child(Tool4, 0), EyeRedness, sfx: 3, before: 0.2f, squeeze: 1.4f, afterSfx: 0.4f, fadeTo: 0.5f, fadeSeconds: 0.8f, after: 0.1f);
         HandOff.AnimateItAndNextPinch();
     }
 

@@ -71,14 +71,7 @@ public sealed partial class Face4_Treatment : MakeupStoryLevel
     // ---- modules ----
 
     public void Module1Start_fun() => Run(Module1Start_Wait());
-    IEnumerator Module1Start_Wait()
-    {
-        yield return Wait(0.1f);
-        Sfx(0);
-        MoveLocal(Tool1, Tool1_TScenePos, 0.4f, Ease.Linear);
-        yield return Wait(0.45f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module1Start_Wait() => SlideInThenZoom(Tool1, Tool1_TScenePos, sfx: 0, before: 0.1f, slideSeconds: 0.4f, settle: 0.45f);
 
     /// <summary>The bandage step's end: the screen dims while the injury, bandage, drops and allergy go.</summary>
     public void Tool7End_Fun() => Run(Tool7End_Wait());
@@ -112,18 +105,8 @@ public sealed partial class Face4_Treatment : MakeupStoryLevel
     }
 
     /// <summary>The spa tool's entrance, which ends the ear step's start.</summary>
-    IEnumerator EarBack()
-    {
-        yield return Wait(0.1f);
-        Sfx(3);
-        MoveLocal(Tool1_Spa, Tool1_ScenePos, 0.4f, Ease.Linear);
-        yield return Wait(0.48f);
-        AnimOn(Tool1_Spa);
-        yield return Wait(3.1f);
-        Hide(Child(Tool1_Spa, 1));
-        AnimOff(Tool1_Spa);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator EarBack() => SlideInAnimateZoom(Tool1_Spa, Tool1_ScenePos, leads: new[] { 0.1f }, sfx: 3, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.48f, play: 3.1f, atAnimOff: () => Hide(Child(Tool1_Spa, 1)));
 
     /// <summary>The ear button's tap.</summary>
     public void EarBtn() => Run(Ear_Btn_Wait());
@@ -141,30 +124,13 @@ public sealed partial class Face4_Treatment : MakeupStoryLevel
     }
 
     public void Module9Start_fun() => Run(Module9Start_Wait());
-    IEnumerator Module9Start_Wait()
-    {
-        yield return Wait(0.1f);
-        HandOff.CheckZoomIn();
-        yield return Wait(1.05f);
-        SpriteFromResource(RedSpots, "Obj/BlackSpots_F4");
-        Hide(SpaModule8);
-    }
+    IEnumerator Module9Start_Wait() => ZoomInThenSwap(0.1f, swapAfter: 1.05f, RedSpots, "Obj/BlackSpots_F4", SpaModule8);
 
     public void Module10Start_fun() => Run(Module10Start_Wait());
     IEnumerator Module10Start_Wait()
     {
-        yield return Wait(0.65f);
-        Sfx(5);
-        MoveLocal(SpaTool_3, Tool3Spa_ScenePos, 0.44f, Ease.Linear);
-        yield return Wait(0.48f);
-        AnimOn(SpaTool_3);
-        yield return Wait(1.45f);
-        AnimOff(SpaTool_3);
-        MoveLocal(Child(SpaTool_3, 1), Child(SpaTool_3, 3), 0.65f, Ease.OutBack);
-        yield return Wait(0.35f);
-        HandOff.CheckZoomIn();
-        yield return Wait(1f);
-        Hide(Child(SpaTool_3, 1));
+        yield return SpaToolInZoom(SpaTool_3, Tool3Spa_ScenePos, lead: 0.65f, sfx: 5, slide: 0.44f, slideEase: Ease.Linear, settle: 0.48f, play: 1.45f,
+            partSlide: 0.65f, partEase: Ease.OutBack, partSettle: 0.35f, partGoesAfter: 1f);
         Hide(RedSpots);
     }
 
@@ -184,30 +150,11 @@ public sealed partial class Face4_Treatment : MakeupStoryLevel
     IEnumerator Module14NextBtn_Wait() => FinishLipstick(sfx: 6);
 
     public void MU_Tool2_StartAnim() => Run(MU_Tool2_StartAnim_Wait());
-    IEnumerator MU_Tool2_StartAnim_Wait()
-    {
-        MoveLocal(Tool2_MU, Tool2_MU_ScenePos, 0.4f, Ease.Linear);
-        yield return Wait(0.4f);
-        AnimOn(Tool2_MU);
-        yield return Wait(2.6f);
-        AnimOff(Tool2_MU);
-        yield return Wait(0.12f);
-        HandOff.EnableScratchTool();
-    }
+    IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slide: 0.4f, slideEase: Ease.Linear, settle: 0.4f, play: 2.6f, afterPlay: 0.12f);
 
     public void Module15Start_Fun() => Run(Module15Start_Wait());
-    IEnumerator Module15Start_Wait()
-    {
-        Sfx(5);
-        MoveLocal(Tool5_MU, Tool5_MU_ScenePos, 0.4f, Ease.Linear);
-        yield return Wait(0.45f);
-        AnimOn(Tool5_MU);
-        yield return Wait(2.9f);
-        AnimOff(Tool5_MU);
-        HandOff.EnableScratchTool();
-        yield return Wait(0.03f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module15Start_Wait() => SlideInAnimateZoom(Tool5_MU, Tool5_MU_ScenePos, leads: Array.Empty<float>(), sfx: 5, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.45f, play: 2.9f, tail: 0.03f, enableScratchAfter: 0f);
 
     // ---- the counted steps ----
 

@@ -4,10 +4,18 @@ namespace Game;
 public sealed partial class Face5_Treatment
 {
     public void Tool3Animation() => Run(Tool3Anim_Wait());
-    IEnumerator Tool3Anim_Wait() => PressToolEffect(Tool3_Parent, FaceWrincles, new PressMoves(
-        ToPinch: 0.15f, ToPinchEase: Ease.Linear, PressAt: new Vector2(-135f, 598f), NozzleIn: 0.4f, Press: 0.6f, PressEase: Ease.Linear,
-        AfterPress: 0.8f, PlungerTo: new Vector2(0f, 206.1f), Push: 1f, PushEase: Ease.Linear, AfterPush: 0.6f,
-        Fade: 1.2f, FadeEase: Ease.Linear, AfterFade: 0.85f, BackTo: new Vector2(-230f, 461f), Back: 0.4f, BackEase: Ease.InQuart, AfterBack: 0.6f));
+    IEnumerator Tool3Anim_Wait()
+    {
+        yield return PressTool(Child(Tool3_Parent, 0), FaceWrincles, Wrinkles);
+        HandOff.AnimateItAndNextPinch();
+    }
+
+    static readonly PressSteps Wrinkles = new(
+        TurnZ: null, ToPinch: 0.15f, AfterPinch: 0.15f,
+        SpringY: 0.4f, SpringSeconds: 0.6f, PressTo: new Vector2(-135f, 598f), PressSeconds: 0.6f, AfterPress: 0.8f,
+        PlungerTo: new Vector2(0f, 206.1f), PlungerSeconds: 1f, SerumSeconds: 1f, AfterPlunge: 0.6f,
+        FadeSeconds: 1.2f, AfterFade: 0.85f,
+        PlungerBack: null, PlungerBackSeconds: 0f, SpringBackSeconds: 0.4f, ReleaseTo: new Vector2(-230f, 461f), ReleaseSeconds: 0.4f, ReleaseEase: Ease.InQuart, AfterRelease: 0.6f);
 
     /// <summary>The blade runs along the pimple: the cut grows with it, the pimple settles, its swelling rises.</summary>
     public void Tool4Animation() => Run(Tool4Anim_Wait());

@@ -45,7 +45,7 @@ public sealed partial class Face5_Treatment : PressAndSpaLevel
             atAnimOff: () => Hide(Child(Tool8_Parent, 1)));
 
     public void Module7Start_fun() => Run(Module7Start_Wait());
-    IEnumerator Module7Start_Wait() => ZoomThenHide(lead: 0.1f, after: 1.05f, SpaModule6);
+    IEnumerator Module7Start_Wait() => ZoomInThenClear(0.1f, clearAfter: 1.05f, new Ref[] { SpaModule6 });
 
     public void Module8Start_fun() => Run(Module8Start_Wait());
     IEnumerator Module8Start_Wait() =>
@@ -53,11 +53,7 @@ public sealed partial class Face5_Treatment : PressAndSpaLevel
             partSlide: 0.65f, partEase: Ease.OutBack, partSettle: 0.35f, partGoesAfter: 1f);
 
     public void Module9Start_fun() => Run(Module9Start_Wait());
-    IEnumerator Module9Start_Wait()
-    {
-        yield return Wait(0.2f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module9Start_Wait() => ZoomInAfter(0.2f);
 
     public void Module10Start_fun() => Run(Module10Start_Wait());
     IEnumerator Module10Start_Wait() =>
@@ -97,17 +93,13 @@ public sealed partial class Face5_Treatment : PressAndSpaLevel
     }
 
     public void Tool3End_Fun() => Run(Tool3End_Wait());
-    IEnumerator Tool3End_Wait()
-    {
-        yield return Wait(0.8f);
-        HandOff.NextModule();
-    }
+    IEnumerator Tool3End_Wait() => NextModuleAfter(0.8f);
 
     // ---- tool intros ----
 
     public void Tool3_StartAnim_fun() => Run(Tool3_StartAnim_Wait());
-    IEnumerator Tool3_StartAnim_Wait() => ClipIntroWithSound(Tool3_Parent, lead: 0.2f, toSound: 1.3f, sfx: 1, soundFor: 0.65f, tail: 2f);
+    IEnumerator Tool3_StartAnim_Wait() => PrimingIntro(Tool3_Parent, before: 0.2f, beforeSound: 1.3f, playSfx: 1, beforeStop: 0.65f, stopSfx: 1, after: 2f);
 
     public void M7_Tool_Anim() => Run(M7_Tool_Anim_Wait());
-    IEnumerator M7_Tool_Anim_Wait() => ClipIntro(Child(Tool7, 0), lead: 0.2f, play: 1.55f);
+    IEnumerator M7_Tool_Anim_Wait() => PinchToolIntro(Child(Tool7, 0), before: 0.2f, clipSeconds: 1.55f);
 }

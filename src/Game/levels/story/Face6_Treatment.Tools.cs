@@ -8,54 +8,38 @@ public sealed partial class Face6_Treatment
     // ---- intros ----
 
     public void M1_Tool3_Anim() => Run(M1_Tool3_Anim_Wait());
-    IEnumerator M1_Tool3_Anim_Wait()
-    {
-        yield return PartIntro(Child(Child(M1_Tool3, 0), 0), before: 0.2f, clipSeconds: 1.55f, stopFirst: true);
-        HandOff.StartAnimationComplete();
-    }
+    IEnumerator M1_Tool3_Anim_Wait() => PinchToolIntro(Child(Child(M1_Tool3, 0), 0), before: 0.2f, clipSeconds: 1.55f, stopFirst: true);
 
     /// <summary>The tip tool: only its drag comes on; its collider waits for the first release.</summary>
     public void Tool1StartAnim() => Run(StartAnim_Tool3());
-    IEnumerator StartAnim_Tool3()
-    {
-        yield return Wait(0.5f);
-        Enable<MakeupTool>(PinchTool);
-    }
+    IEnumerator StartAnim_Tool3() => DragOnAfter(0.5f);
 
     /// <summary>The eye drops' cap comes off.</summary>
     public void Tool3_StartAnim_fun() => Run(Tool3_StartAnim_Wait());
-    IEnumerator Tool3_StartAnim_Wait()
-    {
-        yield return PartIntro(Child(Child(Tool3_Drops, 0), 1), before: 0.2f, clipSeconds: 1.83f, stopFirst: false);
-        HandOff.StartAnimationComplete();
-    }
+    IEnumerator Tool3_StartAnim_Wait() => PinchToolIntro(Child(Child(Tool3_Drops, 0), 1), before: 0.2f, clipSeconds: 1.83f, stopFirst: false);
 
     /// <summary>The wrinkle tool's group plays its intro; its own sound takes over from the slide's.</summary>
     public void Tool4_StartAnim_fun() => Run(Tool4_StartAnim_Wait());
-    IEnumerator Tool4_StartAnim_Wait()
-    {
-        yield return GroupIntro(M4_Tool4, before: 0.2f, beforeSound: 1.3f, playSfx: 12, beforeStop: 0.65f, stopSfx: 1, after: 2f);
-        HandOff.StartAnimationComplete();
-    }
+    IEnumerator Tool4_StartAnim_Wait() => PrimingIntro(M4_Tool4, before: 0.2f, beforeSound: 1.3f, playSfx: 12, beforeStop: 0.65f, stopSfx: 1, after: 2f);
 
     public void MU_Tool2_StartAnim() => Run(MU_Tool2_StartAnim_Wait());
-    IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slideSeconds: 0.4f, afterSlide: 0.4f, clipSeconds: 2.6f, afterClip: 0.12f);
+    IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slide: 0.4f, slideEase: Ease.Linear, settle: 0.4f, play: 2.6f, afterPlay: 0.12f);
 
     public void SpaM1_Animfun() => Run(SpaM1_Anim_Wait());
-    IEnumerator SpaM1_Anim_Wait() =>
-        SpaToolIntro(SpaTool_2, before: 0.1f, clipSeconds: 3.2f, slideSeconds: 0.5f, stopBeforeSlide: false, settle: 0.37f, HandOff.EnableScratchTool, hidePartAfter: 0.5f);
+    IEnumerator SpaM1_Anim_Wait() => SpaToolIntro(SpaTool_2, lead: 0.1f, play: 3.2f, partSlide: 0.5f, partEase: Ease.OutBack, partSettle: 0.37f,
+        offBeforeSlide: false, offAgain: false, partGoesAfter: 0.5f);
 
     public void SpaM4_Animfun() => Run(SpaM4_Anim_Wait());
-    IEnumerator SpaM4_Anim_Wait() =>
-        SpaToolIntro(SpaTool_4, before: 0.1f, clipSeconds: 1.45f, slideSeconds: 0.6f, stopBeforeSlide: true, settle: 0.35f, HandOff.EnableScratchTool, hidePartAfter: 0.5f);
+    IEnumerator SpaM4_Anim_Wait() => SpaToolIntro(SpaTool_4, lead: 0.1f, play: 1.45f, partSlide: 0.6f, partEase: Ease.OutBack, partSettle: 0.35f,
+        offBeforeSlide: true, offAgain: false, partGoesAfter: 0.5f);
 
     // ---- the tip tool and the pusher ----
 
     static readonly TipToolSteps Tip = new(
         ToPinch: 0.1f, AfterPinch: 0.1f, ToAnim: 0.25f, AfterAnim: 0.1f,
         TipX: 427f, TipSeconds: 0.2f, Sfx: 1, AfterTip: 0.2f,
-        FadedTip: "Obj/TipFade", HeadScale: 1.1f, HeadSeconds: 0.3f, AfterHead: 0.35f,
-        BaseScale: 1.1623f, AfterBase: 0.12f, BackSeconds: 0.2f, AfterBack: 0.1f, FullTip: "Obj/TipFull", AfterFull: 0.05f);
+        FadedTip: "Obj/TipFade", HeadScale: new Vector2(1.1f, 1.1f), HeadSeconds: 0.3f, AfterHead: 0.35f,
+        BaseScale: new Vector2(1.1623f, 1.1623f), AfterBase: 0.12f, BackSeconds: 0.2f, AfterBack: 0.1f, FullTip: "Obj/TipFull", AfterFull: 0.05f);
 
     static readonly PushSteps Push = new(
         Before: 0.05f, ClipPrefix: "Push_", AfterClip: 0.6f, Squash: 0.6914f, SquashSeconds: 0.3f, AfterSquash: 0.15f,
@@ -75,16 +59,14 @@ public sealed partial class Face6_Treatment
         Suction(new(Before: 0.1f, ControllerFolder: "AnimFolder/", ControllerSuffix: "_Animator", Sfx: 3, AfterStart: 0.6f, FadeSeconds: 1.4f, AfterFade: 1.4f));
 
     public void Tool3Animation() => Run(Tool3Anim_Wait());
-    IEnumerator Tool3Anim_Wait() => CreamTube(Cream(turnZ: -76.827f, dab: 2, dabScale: 0.27f, 1));
+    IEnumerator Tool3Anim_Wait() => CreamDab(dab: 2, new Vector2(0.27f, 0.27f), fadingChildren: new[] { 1 }, Creams with { TurnZ = -76.827f });
 
     public void M3Tool2Anim() => Run(M3Tool2Anim_Wait());
-    IEnumerator M3Tool2Anim_Wait() => CreamTube(Cream(turnZ: null, dab: 3, dabScale: 0.1887368f, 1, 0, 2));
+    IEnumerator M3Tool2Anim_Wait() => CreamDab(dab: 3, new Vector2(0.1887368f, 0.1887368f), fadingChildren: new[] { 1, 0, 2 }, Creams);
 
     /// <summary>Face6's two tubes share their timing and sound; each has its own dab, swell and fading children.</summary>
-    static CreamSteps Cream(float? turnZ, int dab, float dabScale, params int[] fades) => new(
-        TurnZ: turnZ, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 0, AfterSpray: 0.61f,
-        Dab: dab, DabOnParent: false, DabScale: dabScale, DabSeconds: 1.1f, Fades: fades, FadeSeconds: 1.55f, AfterSwell: 0.5f,
-        AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f);
+    static readonly CreamSteps Creams = new(TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 0, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
+        AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f);
 
     // ---- the squeezer and the tweezers ----
 
@@ -114,7 +96,7 @@ public sealed partial class Face6_Treatment
     public void Tool3_Drops_Animatin() => Run(Tool3_Drop_Anim_Wait());
     IEnumerator Tool3_Drop_Anim_Wait()
     {
-        yield return EyeDrops(Child(Tool3_Drops, 0), EyeRedness, sfx: 11, before: 0.2f, squeeze: 1.4f, afterSfx: 0.4f, fadeSeconds: 1f, after: 0.1f);
+        yield return EyeDrops(Child(Tool3_Drops, 0), EyeRedness, sfx: 11, before: 0.2f, squeeze: 1.4f, afterSfx: 0.4f, fadeTo: 0f, fadeSeconds: 1f, after: 0.1f);
         NextPinch();
     }
 

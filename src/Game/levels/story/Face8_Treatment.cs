@@ -34,79 +34,43 @@ public sealed class Face8_Treatment : MakeupStoryLevel
     IEnumerator Module3Start_Wait() => SlideInThenZoom(FC_Tool3, Tool3_TScenePos, sfx: 0, before: 0.1f, slideSeconds: 0.4f, settle: 0.45f);
 
     public void Module4tart_fun() => Run(Module4Start_Wait());
-    IEnumerator Module4Start_Wait() => ArriveAndPlay(CleaningTool, CleaningT_ScenePos, before: 0.1f, settle: 0.55f, clipSeconds: 3f);
+    IEnumerator Module4Start_Wait() => SlideInAnimateZoom(CleaningTool, CleaningT_ScenePos, leads: new[] { 0.1f }, sfx: 0, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.55f, play: 3f, atAnimOff: () => Hide(Child(CleaningTool, 1)));
 
     /// <summary>The hair is tucked away at once; the spa tool comes in a second later.</summary>
     public void Module8Start_fun() => Run(Module8Start_Wait());
     IEnumerator Module8Start_Wait()
     {
         Hide(HairTrigger);
-        yield return Wait(0.8f);
-        yield return ArriveAndPlay(Tool1_Spa, Tool1_ScenePos, before: 0.2f, settle: 0.48f, clipSeconds: 3.1f);
-    }
-
-    /// <summary>A tool slides in with sound 0 and plays its clip; its part (child 1) goes and the module zooms in.</summary>
-    IEnumerator ArriveAndPlay(GameObject? tool, Transform? spot, float before, float settle, float clipSeconds)
-    {
-        yield return Wait(before);
-        Sfx(0);
-        MoveLocal(tool, spot, 0.4f, Ease.Linear);
-        yield return Wait(settle);
-        AnimOn(tool);
-        yield return Wait(clipSeconds);
-        Hide(Child(tool, 1));
-        AnimOff(tool);
-        HandOff.CheckZoomIn();
+        yield return SlideInAnimateZoom(Tool1_Spa, Tool1_ScenePos, leads: new[] { 0.8f, 0.2f }, sfx: 0, slide: 0.4f, slideEase: Ease.Linear,
+            settle: 0.48f, play: 3.1f, atAnimOff: () => Hide(Child(Tool1_Spa, 1)));
     }
 
     /// <summary>The zoom starts first; the sixth step's mask goes while it runs.</summary>
     public void Module9Start_fun() => Run(Module9Start_Wait());
-    IEnumerator Module9Start_Wait()
-    {
-        yield return Wait(0.1f);
-        HandOff.CheckZoomIn();
-        yield return Wait(1.05f);
-        Hide(Module6);
-    }
+    IEnumerator Module9Start_Wait() => ZoomInThenClear(0.1f, clearAfter: 1.05f, new Ref[] { Module6 });
 
     /// <summary>The spa tool comes in and plays; its dab slides onto its face; the zoom starts before the dab hides.</summary>
     public void Module10Start_fun() => Run(Module10Start_Wait());
-    IEnumerator Module10Start_Wait()
-    {
-        yield return Wait(0.65f);
-        Sfx(5);
-        MoveLocal(SpaTool_3, Tool3Spa_ScenePos, 0.44f, Ease.Linear);
-        yield return SpaToolIntro(SpaTool_3, before: 0.48f, clipSeconds: 1.45f, slideSeconds: 0.65f, stopBeforeSlide: true, settle: 0.35f,
-            HandOff.CheckZoomIn, hidePartAfter: 1f);
-    }
+    IEnumerator Module10Start_Wait() =>
+        SpaToolInZoom(SpaTool_3, Tool3Spa_ScenePos, lead: 0.65f, sfx: 5, slide: 0.44f, slideEase: Ease.Linear, settle: 0.48f, play: 1.45f,
+            partSlide: 0.65f, partEase: Ease.OutBack, partSettle: 0.35f, partGoesAfter: 1f);
 
     public void Module11Start_fun() => Run(Module11Start_Wait());
-    IEnumerator Module11Start_Wait()
-    {
-        yield return Wait(0.6f);
-        HandOff.CheckZoomIn();
-    }
+    IEnumerator Module11Start_Wait() => ZoomInAfter(0.6f);
 
     public void Module15Start_Fun() => Run(Module15Start_Wait());
-    IEnumerator Module15Start_Wait() =>
-        MakeupToolIn(Tool5_MU, Tool5_MU_ScenePos, sfx: 5, slideSeconds: 0.4f, afterSlide: 0.45f, clipSeconds: 2.9f, takesCap: false, afterCap: 0f, afterEnable: 0.03f);
+    IEnumerator Module15Start_Wait() => SlideInAnimateZoom(Tool5_MU, Tool5_MU_ScenePos, leads: Array.Empty<float>(), sfx: 5, slide: 0.4f, slideEase: Ease.Linear,
+        settle: 0.45f, play: 2.9f, tail: 0.03f, enableScratchAfter: 0f);
 
     // ---- intros ----
 
     public void M1_Tool1_Anim() => Run(M1_Tool1_Anim_Wait());
-    IEnumerator M1_Tool1_Anim_Wait()
-    {
-        yield return PartIntro(Child(Child(Tool1, 0), 0), before: 0.2f, clipSeconds: 1.55f, stopFirst: true);
-        HandOff.StartAnimationComplete();
-    }
+    IEnumerator M1_Tool1_Anim_Wait() => PinchToolIntro(Child(Child(Tool1, 0), 0), before: 0.2f, clipSeconds: 1.55f, stopFirst: true);
 
     /// <summary>The nose tool's group plays its intro with its sound.</summary>
     public void Tool3_StartAnim_fun() => Run(Tool3_StartAnim_Wait());
-    IEnumerator Tool3_StartAnim_Wait()
-    {
-        yield return GroupIntro(FC_Tool3, before: 0.2f, beforeSound: 1.3f, playSfx: 1, beforeStop: 0.65f, stopSfx: 1, after: 2f);
-        HandOff.StartAnimationComplete();
-    }
+    IEnumerator Tool3_StartAnim_Wait() => PrimingIntro(FC_Tool3, before: 0.2f, beforeSound: 1.3f, playSfx: 1, beforeStop: 0.65f, stopSfx: 1, after: 2f);
 
     /// <summary>The eye drops' cap comes off; the drops switch on themselves (their drag and their collider).</summary>
     public void Tool2_StartAnim_fun() => Run(Tool2_StartAnim_Wait());
@@ -118,21 +82,24 @@ public sealed class Face8_Treatment : MakeupStoryLevel
     }
 
     public void MU_Tool2_StartAnim() => Run(MU_Tool2_StartAnim_Wait());
-    IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slideSeconds: 0.4f, afterSlide: 0.4f, clipSeconds: 2.6f, afterClip: 0.12f);
+    IEnumerator MU_Tool2_StartAnim_Wait() => BrushIntro(Tool2_MU, Tool2_MU_ScenePos, slide: 0.4f, slideEase: Ease.Linear, settle: 0.4f, play: 2.6f, afterPlay: 0.12f);
 
     // ---- effects ----
 
     /// <summary>The cream tool sprays the pimples' cream layer (child 1 of their parent) on, which then fades.</summary>
     public void FC_Tool1_Anim() => Run(FC_Tool1Anim_Wait());
-    IEnumerator FC_Tool1Anim_Wait() => CreamTube(new(
-        TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 7, AfterSpray: 0.61f,
-        Dab: 1, DabOnParent: true, DabScale: 1f, DabSeconds: 1.1f, Fades: Array.Empty<int>(), FadeSeconds: 1.55f, AfterSwell: 0.5f,
-        AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f));
+    IEnumerator FC_Tool1Anim_Wait()
+    {
+        var target = Pinched;
+        return CreamDab(Child(ParentOf(target), 1), Vector2.One, new Ref[] { target }, new CreamSteps(
+            TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 7, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
+            AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 0.4f, DabFadeSeconds: 1.1f));
+    }
 
     public void Tool2Animatin() => Run(Tool2Anim_Wait());
     IEnumerator Tool2Anim_Wait()
     {
-        yield return EyeDrops(Tool4, EyeRedness, sfx: 3, before: 0.2f, squeeze: 1.4f, afterSfx: 0.4f, fadeSeconds: 2f, after: 0.1f);
+        yield return EyeDrops(Tool4, EyeRedness, sfx: 3, before: 0.2f, squeeze: 1.4f, afterSfx: 0.4f, fadeTo: 0f, fadeSeconds: 2f, after: 0.1f);
         HandOff.AnimateItAndNextPinch();
     }
 

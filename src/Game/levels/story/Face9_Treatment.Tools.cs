@@ -29,38 +29,20 @@ public sealed partial class Face9_Treatment
         Fade(Child(FaceCut, 1), 0f, 1f, Ease.Linear);
     }
 
-    /// <summary>The squeeze: the tipped tool presses the pimple, then the push tool pushes its core out.</summary>
+    /// <summary>The squeeze: the tipped tool presses the pimple ("Pimple_1", whose tween wobbles it), then the push tool pushes its core out.</summary>
     public void M2_Tool1Animtion() => Run(M2_Tool1Anim_Wait());
-    IEnumerator M2_Tool1Anim_Wait()
-    {
-        var tool = PinchTool;
-        var target = Pinched;
-        var tip = Child(tool, 0);
-        MoveLocal(tool, PinchPos, 0.1f, Ease.Linear);
-        yield return Wait(0.1f);
-        MoveLocal(tool, PosAnim, 0.35f, Ease.Linear);
-        yield return Wait(0.1f);
-        MoveLocalX(tip, 427f, 0.2f, Ease.Linear);
-        Sfx(9);
-        yield return Wait(0.2f);
-        PlayTween("Pimple_1");
-        SpriteFromResource(tip, "Obj/TipFade");
-        SpriteOn(Child(target, 1));
-        Scale(Child(target, 1), new Vector2(0.8266463f, 0.7977918f), 0.3f, Ease.Linear);
-        yield return Wait(0.35f);
-        PauseTween("Pimple_1");
-        Scale(target.Alive()?.SpriteBase, new Vector2(0.8203304f, 0.85f), AtOnce);
-        yield return Wait(0.12f);
-        MoveLocal(tool, PinchBack, 0.2f, Ease.Linear);
-        yield return Wait(0.1f);
-        SpriteFromResource(tip, "Obj/TipFull");
-        yield return Wait(0.05f);
-        if (!Stopped) Run(Pimple_PushAnim(target));
-    }
+    IEnumerator M2_Tool1Anim_Wait() => TipTool(Tip, Pimple_PushAnim);
+
+    static readonly TipToolSteps Tip = new(
+        ToPinch: 0.1f, AfterPinch: 0.1f, ToAnim: 0.35f, AfterAnim: 0.1f,
+        TipX: 427f, TipSeconds: 0.2f, Sfx: 9, AfterTip: 0.2f,
+        FadedTip: "Obj/TipFade", HeadScale: new Vector2(0.8266463f, 0.7977918f), HeadSeconds: 0.3f, AfterHead: 0.35f,
+        BaseScale: new Vector2(0.8203304f, 0.85f), AfterBase: 0.12f, BackSeconds: 0.2f, AfterBack: 0.1f, FullTip: "Obj/TipFull", AfterFull: 0.05f);
 
     /// <summary>Started by the squeeze: the push tool pushes the core out and leaves.</summary>
-    IEnumerator Pimple_PushAnim(PimplePinch? target)
+    IEnumerator Pimple_PushAnim()
     {
+        var target = Pinched;
         yield return Wait(0.05f);
         AnimOn(PushTool);
         yield return Wait(0.2f);
@@ -82,13 +64,21 @@ public sealed partial class Face9_Treatment
         ease: null, animOff: false, Child(Pinched, 2));
 
     public void M2_Tool3Animation() => Run(M2_Tool3Anim_Wait());
-    IEnumerator M2_Tool3Anim_Wait() => CreamDab(new CreamValues(
-        ToCream: 0.1f, ToCreamEase: Ease.Linear, AfterToCream: 0.23f, Sfx: 10, AfterSpray: 0.61f, Swells: 3, SwellTo: new Vector2(1.7f, 1.7f),
-        Swell: 1.1f, SwellEase: Ease.Linear, AlsoFades: 1, TargetFade: 1.55f, AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 1f, SwellFade: 1.5f));
+    IEnumerator M2_Tool3Anim_Wait() => CreamDab(dab: 3, new Vector2(1.7f, 1.7f), fadingChildren: new[] { 1 }, new CreamSteps(
+        TurnZ: null, ToCream: 0.1f, AfterCream: 0.23f, Sfx: 10, AfterSpray: 0.61f, DabSeconds: 1.1f, FadeSeconds: 1.55f,
+        AfterSwell: 0.5f, AfterSprayOff: 0.65f, AfterFrames: 1f, DabFadeSeconds: 1.5f));
 
     public void Tool3Animation() => Run(Tool3Anim_Wait());
-    IEnumerator Tool3Anim_Wait() => PressToolEffect(Tool3_Parent, UglyLip, new PressMoves(
-        ToPinch: 0.15f, ToPinchEase: Ease.Linear, PressAt: new Vector2(-92f, 414f), NozzleIn: 0.4f, Press: 0.6f, PressEase: Ease.Linear,
-        AfterPress: 0.8f, PlungerTo: new Vector2(0f, 206.1f), Push: 1f, PushEase: Ease.Linear, AfterPush: 0.6f,
-        Fade: 1.2f, FadeEase: Ease.Linear, AfterFade: 0.85f, BackTo: new Vector2(-232f, 272f), Back: 0.4f, BackEase: Ease.InQuart, AfterBack: 0.6f));
+    IEnumerator Tool3Anim_Wait()
+    {
+        yield return PressTool(Child(Tool3_Parent, 0), UglyLip, LipPress);
+        HandOff.AnimateItAndNextPinch();
+    }
+
+    static readonly PressSteps LipPress = new(
+        TurnZ: null, ToPinch: 0.15f, AfterPinch: 0.15f,
+        SpringY: 0.4f, SpringSeconds: 0.6f, PressTo: new Vector2(-92f, 414f), PressSeconds: 0.6f, AfterPress: 0.8f,
+        PlungerTo: new Vector2(0f, 206.1f), PlungerSeconds: 1f, SerumSeconds: 1f, AfterPlunge: 0.6f,
+        FadeSeconds: 1.2f, AfterFade: 0.85f,
+        PlungerBack: null, PlungerBackSeconds: 0f, SpringBackSeconds: 0.4f, ReleaseTo: new Vector2(-232f, 272f), ReleaseSeconds: 0.4f, ReleaseEase: Ease.InQuart, AfterRelease: 0.6f);
 }

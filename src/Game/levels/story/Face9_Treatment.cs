@@ -4,7 +4,7 @@ namespace Game;
 /// The story level of slots 6, 18 and 28: a cream heals the cut on the face, a pimple is squeezed with a tipped
 /// tool and a push tool, wiped and creamed, the press tool makes the sore lip fade, then a cleaning tool, masks
 /// and spa tools. It plays several of the bandage level's routines with its own objects and values (the recipes
-/// of StoryLevel.ToolIntros.cs); the cut cream and the squeeze are its own (Face9_Treatment.Tools.cs).
+/// of the story frame); the cut cream and the push are its own (Face9_Treatment.Tools.cs).
 /// </summary>
 public sealed partial class Face9_Treatment : PressAndSpaLevel
 {
@@ -41,7 +41,7 @@ public sealed partial class Face9_Treatment : PressAndSpaLevel
             atAnimOff: () => Hide(Child(Tool8_Parent, 1)));
 
     public void Module7Start_fun() => Run(Module7Start_Wait());
-    IEnumerator Module7Start_Wait() => ZoomThenHide(lead: 0.1f, after: 1.05f, SpaModule6);
+    IEnumerator Module7Start_Wait() => ZoomInThenClear(0.1f, clearAfter: 1.05f, new Ref[] { SpaModule6 });
 
     public void Module8Start_fun() => Run(Module8Start_Wait());
     IEnumerator Module8Start_Wait() =>
@@ -69,8 +69,8 @@ public sealed partial class Face9_Treatment : PressAndSpaLevel
     // ---- tool intros ----
 
     public void Tool3_StartAnim_fun() => Run(Tool3_StartAnim_Wait());
-    IEnumerator Tool3_StartAnim_Wait() => ClipIntroWithSound(Tool3_Parent, lead: 0.2f, toSound: 1.3f, sfx: 1, soundFor: 0.65f, tail: 2f);
+    IEnumerator Tool3_StartAnim_Wait() => PrimingIntro(Tool3_Parent, before: 0.2f, beforeSound: 1.3f, playSfx: 1, beforeStop: 0.65f, stopSfx: 1, after: 2f);
 
     public void M1_Tool1_Anim() => Run(M1_Tool1_Anim_Wait());
-    IEnumerator M1_Tool1_Anim_Wait() => ClipIntro(Child(Child(Tool1_M1, 0), 0), lead: 0.2f, play: 1.55f);
+    IEnumerator M1_Tool1_Anim_Wait() => PinchToolIntro(Child(Child(Tool1_M1, 0), 0), before: 0.2f, clipSeconds: 1.55f);
 }

@@ -2,10 +2,11 @@ using System.Globalization;
 
 namespace Game;
 
-// Tool routines that several story levels play with their own values: the tip tool with its pusher, the
-// animated suction tool, the cream tubes, the squeezer with its tweezers, the eye drops, the press tools (the
-// wrinkle and nose tools), and the intros of caps, tool groups, spa tools and makeup tools. Each recipe is the
-// shape of its routine; every wait, position, scale, ease and sound slot comes from the calling script.
+// Tool effects that several story levels play with their own values: the tip tool with its pusher, the animated
+// suction tool, the squeezer with its tweezers, the eye drops, the press tools (wrinkle and nose tools, injectors,
+// syringes, pumps) and the wipe (the pimple tools are in StoryLevel.PimpleRecipes.cs). Each recipe is the shape of
+// its routine; every wait, position, scale, ease and sound slot comes from the calling script:
+//   IEnumerator M3Tool1Anim_Wait() => Squeeze(Squeezer, TuserFun);
 public abstract partial class StoryLevel
 {
     // ---- names from the pinched target ----
@@ -51,8 +52,8 @@ public abstract partial class StoryLevel
     protected sealed record TipToolSteps(
         float ToPinch, float AfterPinch, float ToAnim, float AfterAnim,
         float TipX, float TipSeconds, int Sfx, float AfterTip,
-        string FadedTip, float HeadScale, float HeadSeconds, float AfterHead,
-        float BaseScale, float AfterBase, float BackSeconds, float AfterBack, string FullTip, float AfterFull);
+        string FadedTip, Vector2 HeadScale, float HeadSeconds, float AfterHead,
+        Vector2 BaseScale, float AfterBase, float BackSeconds, float AfterBack, string FullTip, float AfterFull);
 
     /// <summary>
     /// The tip tool opens the pimple: to the target, the tip pokes, the head comes up while the base's tween plays,
@@ -146,45 +147,6 @@ public abstract partial class StoryLevel
         HandOff.AnimateItAndNextPinch();
     }
 
-    // ---- cream tubes ----
-
-    /// <summary>
-    /// A cream tube's values: an optional turn first, the sound, which child is the cream dab (child
-    /// <see cref="Dab"/> of the target, or of the target's parent), its swell, and the target's children that fade
-    /// with the target.
-    /// </summary>
-    protected sealed record CreamSteps(
-        float? TurnZ, float ToCream, float AfterCream, int Sfx, float AfterSpray,
-        int Dab, bool DabOnParent, float DabScale, float DabSeconds, int[] Fades, float FadeSeconds, float AfterSwell,
-        float AfterSprayOff, float AfterFrames, float DabFadeSeconds);
-
-    /// <summary>
-    /// The tube sprays over the target: the dab swells while the target (and its listed children) fade, the spray
-    /// stops, the frames play, the dab fades and the pinch goes on.
-    /// </summary>
-    protected IEnumerator CreamTube(CreamSteps v)
-    {
-        if (v.TurnZ is float z) Rotate(PinchTool, z, AtOnce);
-        MoveLocal(PinchTool, CreamPos, v.ToCream, Ease.Linear);
-        yield return Wait(v.AfterCream);
-        ParticlesOn(Child(PinchTool, 1));
-        Sfx(v.Sfx);
-        yield return Wait(v.AfterSpray);
-        Scale(CreamDab(v), v.DabScale, v.DabSeconds, Ease.Linear);
-        Fade(Pinched, 0f, v.FadeSeconds);
-        foreach (int f in v.Fades) Fade(Child(Pinched, f), 0f, v.FadeSeconds);
-        yield return Wait(v.AfterSwell);
-        ParticlesOff(Child(PinchTool, 1));
-        yield return Wait(v.AfterSprayOff);
-        StopSfx(v.Sfx);
-        AnimatePinched();
-        yield return Wait(v.AfterFrames);
-        Fade(CreamDab(v), 0f, v.DabFadeSeconds);
-        NextPinch();
-    }
-
-    GameObject? CreamDab(CreamSteps v) => v.DabOnParent ? Child(ParentOf(Pinched), v.Dab) : Child(Pinched, v.Dab);
-
     // ---- the squeezer and its tweezers ----
 
     /// <summary>The squeezer's values: its moves, the target's squash and release, the core's swell, the sound.</summary>
@@ -253,63 +215,10 @@ public abstract partial class StoryLevel
         HandOff.AnimateItAndNextPinch();
     }
 
-    // ---- the picker ----
-
-    /// <summary>
-    /// The picker's values: the tool's press (the sound, the swell of the target's child 2), the animated picker's
-    /// clip (target name + suffix) from its start x, the target's stretch, the piece's parts shown one by one, the bin.
-    /// </summary>
-    protected sealed record PickerSteps(
-        float ToPinch, float AfterPinch, float ToAnim, float AfterAnim, int Sfx, float AfterSfx,
-        Vector2 SwellScale, float SwellSeconds, float AfterSwell, float BackSeconds, float PickerX, float AfterBack,
-        string ClipSuffix, float AfterClip, Vector2 TargetScale, float TargetSeconds, float AfterTarget,
-        float FadeSeconds, float AfterFade, float[] PieceWaits, float SettleScale, float SettleSeconds, float AfterSettle,
-        float AfterTake, string Bin);
-
-    /// <summary>
-    /// The picker: the tool presses and steps back; the animated <paramref name="picker"/> comes in on its clip, the
-    /// target stretches, its child 1 fades while the piece (child 0) and its parts show, the piece goes with the
-    /// picker and on to the bin; hand-off AnimateIt + NextPinch.
-    /// </summary>
-    protected IEnumerator Picker(GameObject? picker, PickerSteps v)
-    {
-        MoveLocal(PinchTool, PinchPos, v.ToPinch, Ease.Linear);
-        yield return Wait(v.AfterPinch);
-        MoveLocal(PinchTool, PosAnim, v.ToAnim, Ease.Linear);
-        yield return Wait(v.AfterAnim);
-        Sfx(v.Sfx);
-        yield return Wait(v.AfterSfx);
-        Scale(Child(Pinched, 2), v.SwellScale, v.SwellSeconds, Ease.Linear);
-        yield return Wait(v.AfterSwell);
-        MoveLocal(PinchTool, PinchBack, v.BackSeconds, Ease.Linear);
-        MoveLocalX(picker, v.PickerX, AtOnce);
-        yield return Wait(v.AfterBack);
-        SpriteOn(picker);
-        PlayClip(picker, PinchedName + v.ClipSuffix);
-        yield return Wait(v.AfterClip);
-        Scale(Pinched, v.TargetScale, v.TargetSeconds, Ease.Linear);
-        yield return Wait(v.AfterTarget);
-        Fade(Child(Pinched, 1), 0f, v.FadeSeconds);
-        SpriteOn(Child(Pinched, 0));
-        yield return Wait(v.AfterFade);
-        for (int k = 0; k < v.PieceWaits.Length; k++)
-        {
-            SpriteOn(Child(Child(Pinched, 0), k));
-            yield return Wait(v.PieceWaits[k]);
-        }
-        Scale(Pinched, v.SettleScale, v.SettleSeconds, Ease.Linear);
-        yield return Wait(v.AfterSettle);
-        Parent(Child(Pinched, 0), picker);
-        yield return Wait(v.AfterTake);
-        SpriteOff(picker);
-        Parent(Child(picker, 0), Find(v.Bin));
-        HandOff.AnimateItAndNextPinch();
-    }
-
     // ---- eye drops and press tools ----
 
-    /// <summary>The dropper squeezes its drop (its clip), the sound plays and the redness fades; the caller hands off.</summary>
-    protected IEnumerator EyeDrops(GameObject? dropper, GameObject? redness, int sfx, float before, float squeeze, float afterSfx, float fadeSeconds, float after)
+    /// <summary>The dropper squeezes its drop (its clip), the sound plays and the redness fades to <paramref name="fadeTo"/>; the caller hands off.</summary>
+    protected IEnumerator EyeDrops(GameObject? dropper, GameObject? redness, int sfx, float before, float squeeze, float afterSfx, float fadeTo, float fadeSeconds, float after)
     {
         yield return Wait(before);
         AnimOn(dropper);
@@ -318,15 +227,15 @@ public abstract partial class StoryLevel
         yield return Wait(afterSfx);
         AnimStop(dropper);
         AnimOff(dropper);
-        Fade(redness, 0f, fadeSeconds);
+        Fade(redness, fadeTo, fadeSeconds);
         yield return Wait(after);
     }
 
     /// <summary>
-    /// A press tool's values (the wrinkle and nose tools): an optional turn, the press onto the spot (its child 1
-    /// springs down while the tool moves to <see cref="PressTo"/>), the plunger (child 3) and the serum (child 2),
-    /// the fade of the blemish, and the release (the plunger back when given, the spring up, the tool to
-    /// <see cref="ReleaseTo"/>).
+    /// A press tool's values (the wrinkle and nose tools, the injector, the syringe, the nose pump): an optional
+    /// turn, the press onto the spot (its child 1 springs down while the tool moves to <see cref="PressTo"/>), the
+    /// plunger (child 3) and the serum (child 2), the fade of the blemish, and the release (the plunger back when
+    /// given, the spring up, the tool to <see cref="ReleaseTo"/>).
     /// </summary>
     protected sealed record PressSteps(
         float? TurnZ, float ToPinch, float AfterPinch,
@@ -335,8 +244,8 @@ public abstract partial class StoryLevel
         float FadeSeconds, float AfterFade,
         Vector2? PlungerBack, float PlungerBackSeconds, float SpringBackSeconds, Vector2 ReleaseTo, float ReleaseSeconds, Ease ReleaseEase, float AfterRelease);
 
-    /// <summary>The press tool works the spot and <paramref name="blemish"/> fades; the caller hands off.</summary>
-    protected IEnumerator PressTool(GameObject? tool, GameObject? blemish, PressSteps v)
+    /// <summary>The press tool works the spot and <paramref name="blemish"/> fades (none: nothing fades); the caller hands off.</summary>
+    protected IEnumerator PressTool(GameObject? tool, Ref? blemish, PressSteps v)
     {
         MoveLocal(tool, PinchPos, v.ToPinch, Ease.Linear);
         if (v.TurnZ is float z) Rotate(tool, z, AtOnce);
@@ -347,7 +256,7 @@ public abstract partial class StoryLevel
         MoveLocal(Child(tool, 3), v.PlungerTo, v.PlungerSeconds, Ease.Linear);
         ScaleY(Child(tool, 2), 0f, v.SerumSeconds, Ease.Linear);
         yield return Wait(v.AfterPlunge);
-        Fade(blemish, 0f, v.FadeSeconds, Ease.Linear);
+        if (blemish is { } b) Fade(b, 0f, v.FadeSeconds, Ease.Linear, "the blemish");
         yield return Wait(v.AfterFade);
         if (v.PlungerBack is { } back) MoveLocal(Child(tool, 3), back, v.PlungerBackSeconds, v.ReleaseEase);
         ScaleY(Child(tool, 1), 1f, v.SpringBackSeconds, v.ReleaseEase);
@@ -355,108 +264,29 @@ public abstract partial class StoryLevel
         yield return Wait(v.AfterRelease);
     }
 
-    // ---- intros ----
-
-    /// <summary>A part's own clip plays (a cap that twists off, a dropper's cap) and is switched off; the caller hands off.</summary>
-    protected IEnumerator PartIntro(GameObject? part, float before, float clipSeconds, bool stopFirst)
-    {
-        yield return Wait(before);
-        AnimOn(part);
-        yield return Wait(clipSeconds);
-        if (stopFirst) AnimStop(part);
-        AnimOff(part);
-    }
-
-    /// <summary>A tool group's clip plays with one sound starting and another stopping during it; the caller hands off.</summary>
-    protected IEnumerator GroupIntro(GameObject? group, float before, float beforeSound, int playSfx, float beforeStop, int stopSfx, float after)
-    {
-        yield return Wait(before);
-        AnimOn(group);
-        yield return Wait(beforeSound);
-        Sfx(playSfx);
-        yield return Wait(beforeStop);
-        StopSfx(stopSfx);
-        yield return Wait(after);
-        AnimOff(group);
-    }
+    // ---- the wipe ----
 
     /// <summary>
-    /// A spa tool's intro: its clip plays, its part (child 1) slides onto its marker (child 3), with the clip
-    /// switched off before or after the slide; <paramref name="handOff"/> follows, and the part hides a little later.
+    /// A wipe: the tool's holder plays its clip with the sound slot, the tool's stain fades in as what it wipes
+    /// fades away, then the sound and the clip stop (the clip's component switched off when <paramref name="animOff"/>).
     /// </summary>
-    protected IEnumerator SpaToolIntro(GameObject? spaTool, float before, float clipSeconds, float slideSeconds, bool stopBeforeSlide,
-        float settle, Action handOff, float hidePartAfter)
+    protected IEnumerator WipeEffect(GameObject? holder, GameObject? stain, float lead, int sfx, float settle, float seconds, Ease? ease,
+        bool animOff, params GameObject?[] wiped)
     {
-        yield return Wait(before);
-        AnimOn(spaTool);
-        yield return Wait(clipSeconds);
-        if (stopBeforeSlide) AnimOff(spaTool);
-        MoveLocal(Child(spaTool, 1), Child(spaTool, 3), slideSeconds, Ease.OutBack);
-        yield return Wait(settle);
-        if (!stopBeforeSlide) AnimOff(spaTool);
-        if (!Stopped) handOff();
-        yield return Wait(hidePartAfter);
-        Hide(Child(spaTool, 1));
-    }
-
-    /// <summary>The eye-shade brush's intro: it slides to its spot, plays its clip, and works the running surface.</summary>
-    protected IEnumerator BrushIntro(GameObject? brush, Transform? spot, float slideSeconds, float afterSlide, float clipSeconds, float afterClip)
-    {
-        MoveLocal(brush, spot, slideSeconds, Ease.Linear);
-        yield return Wait(afterSlide);
-        AnimOn(brush);
-        yield return Wait(clipSeconds);
-        AnimOff(brush);
-        yield return Wait(afterClip);
-        HandOff.EnableScratchTool();
-    }
-
-    /// <summary>
-    /// A makeup tool comes to its spot and plays its clip; with <paramref name="takesCap"/> its cap (child 0 of its
-    /// child 0) is taken under the tool itself; the scratch tool is enabled and the module zooms in.
-    /// </summary>
-    protected IEnumerator MakeupToolIn(GameObject? tool, Transform? spot, int sfx, float slideSeconds, float afterSlide, float clipSeconds,
-        bool takesCap, float afterCap, float afterEnable)
-    {
+        yield return Wait(lead);
+        AnimOn(holder);
         Sfx(sfx);
-        MoveLocal(tool, spot, slideSeconds, Ease.Linear);
-        yield return Wait(afterSlide);
-        AnimOn(tool);
-        yield return Wait(clipSeconds);
-        AnimOff(tool);
-        if (takesCap)
-        {
-            Parent(Child(Child(tool, 0), 0), tool);
-            yield return Wait(afterCap);
-        }
-        HandOff.EnableScratchTool();
-        yield return Wait(afterEnable);
-        HandOff.CheckZoomIn();
+        yield return Wait(settle);
+        Fade(stain, 1f, seconds, ease);
+        foreach (var w in wiped) Fade(w, 0f, seconds, ease);
+        yield return Wait(seconds);
+        StopSfx(sfx);
+        AnimStop(holder);
+        if (animOff) AnimOff(holder);
+        HandOff.AnimateItAndNextPinch();
     }
 
-    /// <summary>A tool or group slides to its spot with a sound, then the module zooms in.</summary>
-    protected IEnumerator SlideInThenZoom(GameObject? tool, Transform? spot, int sfx, float before, float slideSeconds, float settle)
-    {
-        yield return Wait(before);
-        Sfx(sfx);
-        MoveLocal(tool, spot, slideSeconds, Ease.Linear);
-        yield return Wait(settle);
-        HandOff.CheckZoomIn();
-    }
-
-    /// <summary>
-    /// The table rises under the tools while their carrier slides to its spot (the table by its local or world y),
-    /// with a sound; then the module zooms in.
-    /// </summary>
-    protected IEnumerator TableWithToolsIn(GameObject? table, float tableY, float tableSeconds, bool worldY, GameObject? carrier, Transform? carrierSpot,
-        float carrierSeconds, int sfx, float before, float settle)
-    {
-        if (before > 0f) yield return Wait(before);
-        if (worldY) MoveY(table, tableY, tableSeconds, Ease.Linear);
-        else MoveLocalY(table, tableY, tableSeconds, Ease.Linear);
-        Sfx(sfx);
-        MoveLocal(carrier, carrierSpot, carrierSeconds);
-        yield return Wait(settle);
-        HandOff.CheckZoomIn();
-    }
+    /// <summary><c>add a Face5_Drag to X</c>: the bandage drag, added once.</summary>
+    protected void AddBandageDrag(GameObject? x, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(x))] string xName = "") =>
+        AddOnce<Face5_Drag>(x, xName);
 }
