@@ -45,6 +45,25 @@ public sealed class DrawListPainter : IDisposable
         maskTargets.Clear();
     }
 
+    /// <summary>
+    /// Uploads every texture the list draws that the GPU lacks, before anything is painted: static art lets its
+    /// CPU copy go here, so the heap can give that memory back before painting compiles its first shaders.
+    /// </summary>
+    public void Upload(DrawList list)
+    {
+        UploadTextures(list.Items);
+        UploadTextures(list.Masks);
+    }
+
+    void UploadTextures(List<DrawItem> items)
+    {
+        foreach (var item in items)
+        {
+            if (item.Texture != null) textures.Get(item.Texture);
+            if (item.AlphaMask != null) textures.Get(item.AlphaMask);
+        }
+    }
+
     /// <summary>Renders the list into <paramref name="target"/> (which must be of the painter's size).</summary>
     public void Paint(DrawList list, RenderTexture2D target)
     {

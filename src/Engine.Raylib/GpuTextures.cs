@@ -11,12 +11,23 @@ namespace Engine.RaylibHost;
 public sealed unsafe class GpuTextures : IDisposable
 {
     readonly UploadLedger<RlTexture> ledger = new();
-    long frame;
+    readonly Func<Engine.Texture2D, RlTexture> upload;
+    long frame, released;
+
+    public GpuTextures() { upload = Upload; }
 
     public int Uploads => ledger.Uploads;
     public int Updates => ledger.Updates;
 
-    public RlTexture Get(Engine.Texture2D texture) => ledger.Resolve(texture, frame, Upload, Update);
+    public RlTexture Get(Engine.Texture2D texture) => ledger.Resolve(texture, frame, upload, Update);
+
+    /// <summary>Bytes of CPU copies let go since the last call (the heap holds them until a collection).</summary>
+    public long TakeReleasedBytes()
+    {
+        long bytes = released;
+        released = 0;
+        return bytes;
+    }
 
     /// <summary>Call once per frame: unloads textures no one drew for about ten seconds.</summary>
     public void EndFrame()
@@ -28,14 +39,14 @@ public sealed unsafe class GpuTextures : IDisposable
     // A texture about to lose its GPU copy takes its pixels back first, so it can be uploaded again.
     static readonly Action<Engine.Texture2D, RlTexture> KeepPixels = (texture, gpu) => { if (!texture.HasPixels) texture.Pixels.AsSpan(); };
 
-    static RlTexture Upload(Engine.Texture2D source)
+    RlTexture Upload(Engine.Texture2D source)
     {
         uint id;
         fixed (byte* p = source.Pixels) id = Rlgl.LoadTexture(p, source.width, source.height, PixelFormat.UncompressedR8G8B8A8, 1);
         var t = new RlTexture { Id = id, Width = source.width, Height = source.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(t, source.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(t, source.wrapMode == Engine.TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        if (id != 0) source.ReleasePixels(_ => ReadBack(t));
+        if (id != 0 && source.ReleasePixels(_ => ReadBack(t))) released += (long)source.width * source.height * 4;
         return t;
     }
 

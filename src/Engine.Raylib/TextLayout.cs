@@ -15,8 +15,14 @@ public static partial class TextLayout
     [GeneratedRegex("</?(color|b|i|size)(=[^>]*)?>", RegexOptions.IgnoreCase)]
     private static partial Regex MarkupTag();
 
-    /// <summary>Drops the rich-text tags the UI may carry (colour, bold, italic, size); the font draws plain text.</summary>
-    public static string StripMarkup(string text) => MarkupTag().Replace(text, "");
+    /// <summary>
+    /// Drops the rich-text tags the UI may carry (colour, bold, italic, size); the font draws plain text. Most texts
+    /// carry none and never load the regex engine, so a window that shows no tag keeps it out of memory.
+    /// </summary>
+    public static string StripMarkup(string text) => text.Contains('<') ? StripTags(text) : text;
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static string StripTags(string text) => MarkupTag().Replace(text, "");
 
     public static List<Line> Layout(string text, float boxWidth, float boxHeight, float lineHeight, TextAnchor anchor, Func<string, float> measure)
     {

@@ -5,9 +5,8 @@ using Raylib_cs;
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// Draws texts with the shipped TTF, loaded once into a glyph atlas. The frame is painted at the size the window
-/// shows it, where texts are seldom taller than the atlas's glyphs, so they stay crisp; the glyphs' own bitmaps
-/// are let go once the atlas is built.
+/// Draws texts with the shipped TTF, loaded once into a glyph atlas (<see cref="FontAtlas"/>). The frame is painted
+/// at the size the window shows it, where texts are seldom taller than the atlas's glyphs, so they stay crisp.
 /// </summary>
 public sealed unsafe class TextPainter : IDisposable
 {
@@ -19,40 +18,16 @@ public sealed unsafe class TextPainter : IDisposable
     public TextPainter()
     {
         string path = Path.Combine(AppContext.BaseDirectory, FontFile);
-        if (File.Exists(path))
-        {
-            // Latin-1 and Latin Extended-A cover the game's texts, plus the punctuation and symbols
-            // UI copy tends to use (dashes, curly quotes, ellipsis, arrows, stars, ticks); built once.
-            var codepoints = Enumerable.Range(32, 0x17F - 31)
-                .Concat(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2192, 0x2605, 0x2606, 0x2665, 0x2713, 0x2717 })
-                .ToArray();
-            font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-            ownFont = font.Texture.Id != 0;
-        }
+        // Latin-1 and Latin Extended-A cover the game's texts, plus the punctuation and symbols
+        // UI copy tends to use (dashes, curly quotes, ellipsis, arrows, stars, ticks); built once.
+        var codepoints = Enumerable.Range(32, 0x17F - 31)
+            .Concat(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2192, 0x2605, 0x2606, 0x2665, 0x2713, 0x2717 })
+            .ToArray();
+        ownFont = File.Exists(path) && FontAtlas.TryLoad(path, AtlasSize, codepoints, out font);
         if (!ownFont)
         {
             Log.Warning($"Font '{path}' could not be loaded: texts use the built-in bitmap font");
             font = Raylib.GetFontDefault();
-        }
-        else
-        {
-            ReleaseGlyphImages(font);
-            var tex = font.Texture;
-            Raylib.GenTextureMipmaps(ref tex);
-            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-        }
-    }
-
-    /// <summary>Drawing and measuring read only the atlas and the glyph metrics; the per-glyph bitmaps are freed.</summary>
-    static void ReleaseGlyphImages(Font font)
-    {
-        if (font.Glyphs == null) return;
-        for (int i = 0; i < font.GlyphCount; i++)
-        {
-            ref var glyph = ref font.Glyphs[i];
-            if (glyph.Image.Data == null) continue;
-            Raylib.UnloadImage(glyph.Image);
-            glyph.Image.Data = null;
         }
     }
 

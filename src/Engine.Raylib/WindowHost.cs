@@ -16,6 +16,7 @@ public sealed class WindowHost
     readonly FocusTracker focus = new();
     readonly ClickLatch leftButton = new();
     readonly WheelNotches wheel = new();
+    readonly HeapTrim heap = new();
     XButtonEdges? buttonEdges;
 
     public WindowHost(HostOptions options, IGameDriver driver) { this.options = options; this.driver = driver; }
@@ -90,6 +91,8 @@ public sealed class WindowHost
 
                 var list = driver.BuildDrawList();
                 timings.Lap(1);
+                painter.Upload(list);
+                heap.Released(painter.Textures.TakeReleasedBytes());
                 painter.Paint(list, target);
                 timings.Lap(2);
 

@@ -209,6 +209,15 @@ public sealed class OrganizerTests : IDisposable
     }
 
     [Fact]
+    public void Each_layout_of_the_table_has_its_preview_scene_and_the_rules_count_them_all()
+    {
+        Assert.Equal(OrganizerRules.Layouts, OrganizerLayouts.All.Length);
+        Content.SceneCatalog.RegisterAll();
+        for (int k = 0; k < OrganizerLayouts.All.Length; k++) Assert.True(SceneManager.Exists("Organizer_Layout" + k), "Organizer_Layout" + k);
+        Assert.False(SceneManager.Exists("Organizer_Layout" + OrganizerLayouts.All.Length));
+    }
+
+    [Fact]
     public void Places_of_a_layout_never_overlap_and_every_piece_starts_on_the_table_away_from_them()
     {
         Open(0);

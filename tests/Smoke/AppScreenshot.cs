@@ -16,8 +16,10 @@ public sealed unsafe class AppScreenshot : IDisposable
     readonly Raylib_cs.Color* colors;
     public int Width => image.Width;
     public int Height => image.Height;
+    /// <summary>What the App printed (its log lines).</summary>
+    public string Output { get; }
 
-    AppScreenshot(Raylib_cs.Image image) { this.image = image; colors = Raylib.LoadImageColors(image); }
+    AppScreenshot(Raylib_cs.Image image, string output) { this.image = image; Output = output; colors = Raylib.LoadImageColors(image); }
 
     /// <summary>The pixel at reference coordinates (x right, y down from the top, as the PNG stores it).</summary>
     public Rgba Pixel(int x, int y) { var c = colors[y * Width + x]; return new Rgba(c.R, c.G, c.B, c.A); }
@@ -52,7 +54,7 @@ public sealed unsafe class AppScreenshot : IDisposable
         var image = Raylib.LoadImage(png);
         File.Delete(png);
         Assert.True(image.Width > 0, "the screenshot could not be read back");
-        return new AppScreenshot(image);
+        return new AppScreenshot(image, output);
     }
 
     /// <summary>The App built next to this test build (same configuration), found from the repository root.</summary>

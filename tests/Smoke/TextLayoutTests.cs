@@ -37,6 +37,8 @@ public sealed class TextLayoutTests
     [InlineData("<b>Bold</b> and <i>it</i>", "Bold and it")]
     [InlineData("<size=40>Big</size>", "Big")]
     [InlineData("a < b > c", "a < b > c")]
+    [InlineData("<B>Loud</B>", "Loud")]
+    [InlineData("Level 1", "Level 1")]
     public void Rich_text_tags_are_not_drawn_as_letters(string input, string shown)
     {
         Assert.Equal(shown, TextLayout.StripMarkup(input));

@@ -14,7 +14,12 @@ public static class KitArt
     {
         lock (painted)
         {
-            if (!painted.TryGetValue(key, out var sprite)) painted[key] = sprite = paint();
+            if (!painted.TryGetValue(key, out var sprite))
+            {
+                painted[key] = sprite = paint();
+                // Painted once: the window need not keep a CPU copy beside the GPU one.
+                sprite.texture.IsStatic = true;
+            }
             return sprite;
         }
     }

@@ -1,10 +1,29 @@
 namespace Content.Levels;
 
-/// <summary>Draws placeholder pictures for levels into textures: soft-edged ellipses, bars and strokes.</summary>
+/// <summary>
+/// Draws placeholder pictures for levels into textures: soft-edged ellipses, bars and strokes. The shapes are kept
+/// and painted, in order, when the texture is first drawn or read: a level builds the art of all its steps at once,
+/// and what is never shown takes no memory. Shapes added after that paint at once.
+/// </summary>
 public sealed class LevelPainter
 {
     readonly Texture2D texture;
-    public LevelPainter(int width, int height, string name) { texture = new Texture2D(width, height, name); }
+    readonly List<Action> shapes = new();
+
+    public LevelPainter(int width, int height, string name) { texture = new Texture2D(width, height, name, _ => PaintKept()); }
+
+    void PaintKept()
+    {
+        foreach (var shape in shapes) shape();
+        shapes.Clear();
+    }
+
+    LevelPainter Add(Action shape)
+    {
+        if (texture.PaintPending) shapes.Add(shape);
+        else shape();
+        return this;
+    }
 
     public int Width => texture.width;
     public int Height => texture.height;
@@ -22,7 +41,9 @@ public sealed class LevelPainter
             (c.b * a + d.b * d.a * (1 - a)) / outA, outA));
     }
 
-    public LevelPainter Ellipse(float cx, float cy, float rx, float ry, Color c)
+    public LevelPainter Ellipse(float cx, float cy, float rx, float ry, Color c) => Add(() => PaintEllipse(cx, cy, rx, ry, c));
+
+    void PaintEllipse(float cx, float cy, float rx, float ry, Color c)
     {
         for (int y = (int)(cy - ry - 2); y <= cy + ry + 2; y++)
             for (int x = (int)(cx - rx - 2); x <= cx + rx + 2; x++)
@@ -32,11 +53,12 @@ public sealed class LevelPainter
                 float edge = (1f - d) * MathF.Min(rx, ry);
                 Blend(x, y, c, edge + 0.5f);
             }
-        return this;
     }
 
     /// <summary>Cuts a soft-edged elliptic hole: what was painted there becomes see-through (eye holes of a mask).</summary>
-    public LevelPainter Hole(float cx, float cy, float rx, float ry)
+    public LevelPainter Hole(float cx, float cy, float rx, float ry) => Add(() => PaintHole(cx, cy, rx, ry));
+
+    void PaintHole(float cx, float cy, float rx, float ry)
     {
         for (int y = (int)(cy - ry - 2); y <= cy + ry + 2; y++)
             for (int x = (int)(cx - rx - 2); x <= cx + rx + 2; x++)
@@ -47,10 +69,11 @@ public sealed class LevelPainter
                 var d = texture.GetPixel(x, y);
                 texture.SetPixel(x, y, d.WithAlpha(d.a * keep));
             }
-        return this;
     }
 
-    public LevelPainter Ring(float cx, float cy, float r, float width, Color c)
+    public LevelPainter Ring(float cx, float cy, float r, float width, Color c) => Add(() => PaintRing(cx, cy, r, width, c));
+
+    void PaintRing(float cx, float cy, float r, float width, Color c)
     {
         for (int y = (int)(cy - r - 2); y <= cy + r + 2; y++)
             for (int x = (int)(cx - r - 2); x <= cx + r + 2; x++)
@@ -58,13 +81,14 @@ public sealed class LevelPainter
                 float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(cx, cy));
                 Blend(x, y, c, width / 2f - MathF.Abs(d - (r - width / 2f)) + 0.5f);
             }
-        return this;
     }
 
     public LevelPainter Circle(float cx, float cy, float r, Color c) => Ellipse(cx, cy, r, r, c);
 
     /// <summary>A rectangle with rounded corners of radius <paramref name="radius"/>.</summary>
-    public LevelPainter RoundRect(float x0, float y0, float x1, float y1, float radius, Color c)
+    public LevelPainter RoundRect(float x0, float y0, float x1, float y1, float radius, Color c) => Add(() => PaintRoundRect(x0, y0, x1, y1, radius, c));
+
+    void PaintRoundRect(float x0, float y0, float x1, float y1, float radius, Color c)
     {
         for (int y = (int)y0 - 1; y <= y1; y++)
             for (int x = (int)x0 - 1; x <= x1; x++)
@@ -76,11 +100,12 @@ public sealed class LevelPainter
                 float inside = MathF.Min(MathF.Min(px - x0, x1 - px), MathF.Min(py - y0, y1 - py));
                 Blend(x, y, c, MathF.Min(-outside, inside) + 0.5f);
             }
-        return this;
     }
 
     /// <summary>A stroke of the given width from one point to another, with round ends.</summary>
-    public LevelPainter Line(float ax, float ay, float bx, float by, float width, Color c)
+    public LevelPainter Line(float ax, float ay, float bx, float by, float width, Color c) => Add(() => PaintLine(ax, ay, bx, by, width, c));
+
+    void PaintLine(float ax, float ay, float bx, float by, float width, Color c)
     {
         float minX = MathF.Min(ax, bx) - width, maxX = MathF.Max(ax, bx) + width;
         float minY = MathF.Min(ay, by) - width, maxY = MathF.Max(ay, by) + width;
@@ -94,7 +119,6 @@ public sealed class LevelPainter
                 float d = Vector2.Distance(p, a + ab * t);
                 Blend(x, y, c, width / 2f - d + 0.5f);
             }
-        return this;
     }
 
     /// <summary>A stroke along part of an ellipse's outline, from angle <paramref name="fromDegrees"/> to <paramref name="toDegrees"/> (0 is the right end, 90 the top).</summary>

@@ -18,7 +18,8 @@ public sealed class MiniGameScenes : SceneSource
         yield return Preview(StickerMatch + "_Prize", StickerMatchScene.Build, MiniGameShowcase.Pose.StickerPrize);
         yield return Preview(Organizer + "_Midway", OrganizerScene.Build, MiniGameShowcase.Pose.OrganizerMidway);
         yield return Preview(Organizer + "_Prize", OrganizerScene.Build, MiniGameShowcase.Pose.OrganizerPrize);
-        for (int k = 0; k < OrganizerLayouts.All.Length; k++)
+        // By the rules' count: the layouts' table would paint every piece's art just to be counted.
+        for (int k = 0; k < OrganizerRules.Layouts; k++)
             yield return Preview(Organizer + "_Layout" + k, OrganizerScene.Build, MiniGameShowcase.Pose.OrganizerLayout, k);
     }
 

@@ -12,6 +12,9 @@ public sealed class PixelCanvas
 
     public PixelCanvas(int width, int height, string name) { Texture = new Texture2D(width, height, name); }
 
+    /// <summary>A canvas over a texture of its own (one painted on need paints through this).</summary>
+    public PixelCanvas(Texture2D target) { Texture = target; }
+
     /// <summary>Blends a colour over a pixel with an extra coverage factor (0..1).</summary>
     public void Blend(int x, int y, Color c, float coverage = 1f)
     {

@@ -20,14 +20,17 @@ public static class ShapeArt
         return size;
     }
 
-    /// <summary>A texture painted once per key on a fresh canvas; impossible sizes are refused before anything is cached.</summary>
+    /// <summary>
+    /// A texture painted once per key on a fresh canvas, when it is first drawn or read (a panel a scene builds but
+    /// never shows takes no memory); impossible sizes are refused before anything is cached.
+    /// </summary>
     static Texture2D Painted(string key, string name, int width, int height, Action<PixelCanvas> paint, string? sizeName = null) =>
         ArtCache.Texture(key, () =>
         {
             CheckSize(width, sizeName ?? nameof(width)); CheckSize(height, sizeName ?? nameof(height));
-            var c = new PixelCanvas(width, height, name);
-            paint(c);
-            return c.Finish();
+            var texture = new Texture2D(width, height, name, t => paint(new PixelCanvas(t)));
+            texture.Apply();
+            return texture;
         });
 
     /// <summary>A square texture for round shapes; the painter gets the radius.</summary>
@@ -71,9 +74,10 @@ public static class ShapeArt
     public static Texture2D Polygon(int width, int height, IReadOnlyList<Vector2> normalisedPoints, Color color, float outlineWidth = 0, Color? outline = null)
     {
         if (normalisedPoints.Count < 3) throw new ArgumentException("a polygon needs at least three points", nameof(normalisedPoints));
+        // Taken now: the caller's list may change before the polygon is painted.
+        var pts = normalisedPoints.Select(p => new Vector2(p.X * width, p.Y * height)).ToArray();
         return Painted(Key("poly", width, height, normalisedPoints, color, outlineWidth, outline ?? Color.clear), "polygon", width, height, c =>
         {
-            var pts = normalisedPoints.Select(p => new Vector2(p.X * width, p.Y * height)).ToArray();
             FillAndOutline(c, p => Sdf.Polygon(p, pts), color, p => Sdf.Polygon(p, pts) + outlineWidth / 2f, outlineWidth, outline);
         });
     }

@@ -12,12 +12,17 @@ public class Texture2D : EngineObjectAsset
     public int height { get; }
     byte[]? pixels;
     Func<Texture2D, byte[]?>? readBack;
+    Action<Texture2D>? paintOnNeed;
 
     /// <summary>
-    /// RGBA bytes, 4 per pixel, row-major from the bottom row. A static texture whose copy the window let go
-    /// after uploading it gets it back (read from the GPU) the first time it is asked for again.
+    /// RGBA bytes, 4 per pixel, row-major from the bottom row. A texture painted on need is painted the first
+    /// time they are asked for; a static texture whose copy the window let go after uploading it gets it back
+    /// (read from the GPU) the first time it is asked for again.
     /// </summary>
-    public byte[] Pixels => pixels ??= Restore();
+    public byte[] Pixels => pixels ?? Produce();
+
+    /// <summary>Whether the texture is still to be painted (nothing has asked for its pixels yet).</summary>
+    public bool PaintPending => paintOnNeed != null;
 
     /// <summary>
     /// Never changed after its first upload (the art kit's textures): the window may then drop the CPU copy.
@@ -38,6 +43,16 @@ public class Texture2D : EngineObjectAsset
         readBack = read;
         pixels = null;
         return true;
+    }
+
+    byte[] Produce()
+    {
+        if (paintOnNeed is not { } paint) return pixels = Restore();
+        paintOnNeed = null;
+        // Held before painting: the painter draws through Pixels, SetPixel and GetPixel.
+        pixels = new byte[width * height * 4];
+        paint(this);
+        return pixels;
     }
 
     byte[] Restore()
@@ -61,6 +76,18 @@ public class Texture2D : EngineObjectAsset
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
         this.width = width; this.height = height; this.name = name;
         pixels = new byte[width * height * 4];
+    }
+
+    /// <summary>
+    /// A texture painted the first time its pixels are asked for (the window's upload when it is first drawn, or
+    /// any reader), starting from clear pixels: art a scene makes but never shows takes no memory. The painter
+    /// must paint the same whenever it runs (take copies of what it reads, not things that change later).
+    /// </summary>
+    public Texture2D(int width, int height, string name, Action<Texture2D> paint)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
+        this.width = width; this.height = height; this.name = name;
+        paintOnNeed = paint;
     }
 
     public void SetPixel(int x, int y, Color c)

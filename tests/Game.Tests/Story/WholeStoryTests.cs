@@ -52,7 +52,6 @@ public class WholeStoryTests : IDisposable
         game.TapRowButton(2, "PlayButton");
 
         var played = new List<string>();
-        var standIns = new List<string>();
         var chain = Chain().ToList();
         Assert.Equal(Enumerable.Range(1, 36), chain.Select(c => c.slot).OrderBy(s => s));
         foreach (var (phase, slot, row) in chain)
@@ -64,18 +63,8 @@ public class WholeStoryTests : IDisposable
             Assert.Equal(phase, PlayerPrefs.GetInt(StoredKeys.GamePhase));
             Assert.Equal(slot, PlayerPrefs.GetInt(StoredKeys.StorySlot));
             var level = GameObject.FindObjectOfType<StoryLevel>();
-            if (level == null)
-            {
-                // This slot's level is not built yet: its stand-in carries the chain on as the level's Next routine would.
-                Assert.True(game.IsPlaceholder, $"slot {slot}: {game.Scene} is neither a story level nor a stand-in");
-                standIns.Add($"{slot}:{row.Script}");
-                StoryChain.StoreNext(row);
-                GameplayUI.Instance.Alive()?.NextLevelCheck();
-                GameManager.Instance.SceneName = StoryChain.RequestedScene();
-                LoadSceneUtility.LoadScene(GameManager.Instance.SceneName);
-                continue;
-            }
-            Assert.Equal(row.Script, level.GetType().Name);
+            Assert.True(level != null, $"slot {slot}: {game.Scene} is not a story level");
+            Assert.Equal(row.Script, level!.GetType().Name);
             var play = new StoryPlay(game.Host, new StoryLevelRow(row.Script, scene, scene, host => new[] { StoryActions.FreeSkip(host) }));
             play.PlayToEndView();
             played.Add($"{slot}:{row.Script}");
@@ -87,20 +76,13 @@ public class WholeStoryTests : IDisposable
         Assert.Equal(2, PlayerPrefs.GetInt(StoredKeys.GamePhase));
         Assert.Equal(1, PlayerPrefs.GetInt(StoredKeys.AllStoryComplete));
         Assert.Equal(36, PlayerPrefs.GetInt(StoredKeys.StorySlot));
-        // The sub-level visits of the first two story levels in phases 1 and 2, where those levels are built.
+        // The sub-level visits of the first two story levels in phases 1 and 2.
         foreach (var (script, key) in new[] { ("Face2_Treatment", (Func<int, string>)StoredKeys.EyeComplete), ("Face4_Treatment", StoredKeys.EarComplete) })
         {
             var slots = StorySlots.Of(script)!.PhaseSlots;
-            if (standIns.Any(s => s.EndsWith(script))) continue;
             Assert.Equal(1, PlayerPrefs.GetInt(key(slots[1])));
             Assert.Equal(1, PlayerPrefs.GetInt(key(slots[2])));
         }
-        // Every slot was either played or stood in for, and only a level that is not built yet is stood in for.
-        Assert.Equal(36, played.Count + standIns.Count);
-        Assert.All(standIns, s => Assert.False(SceneCatalogHasLevel(s.Split(':')[1]), $"{s} has a level but was stood in for"));
-        Console.WriteLine($"Whole story: {played.Count} slots played, {standIns.Count} stood in for (levels not built yet): {string.Join(", ", standIns)}");
+        Assert.Equal(36, played.Count);
     }
-
-    static bool SceneCatalogHasLevel(string script) =>
-        Content.SceneCatalog.LevelScenes.Any(l => l.Names.Contains(script) || l.Names.Contains(script.Replace("Face2_", "Face13_").Replace("Face4_", "Face14_")));
 }
