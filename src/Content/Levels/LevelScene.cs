@@ -1,7 +1,7 @@
 namespace Content.Levels;
 
 /// <summary>
-/// A level scene as its scene source registers it: the spec it is wired from, its build, and every scene name
+/// A level scene as its scene source registers it: the catalogue terms it is wired from, its build, and every scene name
 /// it answers to (the catalogue scene first). <see cref="SceneCatalog"/> registers each name, and the level
 /// scene check loads every registered level scene, so a new level is checked as soon as it is registered.
 /// </summary>

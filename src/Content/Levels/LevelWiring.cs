@@ -1,11 +1,11 @@
 namespace Content.Levels;
 
-/// <summary>The one wiring call of a level scene: its module list and the step sequencer, from the level's spec.</summary>
+/// <summary>The one wiring call of a level scene: its module list and the step sequencer, from the level's catalogue terms.</summary>
 public static class LevelWiring
 {
     /// <summary>
-    /// Adds the module list ("MakeUp") and the sequencer ("ModulesControl") with the spec's step-save numbers and
-    /// save flag, on the scene's HUD. A list whose length is not the spec's step count is reported (and the scene
+    /// Adds the module list ("MakeUp") and the sequencer ("ModulesControl") with the catalogue's step-save numbers and
+    /// save flag, on the scene's HUD. A list whose length is not the catalogue's step count is reported (and the scene
     /// check fails on it); the level still plays.
     /// </summary>
     public static ModulesControl Wire(LevelSpec spec, GameplayUI hud, IEnumerable<MakeUpModule> modules, ScratchCardManager? scratchTemplate = null)

@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>
 /// What a level scene must agree with the catalogue on: its step-save numbers for game phases 0, 1 and 2
 /// (<c>ModulesControl.levelNum1..3</c>), whether it saves its step, and its module count. Level scenes are wired
-/// from their spec, so a scene cannot disagree with the catalogue; the scene check compares the two as well.
+/// from these terms, so a scene cannot disagree with the catalogue; the scene check compares the two as well.
 /// </summary>
 public sealed record LevelSpec(string Name, int LevelNum1, int LevelNum2, int LevelNum3, int Steps, bool Saves)
 {
@@ -18,7 +18,7 @@ public sealed record LevelSpec(string Name, int LevelNum1, int LevelNum2, int Le
     public static LevelSpec Own(string name, int saveNumber, int steps) => new(name, saveNumber, saveNumber, saveNumber, steps, true);
 
     /// <summary>
-    /// The spec of a catalogue entry: a story entry saves under its script's phase slots and has the catalogue's
+    /// The terms of a catalogue entry: a story entry saves under its script's phase slots and has the catalogue's
     /// step count; a skincare entry has its level's module count and saves no step (its step bar is scene state
     /// that no code restores). Task entries run no module list and have none.
     /// </summary>
@@ -37,7 +37,7 @@ public sealed record LevelSpec(string Name, int LevelNum1, int LevelNum2, int Le
         }
     }
 
-    /// <summary>The spec of the catalogue level named <paramref name="levelName"/> ("Face1", "Eye" ...), or null.</summary>
+    /// <summary>The terms of the catalogue level named <paramref name="levelName"/> ("Face1", "Eye" ...), or null.</summary>
     public static LevelSpec? Of(string levelName)
     {
         var entry = LevelCatalogue.Build().FirstOrDefault(e => e.levelName == levelName);
