@@ -80,6 +80,8 @@ public sealed class WindowHost
                     (targetW, targetH) = (wantW, wantH);
                     target = LoadTarget(targetW, targetH);
                     painter.Resize(targetW, targetH);
+                    // Art made from now on (the next scene's) is painted as fine as the window now shows it.
+                    if (options.ScreenshotPath == null) ArtDetail.Scale = box.Scale;
                 }
 
                 pointer = ReadPointer(box);
@@ -131,6 +133,13 @@ public sealed class WindowHost
     }
 
     /// <summary>The letterboxed frame's size in window pixels (the reference size for screenshot runs).</summary>
+    /// <summary>
+    /// The scale a window of the options' size shows the reference frame at (1 for screenshots, painted at the
+    /// reference size): what art made for it needs (<see cref="ArtDetail"/>).
+    /// </summary>
+    public static float ShownScale(HostOptions options) =>
+        options.ScreenshotPath != null ? 1f : Letterbox.Fit(options.WindowWidth, options.WindowHeight, Screen.width, Screen.height).Scale;
+
     (int width, int height) TargetSize(Letterbox box, int refW, int refH) =>
         options.ScreenshotPath != null ? (refW, refH) : (Math.Max(1, (int)MathF.Round(box.Width)), Math.Max(1, (int)MathF.Round(box.Height)));
 

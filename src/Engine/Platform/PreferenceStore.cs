@@ -12,7 +12,7 @@ namespace Engine;
 /// Opened as the single writer, it holds a lock beside the file: a second copy of the game on the same file
 /// reads it but never writes it, so two writers never race.
 /// </summary>
-public sealed class PreferenceStore : IDisposable
+public sealed partial class PreferenceStore : IDisposable
 {
     /// <summary>Files above this are refused whole, and a store that would grow past it is not written:
     /// real stores are a few kilobytes.</summary>
@@ -29,11 +29,10 @@ public sealed class PreferenceStore : IDisposable
         [JsonPropertyName("strings")] public Dictionary<string, string>? Strings { get; set; }
     }
 
-    static readonly JsonSerializerOptions json = new()
-    {
-        WriteIndented = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
+    // Generated at build time: no reflection or emitted code when the store is read or written.
+    [JsonSourceGenerationOptions(WriteIndented = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    [JsonSerializable(typeof(FileShape))]
+    sealed partial class FileJson : JsonSerializerContext;
 
     static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -125,7 +124,7 @@ public sealed class PreferenceStore : IDisposable
                 if (string.IsNullOrWhiteSpace(text)) reason = "the file is empty";
                 else
                 {
-                    var shape = JsonSerializer.Deserialize<FileShape>(text, json);
+                    var shape = JsonSerializer.Deserialize(text, FileJson.Default.FileShape);
                     if (shape == null) reason = "the file holds no preference object";
                     else { Fill(shape); return; }
                 }
@@ -234,7 +233,7 @@ public sealed class PreferenceStore : IDisposable
                     Floats = values.Where(p => p.Value.Kind == Kind.Float).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Float),
                     Strings = values.Where(p => p.Value.Kind == Kind.String).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Text!),
                 };
-                var bytes = JsonSerializer.SerializeToUtf8Bytes(shape, json);
+                var bytes = JsonSerializer.SerializeToUtf8Bytes(shape, FileJson.Default.FileShape);
                 // A file the next start would refuse is worse than the last good one.
                 if (bytes.Length > MaxFileBytes) return Failed($"the store would be {bytes.Length} bytes, over {MaxFileBytes}", temp);
                 Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);

@@ -26,7 +26,8 @@ public class Image : Graphic, IHasFill
         if (sprite == null || !HasRect) return;
         var rt = rectTransform;
         rt.anchorMax = rt.anchorMin;
-        rt.sizeDelta = new Vector2(sprite.rect.width, sprite.rect.height);
+        // In reference pixels: a picture painted at less detail for a small window keeps its size.
+        rt.sizeDelta = new Vector2(sprite.rect.width, sprite.rect.height) / sprite.texture.Detail;
     }
 
     /// <summary>The local rectangle the picture covers (the whole rect, or the aspect-kept part of it).</summary>
