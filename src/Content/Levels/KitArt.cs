@@ -12,6 +12,8 @@ public static class KitArt
     /// <summary>The sprite painted under <paramref name="key"/>, painted on first use. Keys are shared by every scene: prefix yours.</summary>
     public static Sprite Cached(string key, Func<Sprite> paint)
     {
+        // Art made at another detail (a window of another size) is other art.
+        if (ArtDetail.Scale != 1f) key = $"{key}@{ArtDetail.Scale}";
         lock (painted)
         {
             if (!painted.TryGetValue(key, out var sprite))
@@ -48,10 +50,14 @@ public static class KitArt
     /// </summary>
     public static Sprite Circle => CachedTexture("kit/circle", () =>
     {
-        const int size = 256;
+        // Drawn only in the UI, at the size of its rectangle: the texture's size is only its sharpness.
+        float detail = ArtDetail.Scale;
+        int size = (int)(256 * detail);
         var c = new PixelCanvas(size, size, "kit circle");
-        c.Fill(p => Sdf.Circle(p, new Vector2(size / 2f), size / 2f - 4f), Color.white);
-        return c.Finish();
+        c.Fill(p => Sdf.Circle(p, new Vector2(size / 2f), size / 2f - 4f * detail), Color.white);
+        var t = c.Finish();
+        t.Detail = detail;
+        return t;
     });
 
     /// <summary>A white ring (the pulsing hint over a target).</summary>
