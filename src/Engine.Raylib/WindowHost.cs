@@ -100,9 +100,12 @@ public sealed class WindowHost
 
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-                // The target is stored bottom-up: a negative source height draws it upright.
+                // The target is stored bottom-up: a negative source height draws it upright. It is opaque, so any
+                // blend copies it; the frame's own blend lets software GL reuse the shader it built for the sprites.
+                DrawListPainter.BeginCoverageBlend();
                 Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, targetW, -targetH),
                     new Rectangle(box.OffsetX, box.OffsetY, box.Width, box.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
+                Raylib.EndBlendMode();
                 Raylib.EndDrawing();
                 timings.Lap(3);
                 timings.EndFrame();
