@@ -45,6 +45,22 @@ public static class KitArt
     }
 
     /// <summary>
+    /// A white rounded rectangle for a sliced image: its corners keep <paramref name="radius"/> at any size, and one
+    /// small texture serves every panel with that radius.
+    /// </summary>
+    public static Sprite RoundedSliced(float radius = 28f) => Cached($"kit/rounded-sliced/{radius}", () =>
+    {
+        float detail = ArtDetail.Scale;
+        // The corner texels (the arc, from the shape's half-texel inset and its soft edge), and two plain ones
+        // between them that the middle stretches.
+        int corner = (int)MathF.Ceiling(radius * detail + 1f);
+        int side = 2 * corner + 2;
+        var texture = ShapeArt.RoundedRect(side, side, radius * detail, Color.white);
+        texture.Detail = detail;
+        return new Sprite(texture, new Rect(0, 0, side, side), new Vector2(0.5f, 0.5f), 100f * detail, "rounded sliced", new Vector4(corner));
+    });
+
+    /// <summary>
     /// A white disc with a clear margin: a disc painted to the texture's edge gets flat sides when the texture is
     /// stretched, as the clamped border pixels smear outwards.
     /// </summary>
