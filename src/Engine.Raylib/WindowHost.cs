@@ -37,6 +37,10 @@ public sealed class WindowHost
         Raylib.SetTargetFPS(60);
 
         InstallPlatform();
+        // The first scene was built before the window opened; later ones are built during a frame's step.
+        heap.SceneBuilt();
+        Action<Scene> sceneBuilt = _ => heap.SceneBuilt();
+        SceneManager.SceneLoaded += sceneBuilt;
         buttonEdges = XButtonEdges.TryOpen();
         var audio = RaylibAudio.TryOpen();
         if (audio != null) AudioBackend.Current = audio;
@@ -126,6 +130,7 @@ public sealed class WindowHost
             // "present" includes the wait for the next frame at the target rate.
             Log.Info($"Frame timings: {timings.Summary()}");
         }
+        SceneManager.SceneLoaded -= sceneBuilt;
         // Closing the window is a quit too: stored preferences are written before the process ends.
         Application.Quit();
         if (audio != null) { AudioBackend.Current = new SilentAudioBackend(); RaylibAudio.Close(audio); }
