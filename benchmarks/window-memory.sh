@@ -24,13 +24,14 @@ game=$!
 dotnet benchmarks/EmptyWindow/bin/Release/net10.0/EmptyWindow.dll "$seconds" >"$work/empty.log" 2>&1 &
 empty=$!
 
-# VmHWM only grows: the last reading before each process ends is its peak.
-peak() { sed -n 's/^VmHWM:[[:space:]]*\([0-9]*\) kB/\1/p' "/proc/$1/status" 2>/dev/null || true; }
+# The highest of VmHWM and VmRSS over the run: on a kernel VmHWM alone is the peak, but some sandboxes report
+# it as the current size, which falls as well as rises.
+peak() { awk '/^(VmHWM|VmRSS):/ { if ($2 > m) m = $2 } END { if (m) print m }' "/proc/$1/status" 2>/dev/null || true; }
 game_kb=0; empty_kb=0
 while kill -0 "$game" 2>/dev/null || kill -0 "$empty" 2>/dev/null; do
   g=$(peak "$game"); e=$(peak "$empty")
-  [ -n "$g" ] && game_kb=$g
-  [ -n "$e" ] && empty_kb=$e
+  [ -n "$g" ] && [ "$g" -gt "$game_kb" ] && game_kb=$g
+  [ -n "$e" ] && [ "$e" -gt "$empty_kb" ] && empty_kb=$e
   sleep 0.2
 done
 wait "$game" || echo "the game exited with $?"

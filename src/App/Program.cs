@@ -17,6 +17,8 @@ static class Program
             Log.Error($"The scene catalogue could not be built: {ex.Message}");
             return 1;
         }
+        // Art is painted no finer than the window shows it (the first scene is built before the window opens).
+        ArtDetail.Scale = WindowHost.ShownScale(options);
         if (!StartScene.Load(options.StartScene, Content.Demo.DemoScenes.SceneName)) return 1;
         return new WindowHost(options, new GameDriver()).Run(Game.GameInfo.Title);
     }

@@ -4,7 +4,7 @@ namespace Content;
 
 /// <summary>
 /// A group of authored scenes. Each area of the game (shell, levels, task levels, ads) keeps its own
-/// source; <see cref="SceneCatalog"/> finds them all, so adding scenes never touches a shared list.
+/// source, listed in its own file (<see cref="CatalogueSourceAttribute"/>), so adding scenes never touches a shared list.
 /// </summary>
 public abstract class SceneSource
 {
@@ -16,6 +16,17 @@ public abstract class SceneSource
 
     /// <summary>Level scenes: registered under each of their names before the named scenes, and covered by the level scene check.</summary>
     public virtual IEnumerable<LevelScene> LevelScenes() => Array.Empty<LevelScene>();
+}
+
+/// <summary>
+/// Lists a scene source for the catalogue; each source's own file carries one
+/// (<c>[assembly: CatalogueSource(typeof(MyScenes))]</c>), so finding the sources never loads every type of the
+/// assembly (that alone cost the window a few megabytes), and adding scenes still never touches a shared list.
+/// </summary>
+[AttributeUsage(AttributeTargets.Assembly, AllowMultiple = true)]
+public sealed class CatalogueSourceAttribute(Type source) : Attribute
+{
+    public Type Source { get; } = source;
 }
 
 public static class SceneCatalog
@@ -32,8 +43,7 @@ public static class SceneCatalog
     public static void RegisterAll(Func<LevelScene, bool>? leaveOut = null)
     {
         SceneManager.ClearRegistry();
-        var sources = typeof(SceneCatalog).Assembly.GetTypes()
-            .Where(t => t.IsSubclassOf(typeof(SceneSource)) && !t.IsAbstract)
+        var sources = ListedSources()
             .OrderBy(t => t.FullName, StringComparer.Ordinal)
             .Select(t => (SceneSource)Activator.CreateInstance(t)!)
             .ToList();
@@ -46,5 +56,19 @@ public static class SceneCatalog
         foreach (var scene in sources.SelectMany(s => s.NamedScenes()))
             if (!SceneManager.Exists(scene.Name)) SceneManager.Register(scene);
         Shell.PlaceholderScenes.RegisterMissing();
+    }
+
+    /// <summary>The scene source types the assembly lists (a listed type that is no source is left out, with a log line).</summary>
+    public static IReadOnlyList<Type> ListedSources()
+    {
+        var listed = new List<Type>();
+        foreach (var entry in typeof(SceneCatalog).Assembly.GetCustomAttributes<CatalogueSourceAttribute>())
+        {
+            var t = entry.Source;
+            if (!t.IsSubclassOf(typeof(SceneSource)) || t.IsAbstract || t.GetConstructor(Type.EmptyTypes) == null)
+                Log.Error($"Scene catalogue: {t.FullName} is listed as a scene source but is not one that can be made; left out");
+            else if (!listed.Contains(t)) listed.Add(t);
+        }
+        return listed;
     }
 }

@@ -94,7 +94,7 @@ public sealed class DrawListPainter : IDisposable
     /// blend a half-transparent sprite would leave the target itself half-transparent there, and the
     /// letterbox blit would darken it against the black window.
     /// </summary>
-    static void BeginCoverageBlend()
+    internal static void BeginCoverageBlend()
     {
         const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, Add = 0x8006;
         Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, Add, Add);

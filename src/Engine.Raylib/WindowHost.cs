@@ -37,6 +37,10 @@ public sealed class WindowHost
         Raylib.SetTargetFPS(60);
 
         InstallPlatform();
+        // The first scene was built before the window opened; later ones are built during a frame's step.
+        heap.SceneBuilt();
+        Action<Scene> sceneBuilt = _ => heap.SceneBuilt();
+        SceneManager.SceneLoaded += sceneBuilt;
         buttonEdges = XButtonEdges.TryOpen();
         var audio = RaylibAudio.TryOpen();
         if (audio != null) AudioBackend.Current = audio;
@@ -80,6 +84,8 @@ public sealed class WindowHost
                     (targetW, targetH) = (wantW, wantH);
                     target = LoadTarget(targetW, targetH);
                     painter.Resize(targetW, targetH);
+                    // Art made from now on (the next scene's) is painted as fine as the window now shows it.
+                    if (options.ScreenshotPath == null) ArtDetail.Scale = box.Scale;
                 }
 
                 pointer = ReadPointer(box);
@@ -98,9 +104,12 @@ public sealed class WindowHost
 
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-                // The target is stored bottom-up: a negative source height draws it upright.
+                // The target is stored bottom-up: a negative source height draws it upright. It is opaque, so any
+                // blend copies it; the frame's own blend lets software GL reuse the shader it built for the sprites.
+                DrawListPainter.BeginCoverageBlend();
                 Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, targetW, -targetH),
                     new Rectangle(box.OffsetX, box.OffsetY, box.Width, box.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
+                Raylib.EndBlendMode();
                 Raylib.EndDrawing();
                 timings.Lap(3);
                 timings.EndFrame();
@@ -121,6 +130,7 @@ public sealed class WindowHost
             // "present" includes the wait for the next frame at the target rate.
             Log.Info($"Frame timings: {timings.Summary()}");
         }
+        SceneManager.SceneLoaded -= sceneBuilt;
         // Closing the window is a quit too: stored preferences are written before the process ends.
         Application.Quit();
         if (audio != null) { AudioBackend.Current = new SilentAudioBackend(); RaylibAudio.Close(audio); }
@@ -131,6 +141,13 @@ public sealed class WindowHost
     }
 
     /// <summary>The letterboxed frame's size in window pixels (the reference size for screenshot runs).</summary>
+    /// <summary>
+    /// The scale a window of the options' size shows the reference frame at (1 for screenshots, painted at the
+    /// reference size): what art made for it needs (<see cref="ArtDetail"/>).
+    /// </summary>
+    public static float ShownScale(HostOptions options) =>
+        options.ScreenshotPath != null ? 1f : Letterbox.Fit(options.WindowWidth, options.WindowHeight, Screen.width, Screen.height).Scale;
+
     (int width, int height) TargetSize(Letterbox box, int refW, int refH) =>
         options.ScreenshotPath != null ? (refW, refH) : (Math.Max(1, (int)MathF.Round(box.Width)), Math.Max(1, (int)MathF.Round(box.Height)));
 

@@ -103,6 +103,25 @@ public class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_file_with_unknown_properties_a_repeated_key_null_tables_and_named_floats_reads_as_written()
+    {
+        File.WriteAllText(PathInUse, """
+            {"version": 1, "extra": [1, {"ints": 5}], "ints": {"money": 10, "money": 20}, "floats": {"f": "NaN", "g": "-Infinity", "h": 2.5},
+             "strings": {"name": null, "hat": "red"}, "Ints": {"other": 1}, "unused": null}
+            """);
+        Log.Clear();
+        var store = Restart();
+        Assert.Equal(20, store.GetInt("money", 0));
+        Assert.True(float.IsNaN(store.GetFloat("f", 0f)));
+        Assert.Equal(float.NegativeInfinity, store.GetFloat("g", 0f));
+        Assert.Equal(2.5f, store.GetFloat("h", 0f));
+        Assert.Equal(("", "red"), (store.GetString("name", "x"), store.GetString("hat", "x")));
+        Assert.False(store.HasKey("other"));   // property names are case-sensitive
+        Assert.Equal(0, Log.Count("PlayerPrefs:"));
+        Assert.True(File.Exists(PathInUse));
+    }
+
+    [Fact]
     public void Absent_keys_and_keys_of_another_type_read_as_the_given_default()
     {
         Assert.Equal(50, PlayerPrefs.GetInt("money", 50));
@@ -139,6 +158,9 @@ public class PrefsTests : IDisposable
     [InlineData("array root", "[1,2,3]")]
     [InlineData("null root", "null")]
     [InlineData("object where a table belongs", "{\"ints\":5}")]
+    [InlineData("second value after the object", "{\"ints\":{}} {}")]
+    [InlineData("text where a float belongs", "{\"floats\":{\"f\":\"nan\"}}")]
+    [InlineData("number where a text belongs", "{\"strings\":{\"s\":5}}")]
     public void A_damaged_file_starts_clean_with_one_log_line_and_is_kept_aside(string what, string content)
     {
         File.WriteAllText(PathInUse, content);

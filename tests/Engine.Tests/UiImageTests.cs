@@ -133,4 +133,42 @@ public class UiImageTests : IDisposable
         t.text = "";
         Assert.Empty(Draw());
     }
+
+    // Sliced: a 40 x 40 texture with 10-texel borders at 50 texels a unit (so a border is 20 canvas units).
+    public static IEnumerable<object[]> SlicedCases => new[]
+    {
+        // rect size -> column edges (x) and row edges (y) of the nine pieces
+        new object[] { new Vector2(200, 100), new[] { -100f, -80f, 80f, 100f }, new[] { -50f, -30f, 30f, 50f } },
+        // narrower than its two borders: they shrink alike, and the middle column is gone
+        new object[] { new Vector2(20, 100), new[] { -10f, 0f, 0f, 10f }, new[] { -50f, -30f, 30f, 50f } },
+    };
+
+    [Theory, MemberData(nameof(SlicedCases))]
+    public void A_sliced_image_keeps_its_borders_and_stretches_the_middle(Vector2 size, float[] xs, float[] ys)
+    {
+        var canvas = UiTestScene.MakeCanvas();
+        var img = UiTestScene.MakeImage(canvas.transform, "Panel", Vector2.Zero, size);
+        img.sprite = new Sprite(new Texture2D(40, 40), new Rect(0, 0, 40, 40), new Vector2(0.5f, 0.5f), 50f, border: new Vector4(10));
+        img.type = ImageType.Sliced;
+        var items = Draw();
+        int columns = xs[2] > xs[1] ? 3 : 2;
+        Assert.Equal(columns * 3, items.Count);
+        var lefts = items.Select(i => MathF.Round(i.C0.X, 3)).Distinct().Order().ToArray();
+        var bottoms = items.Select(i => MathF.Round(i.C0.Y, 3)).Distinct().Order().ToArray();
+        Assert.Equal(xs.Take(3).Distinct(), lefts);
+        Assert.Equal(ys.Take(3), bottoms);
+        // Each piece shows its own part of the texture: the corner its border, the middle the texels between.
+        var corner = items.Single(i => Vector2.Distance(i.C0, new Vector2(xs[0], ys[0])) < 1e-3f);
+        Near(new Vector2(xs[1], ys[1]), corner.C2);
+        Assert.Equal(new Rect(0, 0, 0.25f, 0.25f), corner.Uv);
+        var middleRow = items.Where(i => MathF.Abs(i.C0.Y - ys[1]) < 1e-3f).Select(i => i.Uv.y).Distinct();
+        Assert.Equal(new[] { 0.25f }, middleRow);
+
+        // The same sprite in a simple image, or a sliced one without borders, draws one quad.
+        img.type = ImageType.Simple;
+        Assert.Single(Draw());
+        img.type = ImageType.Sliced;
+        img.sprite = new Sprite(new Texture2D(40, 40), new Rect(0, 0, 40, 40), new Vector2(0.5f, 0.5f), 50f);
+        Assert.Single(Draw());
+    }
 }

@@ -19,4 +19,22 @@ public sealed class HeapTrimTests
         Assert.True(trim.Released(HeapTrim.Threshold));
         Assert.Equal(2, trim.Collections);
     }
+
+    [Fact]
+    public void A_built_scene_is_collected_after_at_the_next_upload_however_little_it_let_go()
+    {
+        var trim = new HeapTrim();
+        trim.SceneBuilt();
+        int full = GC.CollectionCount(GC.MaxGeneration);
+        Assert.True(trim.Released(0));
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > full, "no full collection ran");
+        Assert.True(Log.Contains("Heap trimmed (a scene was built)"));
+
+        // Once only: after it the copies count towards the threshold again.
+        Assert.False(trim.Released(HeapTrim.Threshold / 2));
+        trim.SceneBuilt();
+        Assert.True(trim.Released(1));
+        Assert.Equal(2, trim.Collections);
+        Assert.False(trim.Released(HeapTrim.Threshold - 1));
+    }
 }

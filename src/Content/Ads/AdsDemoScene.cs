@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Ads.AdsScenes))]
+
 namespace Content.Ads;
 
 /// <summary>The ad test screen, reachable by name only: every in-house format on a button, plus the promo tile.</summary>

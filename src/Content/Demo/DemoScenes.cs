@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Demo.DemoScenes))]
+
 namespace Content.Demo;
 
 /// <summary>The layer demos, reachable by name: "Demo" (shown by the app while the build has no scenes) and "DemoRender".</summary>

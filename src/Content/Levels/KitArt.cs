@@ -12,6 +12,8 @@ public static class KitArt
     /// <summary>The sprite painted under <paramref name="key"/>, painted on first use. Keys are shared by every scene: prefix yours.</summary>
     public static Sprite Cached(string key, Func<Sprite> paint)
     {
+        // Art made at another detail (a window of another size) is other art.
+        if (ArtDetail.Scale != 1f) key = $"{key}@{ArtDetail.Scale}";
         lock (painted)
         {
             if (!painted.TryGetValue(key, out var sprite))
@@ -43,15 +45,35 @@ public static class KitArt
     }
 
     /// <summary>
+    /// A white rounded rectangle for a sliced image: its corners keep <paramref name="radius"/> at any size, and one
+    /// small texture serves every panel with that radius.
+    /// </summary>
+    public static Sprite RoundedSliced(float radius = 28f) => Cached($"kit/rounded-sliced/{radius}", () =>
+    {
+        float detail = ArtDetail.Scale;
+        // The corner texels (the arc, from the shape's half-texel inset and its soft edge), and two plain ones
+        // between them that the middle stretches.
+        int corner = (int)MathF.Ceiling(radius * detail + 1f);
+        int side = 2 * corner + 2;
+        var texture = ShapeArt.RoundedRect(side, side, radius * detail, Color.white);
+        texture.Detail = detail;
+        return new Sprite(texture, new Rect(0, 0, side, side), new Vector2(0.5f, 0.5f), 100f * detail, "rounded sliced", new Vector4(corner));
+    });
+
+    /// <summary>
     /// A white disc with a clear margin: a disc painted to the texture's edge gets flat sides when the texture is
     /// stretched, as the clamped border pixels smear outwards.
     /// </summary>
     public static Sprite Circle => CachedTexture("kit/circle", () =>
     {
-        const int size = 256;
+        // Drawn only in the UI, at the size of its rectangle: the texture's size is only its sharpness.
+        float detail = ArtDetail.Scale;
+        int size = (int)(256 * detail);
         var c = new PixelCanvas(size, size, "kit circle");
-        c.Fill(p => Sdf.Circle(p, new Vector2(size / 2f), size / 2f - 4f), Color.white);
-        return c.Finish();
+        c.Fill(p => Sdf.Circle(p, new Vector2(size / 2f), size / 2f - 4f * detail), Color.white);
+        var t = c.Finish();
+        t.Detail = detail;
+        return t;
     });
 
     /// <summary>A white ring (the pulsing hint over a target).</summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Levels.KitShowcase))]
+
 namespace Content.Levels;
 
 /// <summary>

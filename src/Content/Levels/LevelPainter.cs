@@ -4,13 +4,24 @@ namespace Content.Levels;
 /// Draws placeholder pictures for levels into textures: soft-edged ellipses, bars and strokes. The shapes are kept
 /// and painted, in order, when the texture is first drawn or read: a level builds the art of all its steps at once,
 /// and what is never shown takes no memory. Shapes added after that paint at once.
+/// Shapes are given in reference pixels; the texture holds <see cref="ArtDetail.Scale"/> texels per pixel (as
+/// fine as the window shows it), and the sprite keeps the picture's size in the world whatever the detail.
 /// </summary>
 public sealed class LevelPainter
 {
     readonly Texture2D texture;
     readonly List<Action> shapes = new();
+    readonly float k;
 
-    public LevelPainter(int width, int height, string name) { texture = new Texture2D(width, height, name, _ => PaintKept()); }
+    public LevelPainter(int width, int height, string name)
+    {
+        Width = width;
+        Height = height;
+        k = ArtDetail.Scale;
+        texture = new Texture2D(Texels(width), Texels(height), name, _ => PaintKept()) { Detail = k };
+    }
+
+    int Texels(int pixels) => Math.Max(1, (int)MathF.Ceiling(pixels * k - 0.001f));
 
     void PaintKept()
     {
@@ -25,8 +36,9 @@ public sealed class LevelPainter
         return this;
     }
 
-    public int Width => texture.width;
-    public int Height => texture.height;
+    /// <summary>The picture's size in reference pixels (what its shapes are placed in).</summary>
+    public int Width { get; }
+    public int Height { get; }
 
     void Blend(int x, int y, Color c, float coverage)
     {
@@ -41,7 +53,7 @@ public sealed class LevelPainter
             (c.b * a + d.b * d.a * (1 - a)) / outA, outA));
     }
 
-    public LevelPainter Ellipse(float cx, float cy, float rx, float ry, Color c) => Add(() => PaintEllipse(cx, cy, rx, ry, c));
+    public LevelPainter Ellipse(float cx, float cy, float rx, float ry, Color c) => Add(() => PaintEllipse(cx * k, cy * k, rx * k, ry * k, c));
 
     void PaintEllipse(float cx, float cy, float rx, float ry, Color c)
     {
@@ -56,7 +68,7 @@ public sealed class LevelPainter
     }
 
     /// <summary>Cuts a soft-edged elliptic hole: what was painted there becomes see-through (eye holes of a mask).</summary>
-    public LevelPainter Hole(float cx, float cy, float rx, float ry) => Add(() => PaintHole(cx, cy, rx, ry));
+    public LevelPainter Hole(float cx, float cy, float rx, float ry) => Add(() => PaintHole(cx * k, cy * k, rx * k, ry * k));
 
     void PaintHole(float cx, float cy, float rx, float ry)
     {
@@ -71,7 +83,7 @@ public sealed class LevelPainter
             }
     }
 
-    public LevelPainter Ring(float cx, float cy, float r, float width, Color c) => Add(() => PaintRing(cx, cy, r, width, c));
+    public LevelPainter Ring(float cx, float cy, float r, float width, Color c) => Add(() => PaintRing(cx * k, cy * k, r * k, width * k, c));
 
     void PaintRing(float cx, float cy, float r, float width, Color c)
     {
@@ -86,7 +98,7 @@ public sealed class LevelPainter
     public LevelPainter Circle(float cx, float cy, float r, Color c) => Ellipse(cx, cy, r, r, c);
 
     /// <summary>A rectangle with rounded corners of radius <paramref name="radius"/>.</summary>
-    public LevelPainter RoundRect(float x0, float y0, float x1, float y1, float radius, Color c) => Add(() => PaintRoundRect(x0, y0, x1, y1, radius, c));
+    public LevelPainter RoundRect(float x0, float y0, float x1, float y1, float radius, Color c) => Add(() => PaintRoundRect(x0 * k, y0 * k, x1 * k, y1 * k, radius * k, c));
 
     void PaintRoundRect(float x0, float y0, float x1, float y1, float radius, Color c)
     {
@@ -103,7 +115,7 @@ public sealed class LevelPainter
     }
 
     /// <summary>A stroke of the given width from one point to another, with round ends.</summary>
-    public LevelPainter Line(float ax, float ay, float bx, float by, float width, Color c) => Add(() => PaintLine(ax, ay, bx, by, width, c));
+    public LevelPainter Line(float ax, float ay, float bx, float by, float width, Color c) => Add(() => PaintLine(ax * k, ay * k, bx * k, by * k, width * k, c));
 
     void PaintLine(float ax, float ay, float bx, float by, float width, Color c)
     {
@@ -134,6 +146,6 @@ public sealed class LevelPainter
     {
         texture.Apply();
         var p = pivot ?? new Vector2(0.5f, 0.5f);
-        return new Sprite(texture, new Rect(0, 0, texture.width, texture.height), p, pixelsPerUnit, texture.name);
+        return new Sprite(texture, new Rect(0, 0, texture.width, texture.height), p, pixelsPerUnit * k, texture.name);
     }
 }

@@ -73,9 +73,13 @@ public static class Ui
     public static Image Picture(GameObject parent, string name, Sprite? sprite, Vector2 position, Vector2 size, Vector2? pivot = null, bool raycast = true) =>
         Image(Node(parent, name, position, size, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), pivot), Color.white, sprite, raycast);
 
-    /// <summary>A tinted rounded panel (its corners stay round at its size).</summary>
-    public static Image Panel(GameObject parent, string name, Vector2 position, Vector2 size, Color color, Sprite? sprite = null, bool raycast = true) =>
-        Image(Node(parent, name, position, size), color, sprite ?? KitArt.RoundedFor(size), raycast);
+    /// <summary>A tinted rounded panel (its corners stay round at its size), or one showing <paramref name="sprite"/>.</summary>
+    public static Image Panel(GameObject parent, string name, Vector2 position, Vector2 size, Color color, Sprite? sprite = null, bool raycast = true)
+    {
+        var image = Image(Node(parent, name, position, size), color, sprite ?? KitArt.RoundedSliced(), raycast);
+        if (sprite == null) image.type = ImageType.Sliced;
+        return image;
+    }
 
     /// <summary>The one label: centred text that lets taps through to what lies below it.</summary>
     public static Text Label(GameObject parent, string name, string text, Vector2 position, Vector2 size, float fontSize, Color color,
@@ -99,7 +103,7 @@ public static class Ui
         float fontSize = 44f, Color? labelColor = null)
     {
         var go = Node(parent, name, position, size);
-        Image(go, color, KitArt.RoundedFor(size));
+        Image(go, color, KitArt.RoundedSliced()).type = ImageType.Sliced;
         var button = go.AddComponent<Engine.Button>();
         Label(go, "Label", label, Vector2.Zero, size, fontSize, labelColor ?? Color.white);
         if (onClick != null) button.onClick.AddListener(onClick);
@@ -119,6 +123,9 @@ public static class Ui
     /// <summary>Turns an image into a left-to-right fill at <paramref name="fill"/>.</summary>
     public static Image MakeFill(Image image, float fill)
     {
+        // A fill cuts the picture as it is stretched: a sliced panel's small texture would show its corners huge.
+        if (image.type == ImageType.Sliced && image.sprite is { border: var b } && b != Vector4.Zero)
+            image.sprite = KitArt.RoundedFor(Rect(image.gameObject).sizeDelta);
         image.type = ImageType.Filled;
         image.fillMethod = FillMethod.Horizontal;
         image.fillOrigin = FillOrigin.Left;

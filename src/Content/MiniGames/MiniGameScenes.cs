@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.MiniGames.MiniGameScenes))]
+
 namespace Content.MiniGames;
 
 /// <summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Older.OlderScenes))]
+
 namespace Content.Older;
 
 /// <summary>The older screens, each reachable by its scene name.</summary>

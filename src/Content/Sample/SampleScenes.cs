@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Sample.SampleScenes))]
+
 namespace Content.Sample;
 
 /// <summary>The sample treatment level, reachable by its own name, and two poses of it for screenshots.</summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Sample2.Sample2Scenes))]
+
 namespace Content.Sample2;
 
 /// <summary>The scrub-and-style sample level, reachable by its own name, and two views of it for screenshots.</summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Shell.ShellScenes))]
+
 namespace Content.Shell;
 
 /// <summary>The shell's scenes: the splash first, the main menu second, and the older loader by name.</summary>

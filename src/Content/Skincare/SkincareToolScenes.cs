@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Skincare.SkincareToolScenes))]
+
 namespace Content.Skincare;
 
 /// <summary>The skincare tools showcase, reachable by name.</summary>

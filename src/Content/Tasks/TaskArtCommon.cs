@@ -54,9 +54,11 @@ static partial class TaskArt
     {
         var source = picture.texture;
         var r = picture.rect;
-        float scale = MathF.Min(1f, size / MathF.Max(r.width, r.height));
+        // The icon keeps the picture's detail: its size in reference pixels is what the button shows.
+        float detail = source.Detail;
+        float scale = MathF.Min(1f, size * detail / MathF.Max(r.width, r.height));
         int w = Math.Max(1, (int)(r.width * scale)), h = Math.Max(1, (int)(r.height * scale));
-        var icon = new Texture2D(w, h, "icon " + picture.name);
+        var icon = new Texture2D(w, h, "icon " + picture.name) { Detail = detail };
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
             {
@@ -77,6 +79,6 @@ static partial class TaskArt
                 icon.SetPixel(x, y, new Color(cr / ca / 255f, cg / ca / 255f, cb / ca / 255f, ca / n));
             }
         icon.Apply();
-        return Sprite.Create(icon, 100f, "icon " + picture.name);
+        return Sprite.Create(icon, 100f * detail, "icon " + picture.name);
     });
 }

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Tasks.TaskScenes))]
+
 namespace Content.Tasks;
 
 /// <summary>The task-level scene, "Bobblix_ZIRA", with its fourteen levels in catalogue order.</summary>

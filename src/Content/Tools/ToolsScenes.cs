@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Tools.ToolsScenes))]
+
 namespace Content.Tools;
 
 /// <summary>The generic tools' showcase, reachable by its name.</summary>

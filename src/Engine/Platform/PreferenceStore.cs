@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Engine;
 
@@ -20,20 +19,6 @@ public sealed class PreferenceStore : IDisposable
 
     enum Kind { Int, Float, String }
     readonly record struct Entry(Kind Kind, int Int, float Float, string? Text);
-
-    sealed class FileShape
-    {
-        [JsonPropertyName("version")] public int Version { get; set; } = 1;
-        [JsonPropertyName("ints")] public Dictionary<string, int>? Ints { get; set; }
-        [JsonPropertyName("floats")] public Dictionary<string, float>? Floats { get; set; }
-        [JsonPropertyName("strings")] public Dictionary<string, string>? Strings { get; set; }
-    }
-
-    static readonly JsonSerializerOptions json = new()
-    {
-        WriteIndented = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
 
     static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -125,7 +110,7 @@ public sealed class PreferenceStore : IDisposable
                 if (string.IsNullOrWhiteSpace(text)) reason = "the file is empty";
                 else
                 {
-                    var shape = JsonSerializer.Deserialize<FileShape>(text, json);
+                    var shape = PreferenceFile.Read(Encoding.UTF8.GetBytes(text));
                     if (shape == null) reason = "the file holds no preference object";
                     else { Fill(shape); return; }
                 }
@@ -141,7 +126,7 @@ public sealed class PreferenceStore : IDisposable
         Log.Warning($"PlayerPrefs: {reason}; starting from defaults, {where}.");
     }
 
-    void Fill(FileShape shape)
+    void Fill(PreferenceFile.Tables shape)
     {
         if (shape.Ints != null) foreach (var (k, v) in shape.Ints) values[k] = new Entry(Kind.Int, v, 0, null);
         if (shape.Floats != null) foreach (var (k, v) in shape.Floats) values[k] = new Entry(Kind.Float, 0, v, null);
@@ -228,13 +213,10 @@ public sealed class PreferenceStore : IDisposable
             var temp = FilePath + ".tmp";
             try
             {
-                var shape = new FileShape
-                {
-                    Ints = values.Where(p => p.Value.Kind == Kind.Int).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Int),
-                    Floats = values.Where(p => p.Value.Kind == Kind.Float).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Float),
-                    Strings = values.Where(p => p.Value.Kind == Kind.String).OrderBy(p => p.Key, StringComparer.Ordinal).ToDictionary(p => p.Key, p => p.Value.Text!),
-                };
-                var bytes = JsonSerializer.SerializeToUtf8Bytes(shape, json);
+                var bytes = PreferenceFile.Write(
+                    Sorted(Kind.Int).Select(p => KeyValuePair.Create(p.Key, p.Value.Int)),
+                    Sorted(Kind.Float).Select(p => KeyValuePair.Create(p.Key, p.Value.Float)),
+                    Sorted(Kind.String).Select(p => KeyValuePair.Create(p.Key, p.Value.Text!)));
                 // A file the next start would refuse is worse than the last good one.
                 if (bytes.Length > MaxFileBytes) return Failed($"the store would be {bytes.Length} bytes, over {MaxFileBytes}", temp);
                 Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
@@ -256,6 +238,9 @@ public sealed class PreferenceStore : IDisposable
             }
         }
     }
+
+    IEnumerable<KeyValuePair<string, Entry>> Sorted(Kind kind) =>
+        values.Where(p => p.Value.Kind == kind).OrderBy(p => p.Key, StringComparer.Ordinal);
 
     bool Failed(string why, string temp)
     {

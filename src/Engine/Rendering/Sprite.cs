@@ -8,11 +8,17 @@ public sealed class Sprite : EngineObjectAsset
     public Rect rect { get; }
     public Vector2 pivot { get; }
     public float pixelsPerUnit { get; }
+    /// <summary>
+    /// Edges kept at their size when a sliced image stretches the sprite, in texels: left, bottom, right, top
+    /// (zero: none, and a sliced image draws it stretched whole).
+    /// </summary>
+    public Vector4 border { get; }
 
-    public Sprite(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100f, string? name = null)
+    public Sprite(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100f, string? name = null, Vector4 border = default)
     {
         this.texture = texture; this.rect = rect; this.pivot = pivot; this.pixelsPerUnit = pixelsPerUnit;
         this.name = name ?? texture.name;
+        this.border = border;
     }
 
     /// <summary>A sprite over the whole texture, pivot in the centre.</summary>

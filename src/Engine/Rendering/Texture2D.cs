@@ -68,6 +68,8 @@ public class Texture2D : EngineObjectAsset
     /// <summary>Bumped by <see cref="Apply"/>; the backend re-uploads when it differs from what it uploaded.</summary>
     public int Version { get; private set; }
     public bool Smooth { get; set; } = true;
+    /// <summary>Texels per reference pixel the picture was painted at (see <see cref="ArtDetail"/>): 1 unless made smaller for the window.</summary>
+    public float Detail { get; set; } = 1f;
     /// <summary>Repeat tiles the texture outside 0..1 (scrolling backgrounds, marching outlines); set it before the first draw.</summary>
     public TextureWrapMode wrapMode { get; set; } = TextureWrapMode.Clamp;
 

@@ -2,8 +2,9 @@ namespace Engine;
 
 /// <summary>
 /// A UI picture: its sprite stretched over its rectangle (white when it has none). Filled images show
-/// only <see cref="fillAmount"/> of it, cut horizontally, vertically or radially. Sliced and Tiled draw
-/// like Simple, as our sprites carry no border data.
+/// only <see cref="fillAmount"/> of it, cut horizontally, vertically or radially. A sliced image keeps the
+/// sprite's borders at their size and stretches only the middle (one small rounded sprite serves panels of
+/// every size); a sprite without borders, and a tiled image, draw like Simple.
 /// </summary>
 public class Image : Graphic, IHasFill
 {
@@ -26,7 +27,8 @@ public class Image : Graphic, IHasFill
         if (sprite == null || !HasRect) return;
         var rt = rectTransform;
         rt.anchorMax = rt.anchorMin;
-        rt.sizeDelta = new Vector2(sprite.rect.width, sprite.rect.height);
+        // In reference pixels: a picture painted at less detail for a small window keeps its size.
+        rt.sizeDelta = new Vector2(sprite.rect.width, sprite.rect.height) / sprite.texture.Detail;
     }
 
     /// <summary>The local rectangle the picture covers (the whole rect, or the aspect-kept part of it).</summary>
@@ -48,11 +50,37 @@ public class Image : Graphic, IHasFill
         }
     }
 
+    /// <summary>Up to nine quads: the corners at the border's size (shrunk alike when the rectangle is smaller), edges stretched one way, the middle both.</summary>
+    void EmitSliced(DrawList list, Rect r, Sprite s, Rect uv, Color tint, List<Vector2[]>? clips)
+    {
+        // Borders are texels; a canvas unit is a reference pixel, 100 to a world unit.
+        var b = s.border * (100f / s.pixelsPerUnit);
+        float across = b.X + b.Z > r.width ? r.width / (b.X + b.Z) : 1f;
+        float up = b.Y + b.W > r.height ? r.height / (b.Y + b.W) : 1f;
+        Span<float> xs = stackalloc float[] { r.x, r.x + b.X * across, r.xMax - b.Z * across, r.xMax };
+        Span<float> ys = stackalloc float[] { r.y, r.y + b.Y * up, r.yMax - b.W * up, r.yMax };
+        float tw = s.texture.width, th = s.texture.height;
+        Span<float> us = stackalloc float[] { uv.x, uv.x + s.border.X / tw, uv.xMax - s.border.Z / tw, uv.xMax };
+        Span<float> vs = stackalloc float[] { uv.y, uv.y + s.border.Y / th, uv.yMax - s.border.W / th, uv.yMax };
+        for (int j = 0; j < 3; j++)
+            for (int i = 0; i < 3; i++)
+            {
+                float w = xs[i + 1] - xs[i], h = ys[j + 1] - ys[j];
+                if (w <= 0f || h <= 0f) continue;
+                AddQuad(list, new Rect(xs[i], ys[j], w, h), s.texture, new Rect(us[i], vs[j], us[i + 1] - us[i], vs[j + 1] - vs[j]), tint, clips);
+            }
+    }
+
     protected internal override void EmitUi(DrawList list, Color tint, List<Vector2[]>? clips)
     {
         var r = drawRect;
         if (r.width == 0 || r.height == 0) return;
         var uv = sprite != null ? QuadMath.UvOf(sprite) : new Rect(0, 0, 1, 1);
+        if (type == ImageType.Sliced && sprite != null && sprite.border != Vector4.Zero)
+        {
+            EmitSliced(list, r, sprite, uv, tint, clips);
+            return;
+        }
         if (type != ImageType.Filled)
         {
             AddQuad(list, r, sprite?.texture, uv, tint, clips);

@@ -37,6 +37,14 @@ public class LevelSceneCheckTests : LevelTestBase
         Assert.Contains(Content.Sample2.Sample2Scenes.SceneName, names);
     }
 
+    [Fact]
+    public void Every_scene_source_is_listed_for_the_catalogue()
+    {
+        var sources = typeof(SceneCatalog).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(SceneSource)) && !t.IsAbstract).OrderBy(t => t.FullName).ToList();
+        Assert.NotEmpty(sources);
+        Assert.Equal(sources, SceneCatalog.ListedSources().OrderBy(t => t.FullName));
+    }
+
     /// <summary>A level scene made by a test, registered as a scene source would register it.</summary>
     static LevelScene Registered(LevelScene level)
     {

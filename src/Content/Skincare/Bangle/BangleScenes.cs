@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Skincare.BangleScenes))]
+
 namespace Content.Skincare;
 
 /// <summary>

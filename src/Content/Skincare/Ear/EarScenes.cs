@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Skincare.EarScenes))]
+
 namespace Content.Skincare;
 
 /// <summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Skincare.EyeScenes))]
+
 namespace Content.Skincare;
 
 /// <summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Skincare.FootScenes))]
+
 namespace Content.Skincare;
 
 /// <summary>

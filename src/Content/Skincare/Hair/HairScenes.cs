@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Skincare.HairScenes))]
+
 namespace Content.Skincare;
 
 /// <summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Skincare.MouthScenes))]
+
 namespace Content.Skincare;
 
 /// <summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Skincare.NoseScenes))]
+
 namespace Content.Skincare;
 
 /// <summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Skincare.UnderArmScenes))]
+
 namespace Content.Skincare;
 
 /// <summary>

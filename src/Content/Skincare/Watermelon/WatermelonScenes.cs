@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Skincare.WatermelonScenes))]
+
 namespace Content.Skincare;
 
 /// <summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face1.Face1Scenes))]
+
 namespace Content.Story.Face1;
 
 /// <summary>The facial of story slots 5, 14 and 26 under every name its roads use ("Level_5", "Face1_Treatment").</summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face10.Face10Scenes))]
+
 namespace Content.Story.Face10;
 
 /// <summary>

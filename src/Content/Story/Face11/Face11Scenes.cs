@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face11.Face11Scenes))]
+
 namespace Content.Story.Face11;
 
 /// <summary>The Face11 level under every name its roads use ("Level_3", "Face11_Treatment"; slots 3, 15 and 33 translate to the latter).</summary>

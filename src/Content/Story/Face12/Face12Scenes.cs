@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face12.Face12Scenes))]
+
 namespace Content.Story.Face12;
 
 /// <summary>The Face12 level under every name its roads use ("Level_4", "Face12_Treatment"; slots 4, 16 and 34, and Face11's jump, reach the latter).</summary>

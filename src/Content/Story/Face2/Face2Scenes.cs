@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face2.Face2Scenes))]
+
 namespace Content.Story.Face2;
 
 /// <summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face3.Face3Scenes))]
+
 namespace Content.Story.Face3;
 
 /// <summary>The hair-wash level under every name its roads use ("Level_11", "Face3_Treatment"; slots 11, 23 and 35 translate to the latter).</summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face4.Face4Scenes))]
+
 namespace Content.Story.Face4;
 
 /// <summary>

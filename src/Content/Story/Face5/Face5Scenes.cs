@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face5.Face5Scenes))]
+
 namespace Content.Story.Face5;
 
 /// <summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face6.Face6Scenes))]
+
 namespace Content.Story.Face6;
 
 /// <summary>The last facial of each phase under every name its roads use ("Level_12", "Face6_Treatment").</summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face7.Face7Scenes))]
+
 namespace Content.Story.Face7;
 
 /// <summary>The shave-and-clean level under every name its roads use ("Level_8", "Face7_Treatment"; slots 8, 20 and 30 translate to the latter).</summary>

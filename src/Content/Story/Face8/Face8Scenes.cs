@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face8.Face8Scenes))]
+
 namespace Content.Story.Face8;
 
 /// <summary>The facial of story slots 10, 22 and 32 under every name its roads use ("Level_10", "Face8_Treatment").</summary>

@@ -1,3 +1,5 @@
+[assembly: Content.CatalogueSource(typeof(Content.Story.Face9.Face9Scenes))]
+
 namespace Content.Story.Face9;
 
 /// <summary>

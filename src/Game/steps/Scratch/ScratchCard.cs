@@ -117,8 +117,9 @@ public class ScratchCard : Behaviour
             surfaceSpriteRenderer = surfaceRenderer as SpriteRenderer;
             var picture = surfaceSpriteRenderer?.sprite;
             var texture = ScratchSurface?.mainTexture;
-            imageSize = picture != null ? picture.rect.size
-                : texture != null ? new Vector2(texture.width, texture.height) : Vector2.Zero;
+            // In reference pixels, so the brush covers as much of a picture painted at less detail.
+            imageSize = picture != null ? picture.rect.size / picture.texture.Detail
+                : texture != null ? new Vector2(texture.width, texture.height) / texture.Detail : Vector2.Zero;
             // Only the orthographic view exists here, so the world box is the size to map over.
             boundsSize = surfaceRenderer.bounds.size;
         }
