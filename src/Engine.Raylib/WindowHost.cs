@@ -140,7 +140,6 @@ public sealed class WindowHost
         return exitCode;
     }
 
-    /// <summary>The letterboxed frame's size in window pixels (the reference size for screenshot runs).</summary>
     /// <summary>
     /// The scale a window of the options' size shows the reference frame at (1 for screenshots, painted at the
     /// reference size): what art made for it needs (<see cref="ArtDetail"/>).
@@ -148,6 +147,7 @@ public sealed class WindowHost
     public static float ShownScale(HostOptions options) =>
         options.ScreenshotPath != null ? 1f : Letterbox.Fit(options.WindowWidth, options.WindowHeight, Screen.width, Screen.height).Scale;
 
+    /// <summary>The letterboxed frame's size in window pixels (the reference size for screenshot runs).</summary>
     (int width, int height) TargetSize(Letterbox box, int refW, int refH) =>
         options.ScreenshotPath != null ? (refW, refH) : (Math.Max(1, (int)MathF.Round(box.Width)), Math.Max(1, (int)MathF.Round(box.Height)));
 

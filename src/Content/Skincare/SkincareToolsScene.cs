@@ -66,7 +66,7 @@ public static class SkincareToolsScene
     {
         var go = Sprite(name, at, look);
         var box = go.AddComponent<BoxCollider>();
-        box.size = new Vector2(look.rect.width, look.rect.height) / look.texture.Detail / 100f;
+        box.size = look.pixelSize / 100f;
         var drag = go.AddComponent<T>();
         drag.ObjMov_Pos = at;
         drag.PosTo = target;

@@ -25,6 +25,9 @@ public sealed class Sprite : EngineObjectAsset
     public static Sprite Create(Texture2D texture, float pixelsPerUnit = 100f, string? name = null) =>
         new(texture, new Rect(0, 0, texture.width, texture.height), new Vector2(0.5f, 0.5f), pixelsPerUnit, name);
 
+    /// <summary>Size in reference pixels (a canvas unit each): the texels, over the detail the picture was painted at.</summary>
+    public Vector2 pixelSize => rect.size / texture.Detail;
+
     /// <summary>Size in world units at scale 1.</summary>
     public Vector2 worldSize => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);
 

@@ -28,7 +28,7 @@ public class Image : Graphic, IHasFill
         var rt = rectTransform;
         rt.anchorMax = rt.anchorMin;
         // In reference pixels: a picture painted at less detail for a small window keeps its size.
-        rt.sizeDelta = new Vector2(sprite.rect.width, sprite.rect.height) / sprite.texture.Detail;
+        rt.sizeDelta = sprite.pixelSize;
     }
 
     /// <summary>The local rectangle the picture covers (the whole rect, or the aspect-kept part of it).</summary>

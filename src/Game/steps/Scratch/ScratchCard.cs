@@ -118,7 +118,7 @@ public class ScratchCard : Behaviour
             var picture = surfaceSpriteRenderer?.sprite;
             var texture = ScratchSurface?.mainTexture;
             // In reference pixels, so the brush covers as much of a picture painted at less detail.
-            imageSize = picture != null ? picture.rect.size / picture.texture.Detail
+            imageSize = picture != null ? picture.pixelSize
                 : texture != null ? new Vector2(texture.width, texture.height) / texture.Detail : Vector2.Zero;
             // Only the orthographic view exists here, so the world box is the size to map over.
             boundsSize = surfaceRenderer.bounds.size;
